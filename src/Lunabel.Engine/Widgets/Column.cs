@@ -17,9 +17,8 @@ public class Column(params IEnumerable<Node> children) : Widget(children)
         float width = 0, height = Gaps(children);
         foreach (var child in children)
         {
-            var wanted = child.Measure(maxWidth);
-            width = Math.Max(width, wanted.Width);
-            height += wanted.Height;
+            width = Math.Max(width, child.Measure(maxWidth).Width);
+            height += HeightOf(child, maxWidth);
         }
 
         return new SKSize(width, height);
@@ -28,16 +27,19 @@ public class Column(params IEnumerable<Node> children) : Widget(children)
     protected override void ArrangeContent(SKRect content)
     {
         var children = LaidOutChildren();
-        float spare = content.Height - Gaps(children) - children.Sum(child => child.Grow > 0 ? 0 : child.Measure(content.Width).Height);
+        float spare = content.Height - Gaps(children) - children.Sum(child => child.Grow > 0 ? 0 : HeightOf(child, content.Width));
         float shares = children.Sum(child => child.Grow);
         float y = content.Top + (shares > 0 ? 0 : Justify.Lead(spare));
         foreach (var child in children)
         {
-            float height = child.Grow > 0 ? Math.Max(spare, 0) * child.Grow / shares : child.Measure(content.Width).Height;
+            float height = child.Grow > 0 ? Math.Max(spare, 0) * child.Grow / shares : HeightOf(child, content.Width);
             child.Place(content with { Top = y, Bottom = y + height });
             y += height + Gap;
         }
     }
+
+    /// <summary>The height that a child that does not grow stands in this width: by default, its own.</summary>
+    protected virtual float HeightOf(Widget child, float width) => child.Measure(width).Height;
 
     private float Gaps(Widget[] children) => Gap * Math.Max(children.Length - 1, 0);
 }

@@ -22,6 +22,12 @@ public sealed class EnemyBars : Node
     /// <summary>How often the words are narrowed to keep off the badges beside them before they give way.</summary>
     private const int WordsTries = 3;
 
+    /// <summary>
+    /// How far, in battle units, the words may slide off their enemy's middle, away from a neighbour on one side, before they
+    /// take more rows: a few pixels that keep them in one row still read as that enemy's.
+    /// </summary>
+    public const float MostSlide = 0.25f;
+
     private readonly EnemyHP_MG[] _bars;
     private readonly FieldText _text;
     private readonly List<Func<SKRect?>> _keptOff = [];
@@ -72,9 +78,9 @@ public sealed class EnemyBars : Node
         bool named = false;
         foreach (var bar in _bars)
         {
-            if (!named && bar.ShowsLines && RoomForWords(bar) is { } width)
+            if (!named && bar.ShowsLines && RoomForWords(bar) is var (width, slide))
             {
-                bar.ShowWords(width);
+                bar.ShowWords(width, slide);
                 named = true;
             }
             else
@@ -140,48 +146,55 @@ public sealed class EnemyBars : Node
 
     /// <summary>
     /// The widest that the bar's words may stand, up to their own widest, while they reach no other enemy's bar or badges, nor
-    /// the HUD; null where not even the widest line alone has room. Narrower, they stand in more rows, which may reach lower.
+    /// the HUD, and how far they slide from the bar's middle for that; null where not even the widest line alone has room.
+    /// Narrower, they stand in more rows, which may reach lower.
     /// </summary>
-    private float? RoomForWords(EnemyHP_MG bar)
+    private (float Width, float Slide)? RoomForWords(EnemyHP_MG bar)
     {
-        float width = EnemyHP_MG.NamesWidth;
+        float width = EnemyHP_MG.NamesWidth, most = MostSlide * BattleLayers.Unit;
         for (int tries = 0; tries < WordsTries; tries++)
         {
             var words = bar.WordsRoom(width);
             if (words.IsEmpty)
                 return null;
 
-            float room = width;
+            // The room from the words' middle to what they keep off at each side.
+            var room = (Left: float.PositiveInfinity, Right: float.PositiveInfinity);
             foreach (var other in _bars)
             {
                 if (other == bar)
                     continue;
                 if (other.ShowsLines)
-                    room = Math.Min(room, RoomBeside(other.BadgesRoom, words));
+                    room = Narrowed(room, other.BadgesRoom, words);
                 if (other.BarBounds is { } otherBar)
-                    room = Math.Min(room, RoomBeside(otherBar, words));
+                    room = Narrowed(room, otherBar, words);
             }
 
             foreach (var offLimits in _offLimits.AsSpan(0, _offLimitsCount))
-                room = Math.Min(room, RoomBeside(offLimits, words));
+                room = Narrowed(room, offLimits, words);
 
-            if (room >= words.Width)
-                return _text.IsClear(words, FieldRank.Hud) ? width : null;
-            width = room;
+            // The least slide that keeps both sides clear.
+            float half = words.Width / 2, slide = Math.Clamp(0, half - room.Left, Math.Max(room.Right - half, half - room.Left));
+            if (room.Left + room.Right >= words.Width && Math.Abs(slide) <= most)
+                return _text.IsClear(bar.WordsRoom(width, slide), FieldRank.Hud) ? (width, slide) : null;
+            width = Math.Min(room.Left + room.Right, 2 * (Math.Min(room.Left, room.Right) + most));
         }
 
         return null;
     }
 
     /// <summary>
-    /// How wide words about their middle may stand and keep <see cref="WordsApart"/> off the rectangle, if it lies within that of
-    /// their height.
+    /// The room at each side of the words' middle that keeps them <see cref="WordsApart"/> off the rectangle, if it lies within
+    /// that of their height.
     /// </summary>
-    private static float RoomBeside(SKRect other, SKRect words)
+    private static (float Left, float Right) Narrowed((float Left, float Right) room, SKRect other, SKRect words)
     {
         float apart = WordsApart * BattleLayers.Unit;
-        return other.Top - apart < words.Bottom && other.Bottom + apart > words.Top
-            ? 2 * (Math.Abs(other.MidX - words.MidX) - (other.Width / 2) - apart)
-            : float.PositiveInfinity;
+        if (!(other.Top - apart < words.Bottom && other.Bottom + apart > words.Top))
+            return room;
+
+        return other.MidX >= words.MidX
+            ? room with { Right = Math.Min(room.Right, other.Left - apart - words.MidX) }
+            : room with { Left = Math.Min(room.Left, words.MidX - other.Right - apart) };
     }
 }

@@ -583,6 +583,39 @@ public sealed class BattleViewTests
         }
     }
 
+    // A neighbour whose bar leaves the words' one row a few pixels short of room about their enemy's middle, and one nearer.
+    [Theory]
+    [InlineData(4, 1)]
+    [InlineData((EnemyBars.MostSlide * BattleLayers.Unit) + 6, 2)]
+    public void TheNamedEnemysWordsSlideAFewPixelsOffTheirMiddleRatherThanTakeASecondRow(float shortBy, int rows)
+    {
+        using var field = new Sparring(0, 4);
+        var (named, neighbour) = (field.Enemies[0], field.Enemies[1]);
+        StatusLine[] lines = [StatusTexts.Earring2, StatusTexts.ArtifactA7];
+        Array.ForEach(lines, line => named.Lines.Insert(line));
+        neighbour.Lines.Insert(StatusTexts.Ring4Defense);
+        field.Driver.Wait(1);
+        var overlay = field.Battle.Layers.Overlay;
+        var label = field.Driver.Shown<Label>(overlay).Single(label => label.Text.Contains(lines[0].Words, StringComparison.Ordinal));
+        var (plate, middle) = (((Panel)label.Parent!).ScreenBounds, label.ScreenBounds.MidX);
+        Assert.DoesNotContain('\n', label.Text);
+
+        // The neighbour's bar and badge chips, of which its bar, the widest, stands nearest.
+        SKRect[] Theirs() => [.. field.Driver.Shown<Widget>(overlay).Where(node => node is Bar or Panel).Select(node => node.ScreenBounds)
+            .Where(box => box.MidX > middle + BattleLayers.Unit)];
+        float apart = EnemyBars.WordsApart * BattleLayers.Unit;
+        neighbour.Position -= new Vector2((Theirs().Min(box => box.Left) - (plate.Right + apart - shortBy)) / BattleLayers.Unit, 0);
+        // The lines are read as a picture is drawn, and laid out for the next.
+        field.Driver.Wait(1);
+        for (int picture = 0; picture < 2; picture++)
+            field.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+
+        plate = ((Panel)label.Parent!).ScreenBounds;
+        Assert.Equal(rows, label.Text.Split('\n').Length);
+        Assert.All(Theirs(), other => Assert.False(SKRect.Inflate(other, apart - 1, apart - 1).IntersectsWith(plate), $"{plate}, {other}"));
+        Assert.InRange(middle - plate.MidX, -0.5f, rows == 1 ? EnemyBars.MostSlide * BattleLayers.Unit : 0.5f);
+    }
+
     // An enemy that stands behind the mage, its badges where her own bar is, and one further off.
     [Fact]
     public void AnEnemysBadgesAndWordsKeepOffTheMagesBar()

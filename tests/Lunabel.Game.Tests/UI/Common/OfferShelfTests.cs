@@ -4,6 +4,7 @@ using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Rig.Driving;
+using SkiaSharp;
 
 namespace Lunabel.Game.Tests.UI.Common;
 
@@ -137,6 +138,31 @@ public sealed class OfferShelfTests : IDisposable
     [Fact]
     public void ANameThatFitsItsCardOfAShelfThatDoesNotScrollStandsOneLineHigh()
     {
+        var (shelf, title, line) = ShelfOfOneName(line => line + 1);
+
+        Assert.False(shelf.CanScroll);
+        Assert.Equal(line.Height, title.Size.Height, 0.5f);
+    }
+
+    // A name a few pixels too wide for the card's inner room keeps one line at its size, reaching into the card's padding as an
+    // item card's name does; one much wider takes two lines at its size.
+    [Theory]
+    [InlineData(6, 1)]
+    [InlineData(40, 2)]
+    public void ANameAFewPixelsWiderThanItsCardsRoomReachesIntoItsPaddingInOneLine(float shortBy, int lines)
+    {
+        var (_, title, line) = ShelfOfOneName(line => line - shortBy);
+
+        Assert.Equal(lines * line.Height, title.Size.Height, line.Height / 2);
+        Assert.Equal(title.Style.Size, title.FittedSize);
+    }
+
+    /// <summary>
+    /// A shelf of cards of one name, each as wide inside as <paramref name="inner"/> makes the name's one line at its own size;
+    /// the first card's name, and that line.
+    /// </summary>
+    private (OfferShelf Shelf, Label Title, SKSize Line) ShelfOfOneName(Func<float, float> inner)
+    {
         const string Name = "Spell Pass Premium 1";
         var alone = new Label(() => Name, Theme.Subheading.Centered.AsTitle);
         _driver.Game.Main.Screens.Open<BlankScreen>().Add(alone);
@@ -144,14 +170,11 @@ public sealed class OfferShelfTests : IDisposable
         var line = alone.Measure(float.MaxValue);
 
         Widget[] cells = [.. Enumerable.Range(0, Columns).Select(_ => new OfferCard(new Offer(() => Name, OfferPrice.Free, () => { })))];
-        float room = line.Width + 1 + cells[0].Padding.Horizontal;
+        float room = inner(line.Width) + cells[0].Padding.Horizontal;
         var shelf = new OfferShelf(Columns, cells) { Width = (Columns * room) + ((Columns - 1) * Gap), Height = 2000 };
         _driver.Game.Main.Screens.Open<BlankScreen>().Add(shelf);
         _driver.Wait(0.1).Loop.View.Prepare();
-
-        Assert.False(shelf.CanScroll);
-        var title = _driver.Shown<Label>(cells[0]).First(label => label.Text == Name);
-        Assert.Equal(line.Height, title.Size.Height, 0.5f);
+        return (shelf, _driver.Shown<Label>(cells[0]).First(label => label.Text == Name), line);
     }
 
     private (OfferShelf Shelf, Widget[] Cells) Show(float rowsInView, bool art, bool underButton) =>

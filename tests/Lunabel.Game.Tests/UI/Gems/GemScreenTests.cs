@@ -116,6 +116,30 @@ public sealed class GemScreenTests
         Assert.Equal((health * (1 + (gem.Option / 100))).ToDouble(), d.Data.Chr_MAXHP.ToDouble(), 1e-6 * d.Data.Chr_MAXHP.ToDouble());
     }
 
+    // An effect that one language folds into two lines takes its room from every card of the page, not from its own picture.
+    [Fact]
+    public void EveryGemOfAColourStandsOneSizeWhateverItsWords()
+    {
+        using var d = Driver.InMain(Profile.Late, data =>
+        {
+            foreach (var color in Enum.GetValues<GemColor>())
+            {
+                foreach (var (gem, copies) in data.Gems(color).Zip(new[] { 17, 7, 3, 1 }))
+                    gem.Ea = Math.Max(gem.Ea, copies);
+            }
+        }).StopTheFight().OpenMenu(Menu.Gem);
+        string[] tabs = ["PopUI/보석_파멸", "PopUI/보석_수호", "PopUI/보석_증폭"];
+
+        Assert.Empty(UI.EveryLanguage.Faults(d, _ =>
+            from tab in tabs
+            let sides = d.Click(tab).Shown<ItemSlot>()
+                .Select(slot => Math.Round(Math.Min(slot.Picture.ScreenBounds.Width, slot.Picture.ScreenBounds.Height)))
+                .Distinct()
+                .ToArray()
+            where sides.Length > 1
+            select $"{tab}: gems of {string.Join(", ", sides)} px"));
+    }
+
     private static Driver Open(Action<Data_MG> arrange) =>
         Driver.InMain(Profile.Fresh, data =>
         {

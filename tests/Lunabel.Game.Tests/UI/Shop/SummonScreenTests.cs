@@ -7,6 +7,7 @@ using Lunabel.Game.UI.Main.Panels;
 using Lunabel.Game.UI.Shop.Summons;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using SkiaSharp;
 
 namespace Lunabel.Game.Tests.UI.Shop;
 
@@ -33,7 +34,7 @@ public sealed class SummonScreenTests
         Assert.Null(d.Back().Back().Game.Main.Screens.Current);
     }
 
-    // A bonus badge of any width keeps its corner, and every orb of a row of results keeps the size of the others.
+    // A bonus badge of any width keeps its corner clear of the orb, and every orb of a row of results keeps the size of the others.
     [Fact]
     public void TheOrbsOfARowOfResultsKeepOneSizeAndTheirBonusBadgesOnePlace()
     {
@@ -45,6 +46,13 @@ public sealed class SummonScreenTests
             where word.Style.Align == TextAlign.Center && word.Text.Length > 0
             select (Widget)word.Parent!;
         static double Side(ItemSlot slot) => Math.Round(Math.Min(slot.Picture.ScreenBounds.Width, slot.Picture.ScreenBounds.Height));
+        // An orb's drawing fills 0.7 of the square about the middle of its picture.
+        static SKRect Orb(ItemSlot slot)
+        {
+            var picture = slot.Picture.ScreenBounds;
+            float half = Math.Min(picture.Width, picture.Height) * 0.35f;
+            return new SKRect(picture.MidX - half, picture.MidY - half, picture.MidX + half, picture.MidY + half);
+        }
 
         Assert.Contains(d.Shown<ItemSlot>(), slot => Badges(d, slot).Any());
         Assert.Empty(UI.EveryLanguage.Faults(d, _ =>
@@ -53,8 +61,9 @@ public sealed class SummonScreenTests
             let badges = row.SelectMany(slot => Badges(d, slot).Select(badge => badge.ScreenBounds.Left - slot.ScreenBounds.Left))
                 .Distinct()
                 .ToArray()
-            where orbs.Length > 1 || badges.Length > 1
-            select $"orbs of {string.Join(", ", orbs)} px, badges {string.Join(", ", badges)} px from the left"));
+            let over = row.Count(slot => Badges(d, slot).Any(badge => badge.ScreenBounds.IntersectsWith(Orb(slot))))
+            where orbs.Length > 1 || badges.Length > 1 || over > 0
+            select $"orbs of {string.Join(", ", orbs)} px, badges {string.Join(", ", badges)} px from the left, {over} over their orbs"));
     }
 
     [Fact]

@@ -33,6 +33,7 @@ internal sealed class ShopTour : ITour
             Arrange = Holiday,
             ServerType = 0,
         },
+        new("shop-limited-packs", driver => Scrolled(driver.OpenMenu(Menu.Shop).Click("PopUI/상점_한정"), 1)),
         new("shop-limited-gifts", driver => Scrolled(driver.OpenMenu(Menu.Shop).Click("PopUI/상점_한정"), 640)) { Arrange = Gifts },
         new("shop-limited-help", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_한정").Click("Help")) { UpTo = Profile.Fresh },
     ];

@@ -27,7 +27,10 @@ public abstract class CollectionCard<TItem> : Widget where TItem : class, IOwnab
         if (page.Selects)
             Slot.Add(new ThemedButton(Select) { Name = "Select" });
         Slot.Add(Flash);
-        Card = Add(new ItemCard(Slot, () => look.Title(item)) { ChosenWhen = page.Selects ? () => page.Selected == item : null });
+        Card = Add(new ItemCard(Slot, () => look.Title(item), page.Levels)
+        {
+            ChosenWhen = page.Selects ? () => page.Selected == item : null,
+        });
     }
 
     public TItem Item { get; }

@@ -1,4 +1,5 @@
 using Lunabel.Core.Records;
+using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Common.Collections;
 
@@ -46,6 +47,9 @@ public class CollectionPage<TItem> : ScrollView where TItem : class, IOwnable
     }
 
     public IReadOnlyList<TItem> Items { get; }
+
+    /// <summary>The cards' rows stand level, so that a line that one card folds shrinks no picture of the page.</summary>
+    internal LevelledRows Levels { get; } = new();
 
     public IReadOnlyList<CollectionCard<TItem>> Cards => _cards;
 

@@ -16,7 +16,12 @@ public class ItemCard : Panel
 
     private readonly Label _title;
 
-    public ItemCard(ItemSlot slot, Func<string> name, params IEnumerable<Node> below) : base(Theme.Card)
+    public ItemCard(ItemSlot slot, Func<string> name, params IEnumerable<Node> below) : this(slot, name, null, below)
+    {
+    }
+
+    /// <param name="levels">Stands the card's rows level with those of the group's other cards, such as its page's.</param>
+    public ItemCard(ItemSlot slot, Func<string> name, LevelledRows? levels, params IEnumerable<Node> below) : base(Theme.Card)
     {
         (Slot, Padding, slot.Grow) = (slot, 9, 1);
         var title = _title = new Label(name, Theme.Body.Centered)
@@ -24,7 +29,8 @@ public class ItemCard : Panel
             BindColor = () => IsLocked ? Theme.Faint : slot.GlowColor?.Invoke() ?? Theme.White,
             Margin = new Insets(-NameReach, 0, -NameReach, 0),
         };
-        Content = Add(new Column([slot, title, .. below]) { Gap = Gap });
+        Content = Add(levels?.Column([slot, title, .. below]) ?? new Column([slot, title, .. below]));
+        Content.Gap = Gap;
         BindStyle = () => Theme.CardOf(ChosenWhen?.Invoke() == true, !IsLocked);
     }
 

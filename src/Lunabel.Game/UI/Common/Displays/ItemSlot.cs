@@ -10,6 +10,12 @@ public sealed class ItemSlot : Panel
 {
     private const float PictureMargin = 6;
 
+    /// <summary>The room around a mark's word.</summary>
+    private static readonly Insets MarkPadding = new(8, 2);
+
+    /// <summary>The least room at each side of its word that a mark which keeps its corner draws its sides in to.</summary>
+    private const float LeastMarkSide = 4;
+
     /// <summary>How much of its square a picture's drawing fills, about its middle: a mark over the rest covers no drawing.</summary>
     private const float DrawnShare = 0.7f;
 
@@ -20,6 +26,9 @@ public sealed class ItemSlot : Panel
     private readonly Panel _mark;
     private readonly Label _count;
 
+    // Where the picture was last placed, with its margin.
+    private SKRect _pictureRoom;
+
     public ItemSlot(Func<string> art) : base(Theme.Well with { Radius = 10 })
     {
         Picture = new Picture(art) { Margin = PictureMargin, BindPaint = () => IsLocked ? Theme.Unowned : default };
@@ -27,7 +36,7 @@ public sealed class ItemSlot : Panel
         _mark = new Panel(Theme.Badge, new Label(() => Mark?.Invoke() ?? "", Theme.Small.In(Theme.Ink).Centered))
         {
             Anchor = Anchor.TopLeft,
-            Padding = new Insets(8, 2),
+            Padding = MarkPadding,
             VisibleWhen = () => Mark?.Invoke() is not null,
         };
         _count = new Label(() => Count?.Invoke() ?? "", Theme.Fine.Right.Outlined)
@@ -48,8 +57,9 @@ public sealed class ItemSlot : Panel
     public Func<string?>? Mark { get; set; }
 
     /// <summary>
-    /// Keeps the mark in its corner, over the edge of the picture if need be, so that the picture keeps its size and place
-    /// whatever the mark's width: for a row of cards of which only some are marked.
+    /// Keeps the mark in its corner, so that the picture keeps its size and place whatever the mark's width: for a row of cards
+    /// of which only some are marked. A mark that would lie over the drawing draws its sides in a little, and lies over the
+    /// drawing's edge only where that is not enough.
     /// </summary>
     public bool MarkKeepsCorner { get; init; }
 
@@ -63,6 +73,41 @@ public sealed class ItemSlot : Panel
     protected override void ArrangeContent(SKRect content)
     {
         base.ArrangeContent(content);
+        _pictureRoom = content;
+        PlaceWords(content);
+        if (MarkKeepsCorner && _mark.Visible)
+            KeepMarkClear(content);
+    }
+
+    /// <summary>
+    /// Draws in the sides of a mark that keeps its corner, then its top and foot, where it would lie over what the picture draws;
+    /// it lies over the drawing's edge only where that is not enough.
+    /// </summary>
+    private void KeepMarkClear(SKRect content)
+    {
+        // Its size with its own padding, whatever it was last given.
+        var now = _mark.Measure(content.Width);
+        var own = new SKSize(
+            now.Width - _mark.Padding.Horizontal + MarkPadding.Horizontal,
+            now.Height - _mark.Padding.Vertical + MarkPadding.Vertical);
+        var corner = SKRect.Create(content.Left, content.Top, own.Width, own.Height);
+        var square = PictureIn(_pictureRoom);
+
+        // In whole pixels, which leave it clear where the sums of its edges do not quite.
+        float left = MathF.Ceiling(corner.Right - square.Left) / 2, up = MathF.Ceiling(corner.Bottom - square.Top) / 2;
+        var padding = !corner.IntersectsWith(square) ? MarkPadding
+            : left <= MarkPadding.Left - LeastMarkSide ? new Insets(MarkPadding.Left - left, MarkPadding.Top)
+            : up <= MarkPadding.Top ? new Insets(MarkPadding.Left, MarkPadding.Top - up)
+            : MarkPadding;
+        if (padding == _mark.Padding)
+            return;
+
+        _mark.Padding = padding;
+        _mark.Place(content);
+    }
+
+    private void PlaceWords(SKRect content)
+    {
         var words = Words(content.Width);
         var square = PictureIn(content);
         if (!words.Any(word => Corner(word, content).IntersectsWith(square)))
@@ -100,6 +145,7 @@ public sealed class ItemSlot : Panel
 
     private void PlaceOver(SKRect picture)
     {
+        _pictureRoom = picture;
         Picture.Place(picture);
         _glow.Place(picture);
     }

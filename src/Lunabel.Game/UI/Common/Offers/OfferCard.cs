@@ -15,6 +15,12 @@ public sealed class OfferCard : Panel
     // The room between the card's rows, and the least that a card made lower draws them together to.
     private const float RowGap = 5, TightGap = 2;
 
+    /// <summary>
+    /// How far the name, or its ribbon, reaches into the card's padding at each side, so that a longer language's name keeps
+    /// its type size in one line, as an item card's does.
+    /// </summary>
+    private const float NameReach = 4;
+
     /// <summary>The least and the most that the picture may stand to fill a shelf's row, as shares of its own height.</summary>
     private const float LeastArt = 0.6f, MostArt = 1.6f;
 
@@ -51,7 +57,7 @@ public sealed class OfferCard : Panel
         BindStyle = () => StyleOf(offer.State, isPackage);
         Add(_rows = new Column(
         [
-            _title = new Widget(Title(offer.Title, isPackage)),
+            _title = new Widget(Title(offer.Title, isPackage)) { Margin = new Insets(-NameReach, 0, -NameReach, 0) },
             .. offer.Art is { } art ? [Marked(Showpiece(art))] : Array.Empty<Widget>(),
             .. offer.Lines.Select(line => new Label(line, Theme.Note.Centered.Wrapped)),
             offer.Art is null ? new Column(_aboveGoods, Marked(new Widget(_goods, Flash))) { Gap = 0 } : _goods,
@@ -111,7 +117,8 @@ public sealed class OfferCard : Panel
     internal float TitleNow(float across) => _title.Measure(across - Padding.Horizontal).Height;
 
     /// <summary>The height that the name takes of itself in a card this wide.</summary>
-    internal float OwnTitleHeight(float across) => ((Widget)_title.Children[0]).Measure(across - Padding.Horizontal).Height;
+    internal float OwnTitleHeight(float across) =>
+        ((Widget)_title.Children[0]).Measure(across - Padding.Horizontal - _title.Margin.Horizontal).Height;
 
     /// <summary>How wide a shelf stands the card, which a growing picture may fill the more of; 0 until it is set.</summary>
     internal float Across { get; set; }

@@ -1,5 +1,4 @@
 using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.Chaos;
@@ -22,24 +21,16 @@ internal sealed class ChaosEntryPanel : Row
                 Gap = 4,
                 VisibleWhen = () => Data.Illusion_Active != 0,
             },
-            new ActionButton("ContentsUI/월드보스_참여", () => desk.Join(() => { }))
-            {
-                Name = "ChaosJoin",
-                Width = ModeDesk.EntryWidth,
-                Height = ModeDesk.EntryHeight,
-                VisibleWhen = () => !desk.IsJoined && !desk.IsJoining,
-            },
-            new ActionButton(Caption, () => Enter_Click(entered))
-            {
-                Name = "ChaosEnter",
-                Icon = "Menu_Chaos",
-                IconFill = () => desk.RestFill,
-                Look = Theme.SpendButton,
-                Width = ModeDesk.EntryWidth,
-                Height = ModeDesk.EntryHeight,
-                LitWhen = () => !desk.IsBusy && !desk.IsResting && CanFight(),
-                VisibleWhen = () => desk.IsJoined,
-            });
+            ModeDesk.JoinButton("ChaosJoin", () => desk.Join(() => { }), shown: () => !desk.IsJoined && !desk.IsJoining),
+            ModeDesk.SeasonEnterButton(
+                "ChaosEnter",
+                Caption,
+                () => Enter_Click(entered),
+                "Menu_Chaos",
+                () => desk.RestFill,
+                lit: () => !desk.IsBusy && !desk.IsResting && CanFight(),
+                shown: () => desk.IsJoined,
+                look: Theme.SpendButton));
     }
 
     private static string Cost() => (Data.IllusionStone >= 1 ? "" : Theme.Loss.Tag()) + "1";

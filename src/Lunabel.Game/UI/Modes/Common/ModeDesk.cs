@@ -15,7 +15,7 @@ namespace Lunabel.Game.UI.Modes.Common;
 public sealed class ModeDesk : Node
 {
     /// <summary>The size of a mode's entry button, and of the join and claim buttons that stand in its place.</summary>
-    public const float EntryWidth = 240, EntryHeight = 64;
+    private const float EntryWidth = 240, EntryHeight = 64;
 
     /// <summary>Seconds for which the entry rests after the screen shows and after each accepted press.</summary>
     private const float EnterRest = 1.5f;
@@ -41,16 +41,84 @@ public sealed class ModeDesk : Node
     /// tells a shortage of keys before it is dropped, as a door checks the keys before its lock.
     /// </remarks>
     public CostButton EnterButton(string captionKey, Func<Cost?> fare, Func<bool>? confirmed = null, Gate? gate = null) =>
-        new(captionKey, fare, Enter_Click)
+        AtEntry(new CostButton(captionKey, fare, Enter_Click)
         {
             Confirmed = confirmed is null ? null : () => !_rest.IsResting && !_pending.IsPending && confirmed(),
             Gate = gate,
             Name = "ModeEnter",
-            Width = EntryWidth,
-            Height = EntryHeight,
             LitWhen = () => !_rest.IsResting && !_pending.IsPending,
             Shortage = _ => T(_run.Door.Shortage),
-        };
+        });
+
+    // A season's door asks its own requests, join, fight and claim, in place of the desk's entry; its buttons stand where the
+    // entry stands, one at a time.
+
+    /// <summary>The join that a season's door shows until the player has joined.</summary>
+    public static ActionButton JoinButton(string name, Action join, Func<bool> shown, Func<bool>? lit = null) =>
+        AtEntry(new ActionButton("ContentsUI/월드보스_참여", join) { Name = name, VisibleWhen = shown, LitWhen = lit });
+
+    /// <summary>The claim of the reward that a season's door holds once its season has closed.</summary>
+    public static ActionButton ClaimButton(string name, Action claim, Func<bool> shown, Func<bool>? lit = null) =>
+        AtEntry(new ActionButton("ContentsUI/월드보스_보상", claim)
+        {
+            Name = name,
+            Look = Theme.ClaimButton,
+            VisibleWhen = shown,
+            LitWhen = lit,
+        });
+
+    /// <summary>
+    /// A season's fight, which costs nothing: its icon fills as the rest after a press passes. The caption counts the presses
+    /// where a fight is asked twice.
+    /// </summary>
+    public static ActionButton SeasonEnterButton(
+        string name,
+        Func<string> caption,
+        Action enter,
+        string icon,
+        Func<float> restFill,
+        Func<bool> lit,
+        Func<bool> shown,
+        IRest? rest = null,
+        BoxStyle? look = null) =>
+        AtEntry(new ActionButton(caption, enter)
+        {
+            Name = name,
+            Icon = icon,
+            IconFill = restFill,
+            Rest = rest,
+            Look = look ?? Theme.ActButton,
+            LitWhen = lit,
+            VisibleWhen = shown,
+        });
+
+    /// <summary>A season's fight that may have to be bought, its price under the caption; a shortage is told in its own words.</summary>
+    public static CostButton SeasonEnterButton(
+        string name,
+        Func<string> caption,
+        Func<Cost?> fare,
+        Action enter,
+        string shortageKey,
+        Func<bool> confirmed,
+        Func<bool> lit,
+        Func<bool> shown,
+        IRest? rest = null) =>
+        AtEntry(new CostButton(caption, fare, enter)
+        {
+            Name = name,
+            Rest = rest,
+            Confirmed = confirmed,
+            LitWhen = lit,
+            Shortage = _ => T(shortageKey),
+            VisibleWhen = shown,
+        });
+
+    private static T AtEntry<T>(T button)
+        where T : ThemedButton
+    {
+        (button.Width, button.Height) = (EntryWidth, EntryHeight);
+        return button;
+    }
 
     public Section SkipPanel(string captionKey, string noteKey)
     {

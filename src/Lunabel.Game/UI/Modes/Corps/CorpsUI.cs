@@ -159,34 +159,19 @@ public sealed class CorpsUI : Screen
             },
             new Spacer(),
             new Row(
-                new ActionButton("ContentsUI/월드보스_참여", _desk.Join)
-                {
-                    Name = "CorpsJoin",
-                    Width = ModeDesk.EntryWidth,
-                    Height = ModeDesk.EntryHeight,
-                    VisibleWhen = () => Is(CorpsStanding.NotJoined),
-                },
-                new ActionButton("ContentsUI/월드보스_보상", _desk.Reward)
-                {
-                    Name = "CorpsReward",
-                    Width = ModeDesk.EntryWidth,
-                    Height = ModeDesk.EntryHeight,
-                    Look = Theme.ClaimButton,
-                    VisibleWhen = () => Is(CorpsStanding.RewardWaits),
-                },
+                ModeDesk.JoinButton("CorpsJoin", _desk.Join, shown: () => Is(CorpsStanding.NotJoined)),
+                ModeDesk.ClaimButton("CorpsReward", _desk.Reward, shown: () => Is(CorpsStanding.RewardWaits)),
                 // The first of the two presses is counted on the button, where the player looks.
-                new ActionButton(() => _entryPresses.Counting(T("ContentsUI/월드보스_도전")), Enter_Click)
-                {
-                    Name = "CorpsEnter",
-                    Icon = "Menu_Corps",
-                    IconFill = () => _enterRest.Share,
-                    Rest = _enterRest,
-                    Width = ModeDesk.EntryWidth,
-                    Height = ModeDesk.EntryHeight,
+                ModeDesk.SeasonEnterButton(
+                    "CorpsEnter",
+                    () => _entryPresses.Counting(T("ContentsUI/월드보스_도전")),
+                    Enter_Click,
+                    "Menu_Corps",
+                    () => _enterRest.Share,
                     // Greyed once today's run is used; a press still asks, and the server refuses it.
-                    LitWhen = () => _board.RunsUsed == "0",
-                    VisibleWhen = () => Is(CorpsStanding.Joined),
-                })
+                    lit: () => _board.RunsUsed == "0",
+                    shown: () => Is(CorpsStanding.Joined),
+                    rest: _enterRest))
             { Justify = Align.Center },
             new Label("ContentsUI/마물군단_베타", Theme.Caption.Centered.In(Theme.Hot)) { VisibleWhen = () => _board.IsBeta })
         {

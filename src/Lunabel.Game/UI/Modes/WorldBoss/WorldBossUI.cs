@@ -137,36 +137,19 @@ public sealed class WorldBossUI : Screen
     };
 
     private Row Actions() => new(
-        new ActionButton("ContentsUI/월드보스_참여", _desk.Join)
-        {
-            Name = "BossJoin",
-            Look = Theme.ActButton,
-            Width = ModeDesk.EntryWidth,
-            Height = ModeDesk.EntryHeight,
-            VisibleWhen = () => Status?.Action == BossAction.Join,
-            LitWhen = () => !_desk.IsPending,
-        },
+        ModeDesk.JoinButton("BossJoin", _desk.Join, shown: () => Status?.Action == BossAction.Join, lit: () => !_desk.IsPending),
         // The first press only asks for a second; the caption counts it at once, beside the toast that explains it.
-        new CostButton(() => _confirm.Counting(T("ContentsUI/월드보스_도전")), ExtraFare, Enter_Click)
-        {
-            Name = "BossEnter",
-            Width = ModeDesk.EntryWidth,
-            Height = ModeDesk.EntryHeight,
-            Rest = _enterRest,
-            Confirmed = () => !_desk.IsPending && _confirm.Press("ContentsUI/월드보스_추가횟수설명"),
-            LitWhen = () => !_desk.IsPending && Status?.Tries?.IsSpent != true,
-            Shortage = _ => T("PopUI/소환_루비부족"),
-            VisibleWhen = () => Status?.Action == BossAction.Enter,
-        },
-        new ActionButton("ContentsUI/월드보스_보상", _desk.Reward)
-        {
-            Name = "BossReward",
-            Look = Theme.ClaimButton,
-            Width = ModeDesk.EntryWidth,
-            Height = ModeDesk.EntryHeight,
-            VisibleWhen = () => Status?.Action == BossAction.Reward,
-            LitWhen = () => !_desk.IsPending,
-        })
+        ModeDesk.SeasonEnterButton(
+            "BossEnter",
+            () => _confirm.Counting(T("ContentsUI/월드보스_도전")),
+            ExtraFare,
+            Enter_Click,
+            shortageKey: "PopUI/소환_루비부족",
+            confirmed: () => !_desk.IsPending && _confirm.Press("ContentsUI/월드보스_추가횟수설명"),
+            lit: () => !_desk.IsPending && Status?.Tries?.IsSpent != true,
+            shown: () => Status?.Action == BossAction.Enter,
+            rest: _enterRest),
+        ModeDesk.ClaimButton("BossReward", _desk.Reward, shown: () => Status?.Action == BossAction.Reward, lit: () => !_desk.IsPending))
     {
         Justify = Align.Center,
     };
