@@ -17,6 +17,12 @@ public abstract class ModeRun : BattleMode
     /// <summary>Presses of the exit button that leave the run: the first one says so.</summary>
     public const int ExitPresses = 3;
 
+    /// <summary>What a run left before its fight began says until it ends, as the exit is taken only once she fights.</summary>
+    public const string LeavingText = "PopUI/심층예약_나가기예약";
+
+    // Longer than any entry's fade, walk in and wait before the first attack; the run's close takes it down.
+    private const float LeavingSeconds = 10;
+
     private readonly EntryTransition _entry;
     private readonly Func<ValueTask> _enterAgain;
     private readonly Func<bool> _stillOver;
@@ -117,14 +123,24 @@ public abstract class ModeRun : BattleMode
         if (++ExitStack != ExitPresses)
             return;
 
-        // The count that it asks for is done, and it would stand over the result.
-        if (TellsExit)
-            App.Toast.Clear();
+        // The count that it asks for is done. A live run ends at its next step, and the count would stand over the result. Before
+        // the fight begins the run ends only as it does, some seconds on: meanwhile the player is told that the exit was taken,
+        // rather than see the message go and the run go on as if the presses had been lost.
+        if (IsRunning)
+        {
+            if (TellsExit)
+                App.Toast.Clear();
+        }
+        else
+        {
+            App.Toast.Open(T(LeavingText), LeavingSeconds);
+        }
+
         Stop();
     }
 
-    /// <summary>The exit's message is up, counting this run's presses.</summary>
-    public bool TellsExit => App.Toast.Text == T(Entry.ExitText);
+    /// <summary>The exit's message is up, counting this run's presses or telling that the run is being left.</summary>
+    public bool TellsExit => App.Toast.Text == T(Entry.ExitText) || App.Toast.Text == T(LeavingText);
 
     public override void Defeat()
     {
@@ -211,7 +227,9 @@ public abstract class ModeRun : BattleMode
     /// <summary>Ends the run: the mage stops, the HUD goes, and then the result or, under power save, the next entry.</summary>
     protected void Close()
     {
-        if (IsStopped && StopEndsRepeating)
+        // A run that ends by itself while its exit is being pressed does not enter again by itself either: the player is on the
+        // way out, and the next run would count the presses again from none. Its result waits for OK, or for a retry.
+        if ((IsStopped && StopEndsRepeating) || (!IsStopped && ExitStack > 0))
             Repeat.Again = false;
         // A run that ends before the presses are all in leaves nothing to leave: its count would stand over the result.
         if (TellsExit)

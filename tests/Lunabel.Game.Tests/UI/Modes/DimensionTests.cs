@@ -108,11 +108,11 @@ public sealed class DimensionTests
         Assert.Null(battle.Enemies.Tip);
     }
 
-    // Runs are short, and one is often won while the exit's message is still up. Each run counts its own presses from none, so
-    // that message goes with the run it counted: kept, it stood over the result, and over the next run it told of two presses
-    // more where three were needed. The next press tells the count again, and the third press of the new run leaves it.
+    // Runs are short, and one is often won while the exit's message is still up. The player is on the way out, so its result
+    // waits rather than count down to a run that would ask for three presses again; the message goes with the run it counted:
+    // kept, it stood over the result. The next run, entered by hand, counts its own presses from none.
     [Fact]
-    public void AWonRunTakesDownTheExitsMessageAndTheNextCountsItsOwnPresses()
+    public void ARunWonWhileItsExitIsPressedWaitsOnItsResultAndTheNextCountsItsOwnPresses()
     {
         using var driver = Open(keys: 90);
         var run = driver.Game.Main.Battle.Runs.Dimension;
@@ -122,17 +122,46 @@ public sealed class DimensionTests
         driver.AssertToast("ContentsUI/차원_나가기");
         driver.Game.Main.Battle.Waves.EnemyDeath_Count = 0;
         driver.WaitUntil(() => run.IsOver);
-        Assert.Single(driver.Shown<ModeResultPopup>());
+        var result = Assert.Single(driver.Shown<ModeResultPopup>());
         Assert.NotEqual(T("ContentsUI/차원_나가기"), driver.Toast);
-        driver.WaitUntil(() => !run.IsOver, withinSeconds: 5);
-        Assert.Equal(0, run.ExitStack);
-        Assert.NotEqual(T("ContentsUI/차원_나가기"), driver.Toast);
+        Assert.False(driver.Data.Dimension_AutoRetry);
+        driver.Wait(5);
+        Assert.True(run.IsOver);
+        Assert.DoesNotContain(T("ContentsUI/던전_자동재도전설명", 3), driver.Texts(result));
 
+        driver.Click("ResultRetry", result).WaitUntil(() => !run.IsOver, withinSeconds: 5);
+        Assert.Equal(0, run.ExitStack);
         driver.WaitUntil(() => run.IsRunning).WaitUntil(() => driver.Game.Main.Battle.Waves.StageStatus);
         driver.Click("DimensionExit");
         driver.AssertToast("ContentsUI/차원_나가기");
         driver.ClickTimes("DimensionExit", ModeRun.ExitPresses - 1).WaitUntil(() => run.IsOver);
         Assert.True(run.IsStopped);
+    }
+
+    // On a late account a repeated stage is won within a second of its fight, so the exit's presses come while she walks in.
+    // The third is taken at once, but the run ends only once she fights, seconds later: the message that counted the presses
+    // must give way to one that says the run is being left, which stays until it ends, or the presses look lost.
+    [Theory]
+    [InlineData("dungeon", "DungeonExit")]
+    [InlineData("dimension", "DimensionExit")]
+    [InlineData("explore", "ExploreExit")]
+    [InlineData("line", "LineExit")]
+    public void AnExitTakenBeforeTheFightBeginsSaysSoUntilTheRunEnds(string mode, string exit)
+    {
+        var park = Parking.Named(mode);
+        using var driver = Driver.InMain(Profile.Late, park.Stock);
+        park.Enter(driver);
+        var run = park.Run!(driver.Game.Main.Battle.Runs);
+        driver.WaitUntil(() => run.IsOver, withinSeconds: 40).WaitUntil(() => run.ShowsHud, withinSeconds: 10);
+
+        driver.ClickTimes(exit, ModeRun.ExitPresses);
+        Assert.False(run.IsRunning);
+        driver.AssertToast(ModeRun.LeavingText);
+        driver.WaitUntil(() => run.IsRunning, withinSeconds: 10);
+        driver.AssertToast(ModeRun.LeavingText);
+        driver.WaitUntil(() => run.IsOver, withinSeconds: 1);
+        Assert.True(run.IsStopped);
+        Assert.NotEqual(T(ModeRun.LeavingText), driver.Toast);
     }
 
     // The third switch shows only while the second is on; the first two must not move under the pointer meanwhile.

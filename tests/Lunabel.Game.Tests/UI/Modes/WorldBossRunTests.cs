@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lunabel.Core.Bosses;
 using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Motion;
@@ -8,6 +9,7 @@ using Lunabel.Game.Battle.Hero;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Battle.Spells;
 using Lunabel.Game.Battle.View;
+using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Main.Hud;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -165,13 +167,49 @@ public sealed class WorldBossRunTests
     }
 
     // The block stands aside as the boss comes to stand under it, but not from under a press of its exit: a press held as the boss
-    // walks in is taken where it was let go, and the block then stands aside. Moved from under it, the press was lost, and a fight
-    // that nothing else ends went on after the third press.
+    // walks in is taken where it was let go. Moved from under it, the press was lost, and a fight that nothing else ends went on
+    // after the third press. Nor does it move while the exit's message counts the presses: moved after the first, the next two
+    // went down on the empty field where the exit had been. It stands aside once the message has gone.
     [Theory]
     [MemberData(nameof(EveryBoss))]
     public void APressOnTheBlocksExitIsTakenThoughTheBossComesToStandUnderIt(string kind)
     {
         using var driver = Fight(kind);
+        var (run, hud, _, walkingIn) = HoldTheExitTillTheBossStands(driver);
+        Assert.Equal(1, run.ExitStack);
+        LaidOut(driver);
+        Assert.Equal(walkingIn, hud.ScreenBounds.Location);
+
+        driver.Wait(ToastSeconds.Long + 0.5);
+        LaidOut(driver);
+        Assert.False(run.TellsExit);
+        Assert.NotEqual(walkingIn, hud.ScreenBounds.Location);
+    }
+
+    // Three presses at one place, as a player gives them, the first held while the boss comes to stand under the block. Before,
+    // the block stood aside after the first, and the other two went down on the field.
+    [Theory]
+    [MemberData(nameof(EveryBoss))]
+    public void ThreePressesWhereTheExitStoodLeaveTheFightThoughTheBossComesToStandUnderIt(string kind)
+    {
+        using var driver = Fight(kind);
+        var (run, _, at, _) = HoldTheExitTillTheBossStands(driver);
+        for (int press = 1; press < ModeRun.ExitPresses; press++)
+        {
+            LaidOut(driver);
+            driver.Host.Click(at, heldFrames: 5);
+        }
+
+        Assert.Equal(ModeRun.ExitPresses, run.ExitStack);
+        driver.WaitUntil(() => run.IsOver, withinSeconds: 5);
+    }
+
+    /// <summary>
+    /// Begins the fight and holds the exit from the moment the block shows until the boss stands under it, then lets go: the block
+    /// stays where it stood as the boss walked in, and the press is taken there.
+    /// </summary>
+    private static (WorldBossRun Run, StageHud Hud, Vector2 At, SKPoint WalkingIn) HoldTheExitTillTheBossStands(Driver driver)
+    {
         var (battle, run) = (driver.Game.Main.Battle, driver.Game.Main.Battle.Runs.WorldBoss);
         driver.Transport.Answer(Result, "RecordHigh◇1");
         battle.Layers.Enemies.Show();
@@ -188,9 +226,7 @@ public sealed class WorldBossRunTests
 
         driver.Loop.Input.PointerUp(at);
         driver.Host.Frames();
-        Assert.Equal(1, run.ExitStack);
-        LaidOut(driver);
-        Assert.NotEqual(walkingIn, hud.ScreenBounds.Location);
+        return (run, hud, at, walkingIn);
     }
 
     /// <summary>Begins the fight and waits until the boss stands and strikes.</summary>

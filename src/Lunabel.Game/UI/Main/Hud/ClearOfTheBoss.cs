@@ -1,5 +1,6 @@
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Enemies;
+using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Main.Menus;
 
 namespace Lunabel.Game.UI.Main.Hud;
@@ -8,7 +9,8 @@ namespace Lunabel.Game.UI.Main.Hud;
 /// Keeps the block at the top of the field off the head of a mode's boss, so that its head reads: at the top centre while that
 /// is clear of it, else against the player's block, else under the round buttons at the right, wherever it covers the least. It
 /// stays where it is while that is clear, and while the boss walks, so that it does not follow the boss's every step and flinch;
-/// and while a button of its own is pressed, so that a press on the exit or a card is not lost as the block moves away under it.
+/// while a button of its own is pressed, so that a press on the exit or a card is not lost as the block moves away under it; and
+/// while the exit's message counts the presses, so that the next press finds the exit where the first one did.
 /// </summary>
 internal sealed class ClearOfTheBoss(Game_MG battle, Widget block, Widget playerBlock, SideMenu sideMenu) : Node
 {
@@ -58,7 +60,7 @@ internal sealed class ClearOfTheBoss(Game_MG battle, Widget block, Widget player
     protected override void OnRefresh()
     {
         var spot = battle.Rules.IsLadder || !block.IsShown ? Spot.Centre : Clearest();
-        if (spot != _spot && !IsPressedWithin())
+        if (spot != _spot && !IsPressedWithin() && !IsBeingLeft())
             _spot = spot;
 
         (block.Anchor, block.Margin) = _spot switch
@@ -78,6 +80,8 @@ internal sealed class ClearOfTheBoss(Game_MG battle, Widget block, Widget player
         float right = (Viewport.Width / 2f) - MainUI.Rim;
         return sideMenu.BottomOver(right - width, right) + Gap;
     }
+
+    private bool IsBeingLeft() => battle.Mode is ModeRun { ShowsHud: true, ExitStack: > 0, TellsExit: true };
 
     private bool IsPressedWithin()
     {
