@@ -112,6 +112,31 @@ public sealed class BroadcastTests : ServerFixture
         Assert.Equal(5, Server.Transact(call => call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log")));
     }
 
+    // A game killed while an entry's answer was out starts again from the save before it, and its first entry of the mode asked
+    // alike is that entry again, under a new key: written once, and found again by its new key. An entry that a stored save came
+    // after, or the first one asked otherwise, is another, and so is every later one.
+    [Theory]
+    [InlineData(false, 5, 1)]
+    [InlineData(false, 4, 2)]
+    [InlineData(true, 5, 2)]
+    public void TheFirstEntryAlikeOfAGameStartedAgainIsTheOneThatNoSaveCameAfter(bool saved, int keysHeld, int lines)
+    {
+        void Entry(long key, int keys) =>
+            Assert.Equal(StatusWord.OK, Server.Ask(LogEndpoints.Entry, Uid, (int)ActivityType.Dungeon, 1, keys, 0, key));
+        int Lines() => Server.Transact(call => call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log"));
+        var before = Download();
+        Entry(1, 5);
+        if (saved)
+            Assert.StartsWith(StatusWord.OK + "◈", Upload(before), StringComparison.Ordinal);
+
+        Download();
+        Entry(2, keysHeld);
+        Entry(2, keysHeld);
+        Assert.Equal(lines, Lines());
+        Entry(3, 5);
+        Assert.Equal(lines + 1, Lines());
+    }
+
     // Once a stored save has held a win's receipt, the key is answered as settled, also after later saves have let the receipt
     // go among newer ones, so that a device that kept the win all that while grants it no more; a key not yet saved is not.
     [Fact]

@@ -43,7 +43,6 @@ public static class SaveText
         return string.Join(SectionSeparator, sections);
     }
 
-
     private static (string Away, string Account) Stamped(ServerStamp stamp) =>
         (WireText.Join('★', stamp.LastUpload, stamp.Now), WireText.Join('★', stamp.StartDay, stamp.UserIndex));
 }

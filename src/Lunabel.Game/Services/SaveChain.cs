@@ -29,6 +29,9 @@ public sealed class SaveChain : Node
     private readonly int _series;
     private int _uploads;
     private bool _uploading, _wanted;
+
+    /// <summary>Saves asked for whose upload has not yet been started.</summary>
+    private int _asked;
     private bool _retryWaits;
 
     /// <summary>Whether an upload has failed since the last one that the server took.</summary>
@@ -42,7 +45,7 @@ public sealed class SaveChain : Node
         _game = game;
         // The first draw of the game, made before anything is shown, so nothing that is only seen can move it.
         _series = game.Loop.Cosmetic.Range(1, SaveEndpoints.RanKeyLimit);
-        (_localSave, _upload, _uploadRun) = (LocalSaveStart, SeverSaveStart, Upload);
+        (_localSave, _upload, _uploadRun) = (LocalSaveStart, AskedUploadStart, Upload);
         Data.SaveRequested += DataSave;
     }
 
@@ -76,6 +79,9 @@ public sealed class SaveChain : Node
 
     public bool CanUpload => IsLoaded && StopText is null;
 
+    /// <summary>Whether a save has been asked for, or is on its way, that the server has not yet answered.</summary>
+    public bool IsUnderWay => _asked > 0 || _wanted || _uploading;
+
     /// <summary>The uploads that have failed since play was paused, with the one that paused it.</summary>
     public int PausedAttempts => Data.SaveStack - SilentRetries;
 
@@ -95,6 +101,7 @@ public sealed class SaveChain : Node
     {
         Data.ServerSaveType = (int)type;
         QuitPending |= type == SaveType.Quit;
+        _asked++;
         After(type == SaveType.StageChange ? StageChangeDelay : SettingsDelay, _localSave);
     }
 
@@ -102,6 +109,12 @@ public sealed class SaveChain : Node
     {
         _game.Settings.Write();
         After(UploadDelay, _upload);
+    }
+
+    private void AskedUploadStart()
+    {
+        _asked--;
+        SeverSaveStart();
     }
 
     // The saves of play are pooled tasks, which leave nothing behind; only one that is waited for makes a task to wait on.

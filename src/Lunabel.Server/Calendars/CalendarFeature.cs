@@ -26,7 +26,7 @@ internal sealed class CalendarFeature : Feature
     }
 
     private static Func<Call, string> Gated(Func<Call, CalendarSettings, string> answer) =>
-        call => call.Settings<GateSettings>().Refusal(call.Int("Ver")) ?? answer(call, call.Settings<CalendarSettings>());
+        call => call.GateRefusal() ?? answer(call, call.Settings<CalendarSettings>());
 
     private static string ModeWindow(Call call)
     {

@@ -50,7 +50,7 @@ internal sealed class CollectionFeature : Feature
 
     private static string Running(Call call, Func<Call, Account, int, string> answer)
     {
-        if (call.Settings<GateSettings>().Refusal(call.Int("Ver")) is { } refusal)
+        if (call.GateRefusal() is { } refusal)
             return refusal;
         if (call.Account() is not { Banned: false } account)
             return StatusWord.KeyError;

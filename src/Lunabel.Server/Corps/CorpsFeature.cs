@@ -53,7 +53,7 @@ internal sealed class CorpsFeature : Feature
     /// </summary>
     private static string Playing(Call call, Func<Call, Account, int, string> handler)
     {
-        if (call.Settings<GateSettings>().Refusal(call.Int("Ver")) is { } refusal)
+        if (call.GateRefusal() is { } refusal)
             return refusal;
         return call.Account() is { Banned: false } account
             ? handler(call, account, Period.Current(call, WeekName, call.Settings<CorpsSettings>().Week).Number)

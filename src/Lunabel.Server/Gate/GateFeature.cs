@@ -23,11 +23,8 @@ internal sealed class GateFeature : Feature
         _ => StatusWord.OK,
     };
 
-    private static string Verdict(Call call)
-    {
-        var settings = call.Settings<GateSettings>();
-        return settings.Refusal(call.Int("Ver")) ?? (settings.Closed.Contains(call.Int("Type")) ? StatusWord.No : StatusWord.Pass);
-    }
+    private static string Verdict(Call call) =>
+        call.GateRefusal() ?? (call.Settings<GateSettings>().Closed.Contains(call.Int("Type")) ? StatusWord.No : StatusWord.Pass);
 
     private static string LoginVerdict(Call call)
     {

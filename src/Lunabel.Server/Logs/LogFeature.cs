@@ -41,6 +41,11 @@ internal sealed class LogFeature : Feature
         ALTER TABLE activity_log ADD COLUMN entry TEXT;
         CREATE UNIQUE INDEX activity_log_entries ON activity_log (account_id, entry) WHERE entry IS NOT NULL;
         """,
+        """
+        ALTER TABLE activity_log ADD COLUMN reopened INTEGER;
+        CREATE INDEX activity_log_keyed ON activity_log (account_id) WHERE entry IS NOT NULL;
+        CREATE INDEX activity_log_reopened ON activity_log (account_id, type1) WHERE reopened IS NOT NULL;
+        """,
     ];
 
     public override void Map(Routes routes)
@@ -55,25 +60,30 @@ internal sealed class LogFeature : Feature
 
     /// <param name="entry">
     /// The key of a mode's entry, under which an account's line is written once: an entry asked again after a lost answer finds
-    /// its line and is answered alike. A key is known for as long as its line is kept; one of an unknown account is never found.
+    /// its line and is answered alike, and so does the first one alike after the game started again from a save that did not
+    /// hold it (<see cref="EntryLines"/>). A key is known for as long as its line is kept; one of an unknown account is never found.
     /// </param>
     private static string WriteActivity(Call call, string? entry = null)
     {
         var account = call.Account();
+        var values = new EntryLines.ActivityValues(Cut(call["Type1"]), Cut(call["Type2"]), Cut(call["Amount1"]), Cut(call["Amount2"]));
+        if (account is not null && entry is not null && EntryLines.Take(call, account, entry, values))
+            return StatusWord.OK;
+
         int written = call.Db.Execute(
             """
             INSERT INTO activity_log (at, account_id, type1, type2, amount1, amount2, entry)
-            VALUES (@Now, @account, @type1, @type2, @amount1, @amount2, @entry)
+            VALUES (@Now, @account, @Type1, @Type2, @Amount1, @Amount2, @entry)
             ON CONFLICT DO NOTHING
             """,
             new
             {
                 call.Now,
                 account = account?.Id,
-                type1 = Cut(call["Type1"]),
-                type2 = Cut(call["Type2"]),
-                amount1 = Cut(call["Amount1"]),
-                amount2 = Cut(call["Amount2"]),
+                values.Type1,
+                values.Type2,
+                values.Amount1,
+                values.Amount2,
                 entry,
             });
         if (written == 0)

@@ -4,6 +4,7 @@ using Lunabel.Server.Accounts;
 using Lunabel.Server.Away;
 using Lunabel.Server.Frame;
 using Lunabel.Server.Gate;
+using Lunabel.Server.Logs;
 
 namespace Lunabel.Server.Saves;
 
@@ -18,6 +19,9 @@ internal sealed class SaveFeature : Feature
             saved_at INTEGER NOT NULL,
             upload_series INTEGER,
             upload_number INTEGER);
+        """,
+        """
+        ALTER TABLE saves ADD COLUMN entry_line INTEGER;
         """,
     ];
 
@@ -54,6 +58,8 @@ internal sealed class SaveFeature : Feature
             return AccountEndpoints.Null;
 
         call.EndSeries(account);
+        // The game starts again from this save: the modes' entries booked after it are not in it.
+        EntryLines.ReopenUnsaved(call, account);
 
         // The download tells the absence up to now itself.
         call.MarkPresent(account);

@@ -6,6 +6,7 @@ using Lunabel.Server.Accounts;
 using Lunabel.Server.Away;
 using Lunabel.Server.Coupons;
 using Lunabel.Server.Frame;
+using Lunabel.Server.Logs;
 using Lunabel.Server.Mail;
 using Lunabel.Server.WorldBoss;
 
@@ -46,7 +47,10 @@ public static class SaveTable
             throw new RefusedException(fault);
 
         call.Db.Execute(
-            "REPLACE INTO saves VALUES (@Id, @sections, @Now, @Series, @Number)",
+            $"""
+            REPLACE INTO saves (account_id, sections, saved_at, upload_series, upload_number, entry_line)
+            VALUES (@Id, @sections, @Now, @Series, @Number, ({EntryLines.LatestLine}))
+            """,
             new { account.Id, sections = string.Join(SaveText.SectionSeparator, save.Texts), call.Now, place?.Series, place?.Number });
         var receipts = save.Receipts ?? [];
         call.SettleMail(account, [.. Receipts.Mail(receipts)]);

@@ -26,7 +26,7 @@ internal sealed class WorldBossFeature : Feature
 
     public override void Map(Routes routes)
     {
-        routes.Read(ModeEndpoints.WorldBossStatus, call => call.Settings<GateSettings>().Refusal(call.Int("Ver")) ?? Playing(call, Status));
+        routes.Read(ModeEndpoints.WorldBossStatus, call => call.GateRefusal() ?? Playing(call, Status));
         routes.On(WorldBossEndpoints.Join, call => Playing(call, Join));
         // An entry with its key has a field more, so it is found first.
         routes.On(

@@ -105,7 +105,6 @@ internal static class BotVerb
             clicks = driver.Clicks;
         }
 
-
         var player = new Player(driver, Say, dayEnded: keep is null ? null : () => SavedAccount.Keep(driver, keep)) { LastDay = days };
         var steps = new List<(string Task, TimeSpan Took, int DaysWaited, bool Lucky)>();
         void Summary()

@@ -3,13 +3,15 @@ using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Equipment.Gear;
+using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Bot;
 
 /// <summary>
-/// The trips to the orbs' and robes' own growth past the worn one's grade: every kind counts towards her power once it is
-/// transcended and awakened, since the transcendence effect and the collection bonus add up over all of them.
+/// The trips to the orbs and robes: composing, wearing and enhancing the best kind, and every kind's own growth past the worn
+/// one's grade, since each counts towards her power once it is transcended and awakened (the transcendence effect and the
+/// collection bonus add up over all of them).
 /// </summary>
 internal sealed partial class Errands
 {
@@ -65,4 +67,75 @@ internal sealed partial class Errands
             Scrolled(InReach);
         return driver.Button(button, CardOf(item));
     }
+
+    public void Compose(GearSet gear, int kind) => AtGear(gear, () => ComposeOnce(gear.Items[kind - 1]));
+
+    public void Enhance(GearSet gear, int kind) => AtGear(gear, () => Tap("PopUI/장비_강화", CardOf(gear.Items[kind - 1])));
+
+    /// <summary>
+    /// Composes upwards as far as the copies go, wears the best kind, and puts the magic stones into it; the screen is opened only
+    /// for one of those.
+    /// </summary>
+    /// <param name="spendStones">False keeps the magic stones, for a transcendence that waits only for them.</param>
+    public void ImproveGear(GearSet gear, bool spendStones = true) => AtGear(gear, when: CanImprove(gear, spendStones), errand: () =>
+    {
+        EquipmentRecord Best() => gear.Items[gear.Best - 1];
+
+        // The second press also gives up the copies that the first keeps for transcending, which once the last kind is owned are
+        // worth more than what they compose into.
+        ComposeAll();
+        if (gear.Best < EquipmentRecord.Kinds)
+            ComposeAll();
+        while (Best().CanCompose)
+            ComposeOnce(Best());
+        if (Data[gear.WornKey] != gear.Best)
+        {
+            Tap("Select", CardOf(Best()));
+            Tap("PopUI/장비_장착");
+        }
+
+        while (spendStones && Best().Grade < EquipmentRecord.MaxGrade && Spares(Best().UpgradePrice))
+            driver.Hold(driver.Button("PopUI/장비_강화", CardOf(Best())), HoldFrames);
+    });
+
+    private bool CanImprove(GearSet gear, bool spendStones)
+    {
+        var best = gear.Items[gear.Best - 1];
+        return ComposeAllWorks(gear) || best.CanCompose || Data[gear.WornKey] != gear.Best
+            || (spendStones && best.Grade < EquipmentRecord.MaxGrade && Spares(best.UpgradePrice));
+    }
+
+    /// <summary>
+    /// Whether the presses of compose-all that improving makes turn any copies into the next kind: below the last kind two, of
+    /// which one gives up the copies kept for transcending; with it one, which keeps them unless it is the page's second.
+    /// </summary>
+    private bool ComposeAllWorks(GearSet gear)
+    {
+        bool keeps = gear.Best == EquipmentRecord.Kinds && ComposeAllKeeps;
+        return gear.Items.Take(gear.Best - 1).Any(item => item.ComposesAll(keeps));
+    }
+
+    private WeponCardUI CardOf(EquipmentRecord item) => driver.Shown<WeponCardUI>().Single(card => card.Item == item);
+
+    private void ComposeAll()
+    {
+        Tap("PopUI/장비_일괄합성");
+        _composeAllPresses++;
+    }
+
+    private void ComposeOnce(EquipmentRecord item)
+    {
+        Tap("Select", CardOf(item));
+        Tap("PopUI/장비_합성");
+    }
+
+    /// <summary>The screen opens on the tab that it was left on, which may be the element source's.</summary>
+    private void AtGear(GearSet gear, Action errand, bool when = true) => Visit(Menu.Weapon, when: when, errand: () =>
+    {
+        if (!GearPageShows)
+            _composeAllPresses = 0;
+        Tap(GearTab);
+        Tap(FamilyTab(gear.IsOrbs));
+        errand();
+    });
 }

@@ -4,22 +4,17 @@ using Lunabel.Core.Events;
 using Lunabel.Core.Passes;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
-using Lunabel.Core.Shop;
-using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
-using Lunabel.Game;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Accessories;
 using Lunabel.Game.UI.Common.Collections;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Equipment.Gear;
 using Lunabel.Game.UI.Growth;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Quests;
@@ -163,36 +158,6 @@ internal sealed partial class Errands(Driver driver)
             Tap("PopUI/마법_일괄강화");
         });
 
-    public void Compose(GearSet gear, int kind) => AtGear(gear, () => ComposeOnce(gear.Items[kind - 1]));
-
-    public void Enhance(GearSet gear, int kind) => AtGear(gear, () => Tap("PopUI/장비_강화", CardOf(gear.Items[kind - 1])));
-
-    /// <summary>
-    /// Composes upwards as far as the copies go, wears the best kind, and puts the magic stones into it; the screen is opened only
-    /// for one of those.
-    /// </summary>
-    /// <param name="spendStones">False keeps the magic stones, for a transcendence that waits only for them.</param>
-    public void ImproveGear(GearSet gear, bool spendStones = true) => AtGear(gear, when: CanImprove(gear, spendStones), errand: () =>
-    {
-        EquipmentRecord Best() => gear.Items[gear.Best - 1];
-
-        // The second press also gives up the copies that the first keeps for transcending, which once the last kind is owned are
-        // worth more than what they compose into.
-        ComposeAll();
-        if (gear.Best < EquipmentRecord.Kinds)
-            ComposeAll();
-        while (Best().CanCompose)
-            ComposeOnce(Best());
-        if (Data[gear.WornKey] != gear.Best)
-        {
-            Tap("Select", CardOf(Best()));
-            Tap("PopUI/장비_장착");
-        }
-
-        while (spendStones && Best().Grade < EquipmentRecord.MaxGrade && Spares(Best().UpgradePrice))
-            driver.Hold(driver.Button("PopUI/장비_강화", CardOf(Best())), HoldFrames);
-    });
-
     public void Look(Menu menu) => Visit(menu, () => { });
 
     /// <summary>Three presses, the last of which transcends, while the stones are there.</summary>
@@ -315,41 +280,6 @@ internal sealed partial class Errands(Driver driver)
             driver.Hold(driver.Button("Grant"), HoldFrames);
     });
 
-    /// <summary>The shop opens on its gifts while the quest asks for the daily ruby.</summary>
-    public void ClaimFreeRuby() => Visit(Menu.Shop, () => Tap("PopUI/상점_획득하기"));
-
-    /// <summary>One key from the shop's goods, where the quest's own step opens it.</summary>
-    public void BuyKey(RubyGood keys) => Visit(Menu.Shop, when: CanBuy(keys), errand: () => BuyOnGoodsTab(keys.Unit.Currency));
-
-    /// <summary>Whether the shop sells one more of the goods today, for the rubies held.</summary>
-    public bool CanBuy(RubyGood good) => good.IsOpen(Data) && good.Left(Data) > 0 && good.PriceOf(1).CanPay(Data);
-
-    /// <summary>Keys from the shop's goods, a few presses while the day's allowance and the rubies last.</summary>
-    public void BuyKeys(RubyGood keys) => Visit(Menu.Shop, when: CanBuy(keys), errand: () =>
-    {
-        Tap(GoodsTab);
-        for (int press = 0; press < KeyPresses && CanBuy(keys); press++)
-            BuyOnGoodsTab(keys.Unit.Currency);
-    });
-
-    /// <summary>All that is left of the day's allowance of the keys, in one press, when the rubies cover it.</summary>
-    public void BuyAllKeys(RubyGood keys) =>
-        Visit(Menu.Shop, when: CanBuy(keys) && keys.PriceOf(keys.Left(Data) ?? 1).CanPay(Data), errand: () =>
-        {
-            Tap(GoodsTab);
-            Tap("PopUI/상점_모두구매", CardTitled(Ambient.T(keys.Unit.Currency.NameKey)).Parent);
-        });
-
-    /// <summary>
-    /// What the mystery shop's shelves hold that the rubies pay for, except the goods that already lie idle: those held many times
-    /// over what the card brings, which the rubies would only add to. The shelves fill again each day.
-    /// </summary>
-    public void BuyMysteryShop() => Visit(Menu.Shop2, when: WantedMysteryGoods().Any(), errand: () =>
-    {
-        for (int press = 0; press < MysteryShop.Cards && WantedMysteryGoods().FirstOrDefault() is { } goods; press++)
-            Tap("PopUI/신비상점_구매", CardNaming(goods));
-    });
-
     /// <summary>
     /// Claims each calendar whose tab shows its red dot, once the screen has heard from the server which wait: away from its quest
     /// step the normal one's third press claims, the others' first. A day that the server has already booked is refused, and the
@@ -377,10 +307,6 @@ internal sealed partial class Errands(Driver driver)
 
     private bool HasTabDot(AttendCalendar calendar) => driver.Shown<RedDot>(CalendarTab(calendar)).Count > 0;
 
-    private void BuyOnGoodsTab(Currency key) => Tap("PopUI/상점_구매", CardTitled(Ambient.T(key.NameKey)));
-
-    private OfferCard CardTitled(string title) => driver.Shown<OfferCard>().First(card => card.Offer.Title() == title);
-
     private bool CanEnhance(ArtifactRecord artifact) =>
         artifact.IsOwned
         && artifact.SpareCopies >= 1
@@ -401,15 +327,6 @@ internal sealed partial class Errands(Driver driver)
             .Any(list => driver.ScrollUntil(list, condition) || driver.ScrollUntil(list, condition, notches: 1));
 
     private static string FamilyTab(bool orbs) => orbs ? "PopUI/장비_오브" : "PopUI/장비_의상";
-
-    private IEnumerable<Currency> WantedMysteryGoods() =>
-        Enumerable.Range(1, MysteryShop.Cards).Select(new MysteryShop(Data).Offer).OfType<MysteryOffer>()
-            .Where(offer => offer.Price.CanPay(Data) && offer.Goods.Currency.Balance(Data) < offer.Goods.Amount * IdleHoldings)
-            .Select(offer => offer.Goods.Currency);
-
-    /// <summary>The card in front that names the goods; cards of the same goods are as good as one another.</summary>
-    private ItemCard CardNaming(Currency goods) =>
-        driver.Shown<ItemCard>(driver.Front).First(card => driver.Texts(card).Contains(Ambient.T(goods.NameKey)));
 
     private bool CanTranscend(double keptBack) =>
         Data.Chr_Trans < Character.MaxTrans && Spares(GrowthPrices.TranscendenceCost(Data))
@@ -447,37 +364,6 @@ internal sealed partial class Errands(Driver driver)
             || (owned.Where(item => !item.IsArch).MaxBy(item => item.Num) is { } best && Data[type.Equipped] != best.Num);
     }
 
-    private bool CanImprove(GearSet gear, bool spendStones)
-    {
-        var best = gear.Items[gear.Best - 1];
-        return ComposeAllWorks(gear) || best.CanCompose || Data[gear.WornKey] != gear.Best
-            || (spendStones && best.Grade < EquipmentRecord.MaxGrade && Spares(best.UpgradePrice));
-    }
-
-    /// <summary>
-    /// Whether the presses of compose-all that improving makes turn any copies into the next kind: below the last kind two, of
-    /// which one gives up the copies kept for transcending; with it one, which keeps them unless it is the page's second.
-    /// </summary>
-    private bool ComposeAllWorks(GearSet gear)
-    {
-        bool keeps = gear.Best == EquipmentRecord.Kinds && ComposeAllKeeps;
-        return gear.Items.Take(gear.Best - 1).Any(item => item.ComposesAll(keeps));
-    }
-
-    private WeponCardUI CardOf(EquipmentRecord item) => driver.Shown<WeponCardUI>().Single(card => card.Item == item);
-
-    private void ComposeAll()
-    {
-        Tap("PopUI/장비_일괄합성");
-        _composeAllPresses++;
-    }
-
-    private void ComposeOnce(EquipmentRecord item)
-    {
-        Tap("Select", CardOf(item));
-        Tap("PopUI/장비_합성");
-    }
-
     private void ClaimQuests(string tab, IReadOnlyList<QuestLine> quests) =>
         Visit(Menu.Quest, when: quests.Claimable(Data) > 0, errand: () =>
         {
@@ -487,16 +373,6 @@ internal sealed partial class Errands(Driver driver)
             // The run of claims ends when the button lights again; a stage passed meanwhile may leave a new reward for next time.
             driver.WaitUntil(() => quests.Claimable(Data) == 0 || LitButton("ClaimAll") is not null);
         });
-
-    /// <summary>The screen opens on the tab that it was left on, which may be the element source's.</summary>
-    private void AtGear(GearSet gear, Action errand, bool when = true) => Visit(Menu.Weapon, when: when, errand: () =>
-    {
-        if (!GearPageShows)
-            _composeAllPresses = 0;
-        Tap(GearTab);
-        Tap(FamilyTab(gear.IsOrbs));
-        errand();
-    });
 
     /// <summary>Presses a button by its name or caption, first scrolling a list in front to it if it lies beyond the list's edge.</summary>
     private void Tap(string nameOrCaption, Node? within = null)

@@ -7,7 +7,9 @@ namespace Lunabel.Game.Battle.Modes;
 /// lost answer that would book the same line asks under the same key, and the server writes the line once. A number, so that an
 /// entry made again and again under power save makes nothing for it. An entry that the player pressed for puts its key on the
 /// device as it is first asked, so that a press after the game was killed while the answer was out asks under it too; one that
-/// the game makes by itself, as a repeat does, only once no answer came, so that a repeating mode writes nothing at each entry.
+/// the game makes by itself, as a repeat does, only once no answer came, so that a repeating mode writes nothing at each entry:
+/// should the game be killed while a repeat's answer is out, the server knows that entry from the save that the game starts
+/// again from, which no save came after.
 /// </summary>
 /// <param name="mode">The mode whose entries it books, which names the place on the device.</param>
 public sealed class EntryLine(BattleMode mode)

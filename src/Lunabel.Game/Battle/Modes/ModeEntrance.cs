@@ -19,6 +19,11 @@ public static class ModeEntrance
     /// <summary>Attempts of the power save's entry while the server cannot be reached, a second apart.</summary>
     public const int UnattendedAttempts = 3;
 
+    /// <summary>How often, and how far apart in real seconds, a repeat looks whether the saves before its entry are answered.</summary>
+    private const int SaveLooks = 100;
+
+    private const float SaveLookSeconds = 0.05f;
+
     /// <summary>Enters <paramref name="run"/> if its gate lets it and its entry is booked.</summary>
     /// <param name="stillWanted">Asked once the gate has passed: false calls the entry off before anything is booked.</param>
     /// <param name="pressed">The player asked for it, rather than the game repeating a run by itself.</param>
@@ -30,6 +35,8 @@ public static class ModeEntrance
         var gate = await PassGate(door, attempts).AtOnce();
         if (gate != EntryOutcome.Entered)
             return gate;
+        if (!pressed)
+            await SavesAnswered().AtOnce();
         if (stillWanted?.Invoke() == false)
             return EntryOutcome.Refused;
         if (!run.CanEnter)
@@ -85,6 +92,18 @@ public static class ModeEntrance
     }
 
     private static Asked AskGate(ModeDoor door) => App.Server.Gate(door.Gate);
+
+    /// <summary>
+    /// Waits, a while at most, for the saves asked for to be answered, as the run's own as a repeat enters again: a save that
+    /// left while the entry's answer was out would hold the run unpaid, and the server could not tell it from one that held the
+    /// paid run, so after a kill it would not know the entry for one that the game starts again without.
+    /// </summary>
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private static async ValueTask SavesAnswered()
+    {
+        for (int look = 0; App.Saves.IsUnderWay && look < SaveLooks; look++)
+            await App.Lifetime.RealSeconds(SaveLookSeconds);
+    }
 
     // Asked again, after a lost answer, under the key of the first ask: the server keeps one line for the entry.
     private static Asked Book((ModeRun Run, bool Pressed) entry)

@@ -12,8 +12,10 @@ public sealed class Magic_MG : Node
     private const float FirstLoadSeconds = 0.1f;
     private const int HitEffects = 8;
 
-    /// <summary>A strike on every enemy, and as many again for a storm cast once more while the first still strikes.</summary>
-    private const int StormStrikes = 2 * EnemyPool.Size;
+    /// <summary>
+    /// A strike and its transcended part on every enemy, and as many again for a storm cast once more while the first still strikes.
+    /// </summary>
+    private const int StormStrikes = 2 * 2 * EnemyPool.Size;
 
     private readonly Game_MG _battle;
     private readonly AttackSpell[] _attacks;

@@ -6,8 +6,9 @@ using Lunabel.Game.Battle.View;
 namespace Lunabel.Game.Battle.Spells;
 
 /// <summary>
-/// Strikes every enemy on the field three times, with a third of the spell's hits each time. Its sky spreads over the enemies,
-/// and each strike breaks out on every enemy it strikes, where that enemy is drawn as it falls.
+/// Strikes every enemy on the field three times, with a third of the spell's hits each time. Its sky (and the eye of its
+/// transcended look) spreads over the enemies; all that falls from it breaks out on each enemy struck, where that enemy is
+/// drawn as the strike falls, and nowhere else.
 /// </summary>
 internal sealed class Magic_ThunderStorm : Cast
 {
@@ -73,6 +74,7 @@ internal sealed class Magic_ThunderStorm : Cast
         {
             enemy.EnemyHit(HitType.ThunderStorm, Kind.Record.Stack / StrikeTimes.Length, _form.AncMagic);
             _form.ShowHit(_strikes, enemy.DrawnFeet, transcended: false);
+            _form.ShowTransStrike(_strikes, enemy.DrawnFeet);
         }
     }
 }

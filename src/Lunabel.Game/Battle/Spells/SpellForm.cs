@@ -74,6 +74,16 @@ internal sealed class SpellForm : Node
             ring.Play(transcended ? Skin.TransHit : Skin.Hit, at, Skin.HitScale * Growth);
     }
 
+    /// <summary>
+    /// The part of the transcended look that breaks out where a strike lands. It shows whenever that look does: with the trait
+    /// learned, also while spell effects are off.
+    /// </summary>
+    public void ShowTransStrike(EffectRing ring, Vector2 at)
+    {
+        if (_kind.TraitLevel > 0)
+            ring.Play(Skin.TransHit, at, Skin.HitScale * Growth);
+    }
+
     public void PlaySound() => Play(AncSkin == 0 ? _kind.Sound : _kind.SkinSound);
 
     private int? PickSwitchedOnSkin()

@@ -14,7 +14,7 @@ namespace Lunabel.Game.UI.Attendance;
 /// </summary>
 internal static class AttendClaim
 {
-    private const string ClosedKey = "PopUI/출석체크_점검중";
+    private const string ClosedKey = "PopUI/출석체크_점검중", SeasonBegunKey = "PopUI/시즌_첫날보정";
 
     /// <param name="stamped">Told the day just paid.</param>
     /// <param name="stillOpen">Asked after each answer that comes before the claim: one whose screen has closed is called off.</param>
@@ -52,8 +52,9 @@ internal static class AttendClaim
             return;
         }
 
-        // A season that this press began is told with the day that it paid, or the day's words would replace the season's.
-        if (began == true)
+        // A season that this press began, or that the pass screen's check began while this press waited, is told with the day
+        // that it paid, for the whole time of its words: the day's words alone would replace the season's.
+        if (began == true || App.Toast.Text.StartsWith(T(SeasonBegunKey), StringComparison.Ordinal))
             Toast(SeasonBegun(paidLast: true), ToastSeconds.Long);
         else
             Toast(T(texts.Claimed));
@@ -88,7 +89,7 @@ internal static class AttendClaim
     /// <summary>The words of a new season; the last season's day paid with it has no cell left to show it, so they tell it too.</summary>
     private static string SeasonBegun(bool paidLast)
     {
-        string begun = T("PopUI/시즌_첫날보정");
+        string begun = T(SeasonBegunKey);
         return paidLast ? begun + "\n" + T(CalendarTexts.Of(AttendCalendar.Event).Claimed) : begun;
     }
 

@@ -12,7 +12,6 @@ public sealed class MainQuestTracker : ThemedButton
     /// <summary>A newcomer's tracker sparkles until this step.</summary>
     private const int FirstPlainStep = 100;
 
-
     public MainQuestTracker() : base(Open)
     {
         (Width, Height, Padding) = (340, 84, new Insets(10, 4, 12, 4));

@@ -79,7 +79,11 @@ internal static class AccountChanges
     {
         using var wait = App.Cover.Hold();
         var answer = await App.Server.Ask(SettingEndpoints.Delete, Data.UID);
-        string word = answer.Failed && await IsGone() ? SettingEndpoints.Ok : answer.Fields('◇')[0];
+        string word = answer.Failed ? "" : answer.Fields('◇')[0];
+        // Only "None" says that nothing was deleted: after a lost or garbled answer, or a refusal, the account may be gone all
+        // the same, and a game that played on would only find it gone at its next save.
+        if (word is not (SettingEndpoints.Ok or SettingEndpoints.None) && await IsGone())
+            word = SettingEndpoints.Ok;
         if (word != SettingEndpoints.Ok)
         {
             Toast(T(word == SettingEndpoints.None ? "PopUI/설정_계정탈퇴불가" : ServiceTexts.FailureOf(word)));
@@ -94,7 +98,7 @@ internal static class AccountChanges
     /// <summary>A rename whose answer was lost may have been done all the same: the server says the account's name.</summary>
     private static async Task<string?> NameOnServer() => (await App.Server.Ask(TitleEndpoints.DataCheck, Data.UID)).Text;
 
-    /// <summary>A deletion whose answer was lost may have been done all the same; only the server knows.</summary>
+    /// <summary>A deletion whose answer was lost or unreadable may have been done all the same; only the server knows.</summary>
     private static async Task<bool> IsGone() => (await App.Server.Ask(TitleEndpoints.DataCheck, Data.UID)).Is(TitleEndpoints.NoData);
 
     private static async Task<string> Ask(Endpoint endpoint, params WireValue[] values) =>

@@ -2,13 +2,21 @@ using System.Globalization;
 using Lunabel.Core.Records;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Drawing.Particles;
+using Lunabel.Engine.Scenes;
 using Lunabel.Game.Battle.Spells;
 using Lunabel.Rig.Driving;
+using SkiaSharp;
 
 namespace Lunabel.Game.Tests.Battle.Spells;
 
 public sealed class SpellTests
 {
+    /// <summary>Pixels from an enemy's feet within which its strikes break out, shock rings and all.</summary>
+    private const int StrikeReach = 150;
+
+    /// <summary>Lighter than this, of 255, over the bare field, a pixel is no longer the glow of a sky or an eye.</summary>
+    private const float LitBy = 110;
+
     [Fact]
     public void OneShardStrikesFiveEnemiesOnceEach()
     {
@@ -101,6 +109,47 @@ public sealed class SpellTests
         }
 
         Assert.Equal(["13: -4.20 3.35", "30: -4.20 2.50", "47: -4.20 1.65"], seen);
+    }
+
+    // Two enemies at either end of the storm, and nobody between: its sky, its shadow and its eye glowing on the ground may lie
+    // over that ground, but nothing that falls or strikes, in any look, transcended or not. What falls breaks out on the two;
+    // with the effects off only the transcended look is seen, and its strikes with it.
+    [Theory]
+    [InlineData(1, "ThunderStorm", true)]
+    [InlineData(2, "AcainStorm", true)]
+    [InlineData(3, "Bilzzard", true)]
+    [InlineData(4, "Rhombus", true)]
+    [InlineData(5, "Punishment", true)]
+    [InlineData(6, "BlazeStorm", true)]
+    [InlineData(3, "Bilzzard", false)]
+    public void NoStormLookStrikesTheEmptyGroundBetweenItsEnemies(int look, string visual, bool effects)
+    {
+        using var field = new Sparring(-4.2f, 4.6f);
+        (field.Data.ThunderStormSkin[look], field.Data.TransThunderStorm1, field.Data.Setting_Magic) = (1, 1, effects);
+        var layers = field.Battle.Layers;
+        Node[] unseen = [layers.Scenery, layers.Enemies, layers.Mage, layers.Spells, layers.Loot, layers.Overlay];
+        Array.ForEach(unseen, layer => layer.Drawn = false);
+        var (left, right) = (field.Enemies[0].ToScreen.MapPoint(0, 0), field.Enemies[1].ToScreen.MapPoint(0, 0));
+        var between = new SKRectI((int)left.X + StrikeReach, (int)left.Y - 40, (int)right.X - StrikeReach, (int)left.Y + 30);
+        using var bare = Screen(field);
+
+        field.Battle.Magic.ThunderStorm.Cast();
+        double most = 0;
+        string[] struck = [];
+        for (int step = 2; step <= 60; step += 2)
+        {
+            field.Driver.Host.Frames(2);
+            using var frame = Screen(field);
+            most = Math.Max(most, LitShare(bare, frame, between));
+            if (step == 14)
+            {
+                struck = [.. field.Driver.Shown<ParticleEffect>(layers.Attacks).Where(effect => effect.IsPlaying).Select(Placed).Order()];
+            }
+        }
+
+        Assert.InRange(most, 0, 0.05);
+        string[] strikes = effects ? [$"{visual}Effect", $"Trans{visual}1_Effect"] : [$"Trans{visual}1_Effect"];
+        Assert.Equal(strikes.SelectMany(strike => new[] { $"{strike} -4.2", $"{strike} 4.6" }).Order(), struck);
     }
 
     // A buff may cast a spell again at once: the recast strikes as the first did, and its burst takes the place of the first's.
@@ -207,6 +256,34 @@ public sealed class SpellTests
         magic.BossBuffRemove();
 
         Assert.Equal((2, true), (NextWait(field, magic.MagicCircle), magic.SoulDrain.On));
+    }
+
+    /// <summary>The share of a box of the screen, centred on its middle, that a frame draws much lighter than the bare one.</summary>
+    private static double LitShare(SKBitmap bare, SKBitmap frame, SKRectI box)
+    {
+        int lit = 0;
+        for (int y = box.Top; y < box.Bottom; y++)
+        {
+            for (int x = box.Left; x < box.Right; x++)
+            {
+                var (px, py) = (x + (bare.Width / 2), y + (bare.Height / 2));
+                if (Lightness(frame.GetPixel(px, py)) - Lightness(bare.GetPixel(px, py)) > LitBy)
+                    lit++;
+            }
+        }
+
+        return lit / (double)(box.Width * box.Height);
+    }
+
+    private static string Placed(ParticleEffect effect) =>
+        string.Create(CultureInfo.InvariantCulture, $"{effect.EffectName} {effect.WorldPosition.X:0.0}");
+
+    private static float Lightness(SKColor color) => (0.3f * color.Red) + (0.59f * color.Green) + (0.11f * color.Blue);
+
+    private static SKBitmap Screen(Sparring field)
+    {
+        using var image = field.Driver.Host.Screenshot();
+        return SKBitmap.FromImage(image);
     }
 
     /// <summary>The caster runs, freshly loaded, with no spell owned and without a normal shot to get in the way.</summary>

@@ -8,6 +8,7 @@ using Lunabel.Game.Tests.UI.Modes;
 using Lunabel.Game.UI.Attendance;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Passes;
 using Lunabel.Rig.Driving;
@@ -181,12 +182,17 @@ public sealed class AttendanceTests : IDisposable
         }
 
         Assert.Equal(meanwhile == Meanwhile.TheClaimAsksThemToo ? 2 : 1, _driver.Sent(LastSeason));
+        // Each word said, and how long it stood.
         var toasts = new List<string>();
+        var stood = new List<float>();
         release();
-        for (int frame = 0; frame < 200; frame++)
+        for (int frame = 0; frame < 400; frame++)
         {
-            if (_driver.Wait(0.02).Toast is { Length: > 0 } toast && toast != toasts.LastOrDefault())
-                toasts.Add(toast);
+            if (_driver.Wait(0.02).Toast is not { Length: > 0 } toast)
+                continue;
+            if (toast != toasts.LastOrDefault())
+                (toasts, stood) = ([.. toasts, toast], [.. stood, 0]);
+            stood[^1] += 0.02f;
         }
 
         bool claimed = meanwhile == Meanwhile.TheClaimAsksThemToo;
@@ -194,8 +200,9 @@ public sealed class AttendanceTests : IDisposable
             (2, claimed ? 1 : 0, claimed ? 80 : 0, ThirdDayCrystals),
             (Data.SeasonReset, Data.EventAttend_Day, Data.DungeonKey - keys, Data.DimensionCrystal - crystals));
         string claimedWords = T("PopUI/출석체크_이벤트출석메세지");
-        string[] said = [T("PopUI/시즌_첫날보정") + "\n" + claimedWords, .. claimed ? [claimedWords] : Array.Empty<string>()];
-        Assert.Equal(said, toasts);
+        // The day claimed meanwhile is one more day of the words that the season's already say, which stand their whole time.
+        Assert.Equal([T("PopUI/시즌_첫날보정") + "\n" + claimedWords], toasts);
+        Assert.InRange(stood[0], ToastSeconds.Long - 0.1f, float.MaxValue);
         Assert.Equal(
             (claimed ? 1 : 0, meanwhile == Meanwhile.AnotherScreenOpensAndCloses ? 1 : 0),
             (_driver.Sent(NewSeason), _driver.Shown<SeasonUI>().Count));

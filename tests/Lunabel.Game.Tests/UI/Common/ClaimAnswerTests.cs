@@ -364,7 +364,7 @@ public sealed class ClaimAnswerTests
     private static readonly Claim[] Overtaken =
     [
         Claim.Mail, Claim.OperatorMail, Claim.Attendance, Claim.Summon, Claim.CollectionSend, Claim.CollectionTier,
-        Claim.CollectionDraw, Claim.Coupon, Claim.Rename,
+        Claim.CollectionDraw, Claim.Coupon, Claim.Rename, Claim.RewardPage,
     ];
 
     /// <summary>Long enough for a claim's words to have gone, so that the same words for the next press are seen anew.</summary>

@@ -1,3 +1,4 @@
+using Dapper;
 using Lunabel.Core.Battle;
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Store;
@@ -322,6 +323,35 @@ public sealed class DungeonTests
         release();
         driver.WaitUntil(() => run.IsRunning);
         Assert.False(KeyKept());
+    }
+
+    // A repeat keeps its entry's key in memory alone. Killed while that entry's answer was out, the game starts again from the
+    // save of the run before, and the press that enters from it is the same entry again, under a new key: the server, which
+    // saw no save after the line, writes it once.
+    [Theory]
+    [InlineData(EnteredBy.TheCountdown)]
+    [InlineData(EnteredBy.PowerSave)]
+    public void ARepeatKilledWhileItsEntryWasAskedIsOneLineWithThePressAfterTheRestart(EnteredBy by)
+    {
+        const string EntryLog = "&Type1=1&Type2=1&";
+        using var driver = Open(data => data.DungeonKey = 5);
+        int Lines() => driver.Server.Transact(call =>
+            call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log WHERE type1 = '1' AND type2 = '1'"));
+        var run = Enter(driver);
+        if (by == EnteredBy.PowerSave)
+            driver.EnterPowerSave();
+        driver.Transport.Intercept = BookingFaults.AnswersPending(driver.Transport, EntryLog);
+        End(driver, run, DungeonRules.ClearingKills);
+        driver.Wait(by == EnteredBy.TheCountdown ? 4 : 1);
+        Assert.Equal((false, 2), (run.IsRunning, Lines()));
+
+        driver.Transport.Intercept = null;
+        driver.Relaunch();
+        driver.EnterMain();
+        driver.CloseGreetings();
+        driver.StopTheFight().OpenMenu(Menu.Contents).Click("Dungeon").Wait(EnterRest).Click("ModeEnter");
+        driver.WaitUntil(() => driver.Game.Main.Battle.Runs.Dungeon.IsRunning);
+        Assert.Equal((2, 3), (Lines(), (int)driver.Data.DungeonKey));
     }
 
     // Under power save a run won at the best stage is played again rather than opening the next one, the first stage too: there

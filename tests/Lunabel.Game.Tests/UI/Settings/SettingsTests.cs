@@ -145,12 +145,20 @@ public sealed class SettingsTests
         Assert.False(driver.Data.Prolog_Show);
     }
 
-    [Fact]
-    public void ADeletionWhoseAnswerIsLostEndsAsADoneOneOnceTheServerSaysTheAccountIsGone()
+    // The server deleted the account, and its answer never came or came back unreadable.
+    [Theory]
+    [InlineData(null)]
+    [InlineData("O")]
+    public void ADeletionWhoseAnswerIsLostEndsAsADoneOneOnceTheServerSaysTheAccountIsGone(string? garbled)
     {
         using var driver = InSettings();
         driver.Transport.Intercept = call =>
-            call.Url.Contains("AccountStatus") ? Task.FromResult(driver.Transport.Deliver(call) with { Status = 0 }) : null;
+        {
+            if (!call.Url.Contains("AccountStatus"))
+                return null;
+            var answer = driver.Transport.Deliver(call);
+            return Task.FromResult(garbled is null ? answer with { Status = 0 } : answer with { Text = garbled });
+        };
         Assert.True(Submit(driver.Click("PopUI/설정_계정탈퇴"), "DELETE", presses: 6).Wait(1).HasQuit);
 
         driver.Relaunch();

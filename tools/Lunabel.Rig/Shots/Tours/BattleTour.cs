@@ -12,6 +12,8 @@ namespace Lunabel.Rig.Shots.Tours;
 /// <summary>The fight: the mage's attack, each spell at its height, a boss's end and the walk to the next wave.</summary>
 internal sealed class BattleTour : ITour
 {
+    private const int StormLooks = 6;
+
     public IEnumerable<Shot> Shots =>
     [
         new("battle-attack", driver => Fight(driver).Wait(1)),
@@ -23,6 +25,7 @@ internal sealed class BattleTour : ITour
         Spell("hell-fire", magic => magic.HellFire, lead: 0),
         Spell("angel-ray", magic => magic.AngelRay, lead: 0.46),
         Spell("thunder-storm", magic => magic.ThunderStorm, lead: 0.26),
+        .. Enumerable.Range(1, StormLooks).Select(look => StormLook(look, lead: 0.3)),
         new("battle-badge-arrows", BadgeArrows) { From = Profile.Mid, Arrange = OwnBadgeSkills },
         new("battle-ether-look", driver => Fight(driver).Wait(1)) { From = Profile.Late, Arrange = data => Wear(data, 40) },
         .. Enumerable.Range(1, 4).Select(ElementLook),
@@ -33,10 +36,28 @@ internal sealed class BattleTour : ITour
         Frames(Spell("hell-fire", magic => magic.HellFire, lead: 0)),
         Frames(Spell("angel-ray", magic => magic.AngelRay, lead: 0.3)),
         Frames(Spell("thunder-storm", magic => magic.ThunderStorm, lead: 0)),
+        .. Enumerable.Range(1, StormLooks).Select(look => Frames(StormLook(look, lead: 0.1))),
         Frames(new("battle-boss-death", BossDeath) { UpTo = Profile.Fresh, Arrange = data => data.SelectStage = data.MaxStage = 10 }),
         Frames(new("battle-walk", ClearWave), seconds: 0.25),
         Frames(new("battle-boss-attack", BossAttack) { From = Profile.Late, Arrange = OnABossStage }, seconds: 0.3),
     ];
+
+    /// <summary>
+    /// A storm in one of its looks over the nearest and the farthest enemy of a wave, with nobody between them: all that it
+    /// strikes is on those two.
+    /// </summary>
+    private static Shot StormLook(int look, double lead) => new($"battle-storm-look-{look}", driver =>
+    {
+        var battle = BattleOf(Fight(driver));
+        foreach (var enemy in battle.Enemies.Where(enemy => enemy.EnemyActivate).OrderBy(enemy => enemy.X).ToList()[1..^1])
+            enemy.EnemyRemove1();
+        battle.Magic.ThunderStorm.Cast();
+        driver.Wait(lead);
+    })
+    {
+        From = Profile.Late,
+        Arrange = data => data.ThunderStormSkin[look] = 1,
+    };
 
     /// <summary>The same moment as six frames that follow it, to see how it moves.</summary>
     private static Shot Frames(Shot shot, double seconds = 0.1) =>

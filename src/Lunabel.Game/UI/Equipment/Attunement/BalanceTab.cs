@@ -26,8 +26,7 @@ internal sealed class BalanceTab : EvolvingTab
             });
     }
 
-    public override (string Words, double Share) Progress =>
-        (T("PopUI/균형_조율횟수", _balance.Grade, _balance.GradesPerStage), (double)_balance.Grade / _balance.GradesPerStage);
+    public override (string Words, double Share) Progress => GradesOf(_balance, "PopUI/균형_조율횟수");
 
     public override string Origin => T("PopUI/에테르_메뉴에테르웨폰");
 

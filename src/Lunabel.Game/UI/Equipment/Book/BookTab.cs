@@ -23,8 +23,7 @@ internal sealed class BookTab : EvolvingTab
             new Tab("PopUI/마법서_심층분석", () => PerVolume(volume => new DeepAnalysisPage(book, volume))) { Gate = unlocked });
     }
 
-    public override (string Words, double Share) Progress =>
-        (T("PopUI/마법서_습득완료", _book.Grade, _book.GradesPerStage), (double)_book.Grade / _book.GradesPerStage);
+    public override (string Words, double Share) Progress => GradesOf(_book, "PopUI/마법서_습득완료");
 
     public override string Origin => T("PopUI/마법서_봉인된마법서");
 

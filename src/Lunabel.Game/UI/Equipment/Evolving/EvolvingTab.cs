@@ -27,6 +27,10 @@ internal abstract class EvolvingTab(EvolvingSystem system, string textArea, Acti
     /// <summary>How far the current stage has come, in words and from 0 to 1.</summary>
     public abstract (string Words, double Share) Progress { get; }
 
+    /// <summary>The progress of a system whose grades fill its stage: the grades so far and the stage's, in its own words.</summary>
+    protected static (string Words, double Share) GradesOf(GaugeSystem gauge, string wordsKey) =>
+        (T(wordsKey, gauge.Grade, gauge.GradesPerStage), (double)gauge.Grade / gauge.GradesPerStage);
+
     /// <summary>What the locked system grows out of.</summary>
     public abstract string Origin { get; }
 

@@ -25,8 +25,7 @@ internal sealed class SoulTab : EvolvingTab
             new Tab("PopUI/영혼결속_영혼장비", Equipment) { Gate = unlocked });
     }
 
-    public override (string Words, double Share) Progress =>
-        (T("PopUI/영혼결속_결속강화단계", _soul.Grade, _soul.GradesPerStage), (double)_soul.Grade / _soul.GradesPerStage);
+    public override (string Words, double Share) Progress => GradesOf(_soul, "PopUI/영혼결속_결속강화단계");
 
     public override string Origin => T("PopUI/영혼결속_해금전마법서");
 
