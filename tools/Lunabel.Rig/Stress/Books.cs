@@ -6,6 +6,7 @@ using Lunabel.Core.Numbers;
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Records;
 using Lunabel.Core.Requests;
+using Lunabel.Core.Save;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Platform;
 using Lunabel.Game.Battle.Modes;
@@ -154,6 +155,13 @@ internal sealed record Books(
     /// <summary>The day dungeon's runs that have ended: each ends with a line in the activity log, before its save.</summary>
     public static string DayDungeonEnds(DirectoryInfo folder) => Look(
         folder, $"SELECT count(*) FROM activity_log WHERE type1 = '{(int)ActivityType.DayDungeon}' AND type2 = '{DayDungeonRun.EndLog}'");
+
+    /// <summary>The save that the server holds, read beside the running game.</summary>
+    public static Data_MG Stored(DirectoryInfo folder) =>
+        SaveText.Check(Look(folder, "SELECT sections FROM saves").Split(SaveText.SectionSeparator));
+
+    /// <summary>The day dungeon's runs that the stored save counts: a run is booked by the first save that holds it.</summary>
+    public static int DayDungeonRunsStored(DirectoryInfo folder) => DayDungeonRules.RunsUsed(Stored(folder));
 
     /// <summary>Changes with each upload that the server stores.</summary>
     public static string Uploads(DirectoryInfo folder) =>

@@ -158,8 +158,8 @@ internal sealed class Killer : IDisposable
     /// <summary>Walks a route whose last click asks the server to book something, and kills the game at the moment chosen.</summary>
     private string RunErrand(ChildProcess game, DrivenWindow window, Errand errand, KillMoment moment)
     {
-        var (before, saves, ends, kept, settled) =
-            (Booked(errand), Saves, Books.DayDungeonEnds(_folder), Books.RunsKept(_folder), Books.SettledClaims(_folder));
+        var (before, ends, kept, settled) =
+            (Booked(errand), Books.DayDungeonEnds(_folder), Books.RunsKept(_folder), Books.SettledClaims(_folder));
         int wins = Books.WinsKept(_folder);
         string name = errand switch
         {
@@ -172,13 +172,13 @@ internal sealed class Killer : IDisposable
         };
 
         // The errand's own save, which settles its mail, records its order or pays its run; another may come first, as the
-        // second of the two with which a start greets.
-        Func<bool> paid = errand switch
+        // second of the two with which a start greets. A win's and a day dungeon run's are known once they are booked.
+        Func<bool>? paid = errand switch
         {
             Errand.Purchase => () => Books.OrdersKept(_folder) == 0,
             Errand.Claim => () => Books.SettledClaims(_folder) != settled,
             Errand.Chaos or Errand.Corps => () => Books.RunsKept(_folder) <= kept,
-            _ => () => Saves > saves,
+            _ => null,
         };
 
         if (errand == Errand.Claim && Books.FirstMailClaimed(_folder))
@@ -190,12 +190,10 @@ internal sealed class Killer : IDisposable
             Walk(window, _routes.CorpsLeave);
         }
 
-        // The run's result is the request here: it is booked by the save that follows its end.
+        // The run's result is the request here: it is booked by the save that follows its end, which goes out with the end's
+        // note and is held alike, so either may be stored first.
         if (errand == Errand.DayDungeon)
-        {
             EnterUntil(game, window, _routes.DayDungeon[^1], () => Books.DayDungeonEnds(_folder) != ends, "the run's end");
-            (before, saves) = (Booked(errand), Saves);
-        }
 
         // A paying mode's result is kept on the device just before it is sent, and so is a win.
         if (errand is Errand.Chaos or Errand.Corps)
@@ -220,11 +218,16 @@ internal sealed class Killer : IDisposable
             return $"{name}, killed just after the server booked it, its answer held back";
 
         // The save that holds a win is the first upload after its booking; the kill falls before its answer, and so before the
-        // device strikes the win off.
+        // device strikes the win off. A day dungeon run is paid once the game has the answer to the save that holds it.
         if (errand == Errand.Win)
         {
             string uploads = Books.Uploads(_folder);
             paid = () => Books.Uploads(_folder) != uploads;
+        }
+        else if (paid is null)
+        {
+            int holding = Books.Stored(_folder).PlayTime;
+            paid = () => PlayTimes(SaveChain.SavedNote).LastOrDefault() >= holding;
         }
 
         game.WaitUntil(paid, $"the save that pays {name}");
@@ -253,7 +256,7 @@ internal sealed class Killer : IDisposable
         Errand.Chaos => Books.ChaosReports(_folder),
         Errand.Corps => Books.CorpsReports(_folder),
         Errand.Win => Books.WinBookings(_folder),
-        _ => Books.Uploads(_folder),
+        _ => $"{Books.DayDungeonRunsStored(_folder)}",
     };
 
     private static void Walk(DrivenWindow window, RouteClick[] route)
