@@ -21,8 +21,11 @@ public sealed class MainUI : HudOverField
     /// <summary>The bottom left corner that belongs to the main-quest tracker, with its gap.</summary>
     internal const float TrackerWidth = 348;
 
-    /// <summary>The room that the chat and the alerts keep over the buttons at the foot, and the chat under the player's block.</summary>
-    private const float OverTheFoot = 98, UnderThePlayer = 10;
+    /// <summary>
+    /// The room that the chat and the alerts keep over the buttons at the foot, and the chat under the player's block. Their foot
+    /// stands over the name of the spirit, which flies at the field's left under them, rather than cutting it.
+    /// </summary>
+    private const float OverTheFoot = 112, UnderThePlayer = 10;
 
     private readonly Game_MG _battle;
     private readonly SideMenu _sideMenu = new() { Anchor = Anchor.TopRight };
@@ -39,7 +42,7 @@ public sealed class MainUI : HudOverField
 
         // Most of the panel stands still from one frame to the next: its parts are recorded once, until one of them changes.
         KeepsStillParts = true;
-        _alarms = new AlarmList(News) { Anchor = Anchor.BottomLeft, Margin = new Insets(0, 0, 0, OverTheFoot) };
+        _alarms = new AlarmList(News) { Name = "Alarms", Anchor = Anchor.BottomLeft, Margin = new Insets(0, 0, 0, OverTheFoot) };
         battle.Interrupted += Openers.StageLock.Rewind;
         var stage =
             new Column(new StageHud(battle), new BossButton(battle, Openers.StageLock)) { Anchor = Anchor.Top, Width = 340, Gap = 2 };

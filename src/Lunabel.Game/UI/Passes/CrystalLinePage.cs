@@ -34,14 +34,14 @@ internal sealed class CrystalLinePage : Column
         { Gap = 12 })
         {
             Padding = new Insets(12, 8),
-            Anchor = Anchor.Middle,
         };
-        // The line only ever offers its next chapter, so that one claim stands in the middle of the page's well.
+        // The line only ever offers its next chapter: its well holds that one claim under the heading, as the other passes' rows
+        // stand from the top of their page.
         AddRange(
             new Label("PopUI/성장패스_신차결패스", Theme.Strong),
             new Label("PopUI/성장패스_신차결패스설명", Theme.Note.Wrapped),
             new Label(() => T("PopUI/성장패스_현재스테이지") + " " + Battle.Stages.StageNames.Short(Data.MaxStage), Theme.Value),
-            new Panel(Theme.Well, line) { Grow = 1, Padding = 16 });
+            new Panel(Theme.Well, line) { Padding = 16 });
 
         void Claim()
         {

@@ -37,7 +37,8 @@ internal sealed class HotTimeSkipPage : ShowcasePage
         var rewards = HotTimeSkip.Rewards(Data);
         yield return new Reward(Currency.Gold, rewards.Gold);
         yield return new Reward(Currency.MagicStone, rewards.MagicStones);
-        yield return new Prize("Menu_Spell", () => T("Main/드랍_마법"), () => Grouped(rewards.Spells));
+        // Each of these is a draw of the spell book, a spell or a passive skill: named as the spells screen names them.
+        yield return new Prize("Menu_Spell", () => T("PopUI/마법_마법"), () => Grouped(rewards.Spells));
         yield return new Reward(Currency.DimensionKey, rewards.DimensionKeys);
         if (Data.SpiritGrade >= 1)
             yield return new Reward(Currency.SpiritStone, rewards.SpiritStones);

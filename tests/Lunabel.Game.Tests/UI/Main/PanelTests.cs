@@ -148,4 +148,25 @@ public sealed class PanelTests
             lastBottom = bottom;
         }
     }
+
+    // The spirit follows the mage at the field's left, its name under it, beside the foot of the panels that open there.
+    [Fact]
+    public void TheOpenChatAndAlertsEndAboveTheSpiritsName()
+    {
+        using var driver = Driver.InMain(Profile.Mid);
+        driver.Wait(4);
+        var name = driver.Shown<Label>().Single(label => label.Text == driver.Data.SpiritName);
+        float top = name.ToScreen.MapRect(name.InkBounds).Top;
+        foreach (var (menu, panel) in new (Menu, Func<Widget>)[]
+                 {
+                     (Menu.Chatting, () => driver.Find<ChattingUI>()),
+                     (Menu.Alarm, () => driver.Find<Widget>("Alarms")),
+                 })
+        {
+            driver.OpenMenu(menu).Wait(0.5);
+            float bottom = panel().ScreenBounds.Bottom;
+            Assert.True(bottom < top, $"{menu}: the panel's foot {bottom:0} under the name's top {top:0}");
+            driver.OpenMenu(menu).Wait(0.2);
+        }
+    }
 }

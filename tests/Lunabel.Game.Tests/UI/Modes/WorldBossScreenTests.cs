@@ -3,8 +3,10 @@ using Lunabel.Core.Bosses;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Requests;
 using Lunabel.Engine.Platform;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.WorldBoss;
 using Lunabel.Rig.Driving;
@@ -91,6 +93,28 @@ public sealed class WorldBossScreenTests
         Assert.Equal(
             (1_000d, false, "0◇0◇0"),
             (driver.Data.Ruby, driver.Game.Main.Battle.Runs.WorldBoss.IsRunning, driver.Data.WorldBoss_Data));
+    }
+
+    // The fight's icon is its rest's gauge, as on the legion's and the chaos gate's doors: empty as a press is taken, full as
+    // the button takes the next one.
+    [Fact]
+    public void TheFightsIconFillsAsItsRestAfterARefusedEntryPasses()
+    {
+        using var driver = AtTheBoss(ruby: 1_000);
+        Joined(driver);
+        driver.Transport.Answer(EnterCall, "Full");
+        var icon = Assert.Single(driver.Shown<FillingIcon>(driver.Button("BossEnter")));
+        float Filled() => driver.Shown<Picture>(icon)[^1].Fill;
+        Assert.Equal(1, Filled());
+
+        driver.Click("BossEnter").Click("BossEnter").Wait(0.5);
+        float early = Filled();
+        driver.Wait(1);
+        float later = Filled();
+        driver.Wait(EnterRest - 1.5f);
+        Assert.InRange(early, 0.05f, 0.3f);
+        Assert.InRange(later, early + 0.2f, 0.7f);
+        Assert.Equal(1, Filled());
     }
 
     // The server grants an entry, free or extra, and its answer is lost: the next press is answered that grant, so the boss

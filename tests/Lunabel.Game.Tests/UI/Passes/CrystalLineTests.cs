@@ -9,9 +9,9 @@ namespace Lunabel.Game.Tests.UI.Passes;
 
 public sealed class CrystalLineTests
 {
-    // The line offers only its next chapter: that one claim stands in the middle of the page's well, not at the top of an empty page.
+    // The line offers only its next chapter: its well holds that one claim under the heading, not a page of emptiness around it.
     [Fact]
-    public void TheNextChaptersClaimStandsInTheMiddleOfItsWell()
+    public void TheNextChaptersClaimStandsUnderTheHeadingInAWellSizedToIt()
     {
         using var d = Driver.InMain(Profile.Fresh, data => (data.MaxStage, data.SelectStage) = (3_250, 3_250)).StopTheFight();
         d.OpenMenu(Menu.StagePass).Click("PopUI/성장패스_신차결");
@@ -21,6 +21,9 @@ public sealed class CrystalLineTests
         while (node is not null && (node as Panel)?.Style != Theme.Well)
             node = node.Parent;
         var well = Assert.IsType<Panel>(node);
-        Assert.True(Math.Abs(well.ScreenBounds.MidY - claim.ScreenBounds.MidY) < 4, $"{claim.ScreenBounds} in {well.ScreenBounds}");
+        var row = ((Widget)claim.Parent!.Parent!).ScreenBounds;
+        Assert.True(
+            row.Top - well.ScreenBounds.Top < 24 && well.ScreenBounds.Bottom - row.Bottom < 24,
+            $"row {row} in well {well.ScreenBounds}");
     }
 }

@@ -65,6 +65,9 @@ public sealed class SeasonPassTests : IDisposable
         (Data.SpiritGrade, Data.SeasonTime) = (1, 10_799);
         _driver.Click("PopUI/시즌_스킵").Click("SkipHotTime");
         Assert.Equal(T("PopUI/시즌_스킵시간없음"), _driver.Toast);
+        // Its spells are draws of the spell book, named as the spells screen is, not one spell.
+        Assert.Contains(T("PopUI/마법_마법"), _driver.Texts());
+        Assert.DoesNotContain(T("Main/드랍_마법"), _driver.Texts());
 
         Data.SeasonTime = 10_800;
         var (gold, keys) = (Data.Gold, Data.DimensionKey);

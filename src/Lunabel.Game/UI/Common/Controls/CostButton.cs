@@ -10,8 +10,12 @@ namespace Lunabel.Game.UI.Common.Controls;
 public sealed class CostButton : ThemedButton
 {
     private readonly Func<Cost?> _cost;
+    private const float IconSide = 24;
+
     private readonly Label _caption;
+    private readonly Row _title;
     private readonly Row _prices;
+    private string _icon = "";
     private Cost? _shown;
 
     /// <param name="cost">Null when there is nothing to pay, as at the highest level.</param>
@@ -22,8 +26,25 @@ public sealed class CostButton : ThemedButton
         _cost = cost;
         (Look, Height, Padding) = (Theme.SpendButton, 68, new Insets(8, 0));
         _caption = new Label(caption, Theme.Strong.Centered.Outlined);
+        _title = new Row(_caption) { Justify = Align.Center, Gap = 6 };
         _prices = new Row(Enumerable.Range(0, Cost.MaxPrices).Select(TagAt)) { Justify = Align.Center, Gap = 12 };
-        Add(new Column(_caption, _prices) { Justify = Align.Center, Gap = 0 });
+        Add(new Column(_title, _prices) { Justify = Align.Center, Gap = 0 });
+    }
+
+    /// <summary>The picture that <see cref="IconFill"/> fills beside the caption.</summary>
+    public string Icon
+    {
+        init => _icon = value;
+    }
+
+    /// <summary>A picture beside the caption as a gauge: grey while the share is 0 and full at 1, as a rest passes.</summary>
+    public Func<float> IconFill
+    {
+        init
+        {
+            _title.Add(new FillingIcon(() => _icon, value) { Side = IconSide });
+            _caption.BringToFront();
+        }
     }
 
     /// <summary>Lower and in smaller type, for cards and list rows.</summary>

@@ -92,12 +92,17 @@ public sealed class ModeDesk : Node
             VisibleWhen = shown,
         });
 
-    /// <summary>A season's fight that may have to be bought, its price under the caption; a shortage is told in its own words.</summary>
+    /// <summary>
+    /// A season's fight that may have to be bought, its price under the caption; a shortage is told in its own words. Its icon
+    /// fills as the rest after a press passes, as on the free fight.
+    /// </summary>
     public static CostButton SeasonEnterButton(
         string name,
         Func<string> caption,
         Func<Cost?> fare,
         Action enter,
+        string icon,
+        Func<float> restFill,
         string shortageKey,
         Func<bool> confirmed,
         Func<bool> lit,
@@ -106,6 +111,8 @@ public sealed class ModeDesk : Node
         AtEntry(new CostButton(caption, fare, enter)
         {
             Name = name,
+            Icon = icon,
+            IconFill = restFill,
             Rest = rest,
             Confirmed = confirmed,
             LitWhen = lit,

@@ -144,6 +144,8 @@ public sealed class WorldBossUI : Screen
             () => _confirm.Counting(T("ContentsUI/월드보스_도전")),
             ExtraFare,
             Enter_Click,
+            "Menu_WorldBoss",
+            () => _enterRest.Share,
             shortageKey: "PopUI/소환_루비부족",
             confirmed: () => !_desk.IsPending && _confirm.Press("ContentsUI/월드보스_추가횟수설명"),
             lit: () => !_desk.IsPending && Status?.Tries?.IsSpent != true,
