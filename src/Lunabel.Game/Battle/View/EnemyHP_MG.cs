@@ -92,23 +92,26 @@ internal sealed class EnemyHP_MG : Node
         _badgeBox.ToScreen.MapRect(SKRect.Create(-_badgesSize.Width / 2, BadgeDrop, _badgesSize.Width, _badgesSize.Height));
 
     /// <summary>
-    /// Where its words and their plate would stand under its badges within a width, slid so many pixels right of its middle, as
-    /// <see cref="BadgesRoom"/>; empty if they cannot.
+    /// Where its words and their plate would stand under its badges within a width, slid so many pixels right of its middle and
+    /// lowered so many, as <see cref="BadgesRoom"/>; empty if they cannot.
     /// </summary>
-    public SKRect WordsRoom(float width, float slide = 0)
+    public SKRect WordsRoom(float width, float slide = 0, float lowered = 0)
     {
         var size = _names.SizeWithin(width - WordsPadding.Horizontal);
-        float top = BadgeDrop + _badgesSize.Height + BadgeGap, plate = size.Width + WordsPadding.Horizontal;
+        float top = BadgeDrop + _badgesSize.Height + BadgeGap + lowered, plate = size.Width + WordsPadding.Horizontal;
         return size.IsEmpty ? SKRect.Empty : _badgeBox.ToScreen.MapRect(
             SKRect.Create(slide - (plate / 2), top, plate, size.Height + WordsPadding.Vertical));
     }
 
-    /// <summary>Reads its lines' words under its badges, within the width that their plate takes, slid so many pixels right.</summary>
-    public void ShowWords(float width, float slide = 0)
+    /// <summary>
+    /// Reads its lines' words under its badges, within the width that their plate takes, slid so many pixels right and lowered so
+    /// many.
+    /// </summary>
+    public void ShowWords(float width, float slide = 0, float lowered = 0)
     {
         _names.Fit(width - WordsPadding.Horizontal);
         // A margin on one side moves the plate half its width off the middle of the column, which is centred on the bar.
-        _plate.Margin = slide >= 0 ? new Insets(2 * slide, 0, 0, 0) : new Insets(0, 0, -2 * slide, 0);
+        _plate.Margin = slide >= 0 ? new Insets(2 * slide, lowered, 0, 0) : new Insets(0, lowered, -2 * slide, 0);
         _plate.Visible = true;
     }
 
