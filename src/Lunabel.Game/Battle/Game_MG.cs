@@ -177,6 +177,16 @@ public sealed class Game_MG : Node
         Drops.Remove();
     }
 
+    /// <summary>
+    /// What a quit waits for, a bounded time, before its save: the answer about a sleep, and the wins still being booked, so that
+    /// the quit save holds what they pay.
+    /// </summary>
+    public async Task SettleForQuit()
+    {
+        await Away.Settle();
+        await Enemies.Wins.Settle();
+    }
+
     internal void Announce(string textKey, float seconds) => Announced?.Invoke(T(textKey), seconds);
 
     protected override void OnStart()

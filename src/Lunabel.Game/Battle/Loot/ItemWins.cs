@@ -23,6 +23,9 @@ internal sealed class ItemWins
     private const int ArtifactTierLog = 3;
     private const float FirstRetrySeconds = 1, LongestRetrySeconds = 30;
 
+    /// <summary>How long a close waits for the wins before it: long enough for a try to time out and the next to be answered.</summary>
+    private const float SettleRealSeconds = 7;
+
     private static readonly Dictionary<AccessoryType, Family> Families = new()
     {
         [AccessoryType.Earring] = new(Log: 3, DropKind.Earring, StartGrade: 5, "PopUI/귀걸이_버닝메세지"),
@@ -44,6 +47,9 @@ internal sealed class ItemWins
     // Started for each win that finds none under way, without a delegate of its own.
     private readonly Func<ValueTask> _claimAll;
     private bool _claiming;
+
+    /// <summary>The next try goes at once, without waiting out the pause before it.</summary>
+    private bool _hurried;
 
     // The key of the next win, made on a frame that saves anyway, so that a win makes no text.
     private string? _spare;
@@ -73,6 +79,21 @@ internal sealed class ItemWins
             else if (Array.Find(items, item => NameOf(item) == name) is { } won)
                 Enqueue(new(won, Vector2.Zero, key, slot, App.Settings.IsWinBooked(slot)));
         }
+    }
+
+    /// <summary>
+    /// Before the quit save: hurries the wins still waiting and waits a bounded time for them to be booked, granted and saved, so
+    /// that a clean close leaves nothing won on the device. What is still waiting after that is granted at the next start.
+    /// </summary>
+    public async Task Settle()
+    {
+        if (!_claiming)
+            return;
+
+        _hurried = true;
+        double until = App.Loop.RealTime + SettleRealSeconds;
+        await App.Lifetime.Until(() => !_claiming || App.Loop.RealTime >= until);
+        _hurried = false;
     }
 
     private static string NameOf(ItemRecord item) => item is AccessoryDataClass accessory
@@ -124,7 +145,7 @@ internal sealed class ItemWins
     }
 
     /// <returns>False when the server refuses the signature, or says a stored save has held the win already.</returns>
-    private static ValueTask<bool> Booked(Claim claim) => claim.Item is AccessoryDataClass accessory
+    private ValueTask<bool> Booked(Claim claim) => claim.Item is AccessoryDataClass accessory
         ? Booked(ActivityType.AccessoryWin, Families[accessory.Type].Log, IsFirstArch(accessory) ? 1 : 0, accessory.Num, claim)
         : Booked(ActivityType.ArtifactWin, ((ArtifactDataClass)claim.Item).Tier + ArtifactTierLog, 0, claim.Item.Num, claim);
 
@@ -132,7 +153,7 @@ internal sealed class ItemWins
 
     /// <summary>Asks until an answer comes, waiting longer after each try that has none; the key books it once however often.</summary>
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
-    private static async ValueTask<bool> Booked(ActivityType type1, int type2, int amount1, int amount2, Claim claim)
+    private async ValueTask<bool> Booked(ActivityType type1, int type2, int amount1, int amount2, Claim claim)
     {
         for (float wait = FirstRetrySeconds; ; wait = Longer(wait))
         {
@@ -140,22 +161,30 @@ internal sealed class ItemWins
                 await App.Server.Ask(LogEndpoints.Win, Data.UID, (int)type1, type2, amount1, amount2, claim.Key, claim.Booked ? 1 : 0);
             if (!answer.Failed)
                 return !answer.Is(StatusWord.KeyError) && !answer.Is(LogEndpoints.WinSettled);
-            await App.Lifetime.RealSeconds(wait);
+            await Pause(wait);
         }
     }
 
     /// <returns>True once the server holds the store as it is now; false when this run can no longer upload.</returns>
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
-    private static async ValueTask<bool> Uploaded()
+    private async ValueTask<bool> Uploaded()
     {
         for (float wait = FirstRetrySeconds; App.Saves.CanUpload; wait = Longer(wait))
         {
             if (await App.Saves.SaveNow())
                 return true;
-            await App.Lifetime.RealSeconds(wait);
+            await Pause(wait);
         }
 
         return false;
+    }
+
+    /// <summary>The pause between two tries, cut short by a close that is waiting.</summary>
+    private async ValueTask Pause(float seconds)
+    {
+        double due = App.Loop.RealTime + seconds;
+        await App.Lifetime.Until(() => _hurried || App.Loop.RealTime >= due);
+        _hurried = false;
     }
 
     private static float Longer(float wait) => Math.Min(wait * 2, LongestRetrySeconds);

@@ -39,7 +39,7 @@ public sealed class ExitUI : Screen
 
     private static async Task ExitUI_Exit_Click()
     {
-        await App.Main.Battle.Away.Settle();
+        await App.Main.Battle.SettleForQuit();
         Data.DataSave(SaveType.Quit);
         await App.Lifetime.Seconds(QuitRestSeconds);
     }

@@ -28,7 +28,7 @@ public sealed class WindowClose : UiRoot
     private static async Task<bool> Save()
     {
         using var wait = App.Cover.Hold();
-        await App.Main.Battle.Away.Settle();
+        await App.Main.Battle.SettleForQuit();
         return await App.Saves.SaveNow(SaveType.Quit);
     }
 

@@ -269,6 +269,38 @@ public sealed class LootTests
         }
     }
 
+    public enum CloseWhile { KeptFromTheLastRun, BetweenTries, ServerStillDown }
+
+    // A clean close waits for the win still being booked, cutting short the pause before its next try, so that the quit save holds
+    // it; a server that stays silent holds the close up only a bounded time, and the win stays kept for the next start.
+    [Theory]
+    [InlineData(CloseWhile.KeptFromTheLastRun, 1)]
+    [InlineData(CloseWhile.BetweenTries, 1)]
+    [InlineData(CloseWhile.ServerStillDown, 0)]
+    public void ACleanCloseSavesTheWinStillBeingBookedOrLeavesItKept(CloseWhile moment, int saved)
+    {
+        using var duel = new Duel(StageType.Dimension);
+        var (driver, boss) = (duel.Driver, duel.Bring(EnemyKind.Boss));
+        driver.Transport.Answer(Log, null);
+        duel.IsLucky = true;
+        boss.EnemyDestroy1();
+        driver.Wait(5);
+        if (moment == CloseWhile.KeptFromTheLastRun)
+        {
+            driver.Transport.Intercept = null;
+            driver.Relaunch();
+            driver.EnterMain();
+        }
+        else if (moment == CloseWhile.BetweenTries)
+        {
+            driver.Transport.Intercept = null;
+        }
+
+        driver.Loop.RequestClose();
+        driver.WaitUntil(() => driver.HasQuit, withinSeconds: moment == CloseWhile.ServerStillDown ? 10 : 2);
+        Assert.Equal((saved, 1 - saved), (driver.Saved.Earring(1).Ea, driver.Game.Settings.UnbookedWins.Length));
+    }
+
     [Fact]
     public void AnArtifactIsShownWhileTheInterfaceIsHiddenButGoodsAreNot()
     {
