@@ -13,8 +13,11 @@ internal sealed class Sparring : IDisposable
 {
     private const double Health = 1e11;
 
-    public Sparring(params float[] enemiesAt)
+    public Sparring(params float[] enemiesAt) : this(new DriverOptions(), enemiesAt) { }
+
+    public Sparring(DriverOptions options, params float[] enemiesAt)
     {
+        Driver = Driver.InMain(Profile.Fresh, options: options);
         Battle.Enter(new NoWaves());
         Battle.Chr.IdleStart();
         foreach (var (slot, x) in enemiesAt.Index())
@@ -33,7 +36,7 @@ internal sealed class Sparring : IDisposable
         Driver.WaitUntil(() => Enemies.All(enemy => enemy.DrawnShift == 0));
     }
 
-    public Driver Driver { get; } = Driver.InMain(Profile.Fresh);
+    public Driver Driver { get; }
 
     public Data_MG Data => Driver.Data;
 

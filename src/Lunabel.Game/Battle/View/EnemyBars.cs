@@ -19,6 +19,15 @@ public sealed class EnemyBars : Node
     /// </summary>
     public const float WordsApart = 0.4f;
 
+    /// <summary>
+    /// The widest, in pixels, that words lowered below a neighbour's lines may stand: they take fewer rows there, under no other
+    /// enemy's lines.
+    /// </summary>
+    private const float WidestBelow = 1.5f * EnemyHP_MG.NamesWidth;
+
+    /// <summary>How much narrower, in pixels, each next try of lowered words stands: about a badge.</summary>
+    private const float NarrowingStep = 24;
+
     /// <summary>How often the words are narrowed to keep off the badges beside them before they give way.</summary>
     private const int WordsTries = 3;
 
@@ -30,9 +39,13 @@ public sealed class EnemyBars : Node
     private SKRect[] _offLimits = [];
     private int _offLimitsCount;
 
+    // What the words keep off, gathered anew for each try.
+    private SKRect[] _around = [];
+
     public EnemyBars(EnemyPool enemies, FieldText text)
     {
         (_bars, _text) = ([.. enemies.Select(enemy => Add(new EnemyHP_MG(enemy)))], text);
+        _around = new SKRect[2 * _bars.Length];
         foreach (var bar in _bars)
         {
             text.KeepClear(FieldRank.Words, () => bar.BarBounds);
@@ -47,6 +60,7 @@ public sealed class EnemyBars : Node
     {
         _keptOff.Add(screenBounds);
         Array.Resize(ref _offLimits, _keptOff.Count);
+        Array.Resize(ref _around, (2 * _bars.Length) + _keptOff.Count);
     }
 
     protected override void OnFixedStep()
@@ -72,9 +86,9 @@ public sealed class EnemyBars : Node
         bool named = false;
         foreach (var bar in _bars)
         {
-            if (!named && bar.ShowsLines && RoomForWords(bar) is { } width)
+            if (!named && bar.ShowsLines && RoomForWords(bar) is var (width, lowered))
             {
-                bar.ShowWords(width);
+                bar.ShowWords(width, lowered);
                 named = true;
             }
             else
@@ -139,31 +153,42 @@ public sealed class EnemyBars : Node
     }
 
     /// <summary>
-    /// The widest that the bar's words may stand, up to their own widest, while they reach no other enemy's bar or badges, nor
-    /// the HUD; null where not even the widest line alone has room. Narrower, they stand in more rows, which may reach lower.
+    /// The widest that the bar's words may stand, up to their own widest, and how far below their place, while they reach no
+    /// other enemy's bar or badges, nor the HUD; null where they find no such room. Narrowed by a neighbour they stand in more
+    /// rows, which may reach the HUD: then they stand at their widest, just below the neighbour's lines, if that is near.
     /// </summary>
-    private float? RoomForWords(EnemyHP_MG bar)
+    private (float Width, float Lowered)? RoomForWords(EnemyHP_MG bar)
     {
-        float width = EnemyHP_MG.NamesWidth;
+        if (Beside(bar, EnemyHP_MG.NamesWidth, 0) is { } width)
+            return (width, 0);
+        if (BelowNeighbours(bar) is not { } lowered)
+            return null;
+
+        // Wider rows are fewer; where they reach over a corner of the HUD, a little narrower each try.
+        for (float widest = WidestBelow; !bar.WordsRoom(widest, lowered).IsEmpty; widest -= NarrowingStep)
+        {
+            if (Beside(bar, widest, lowered) is { } below)
+                return (below, lowered);
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The widest, up to so wide, that the bar's words lowered so many pixels may stand clear of the rest; null if they cannot.
+    /// </summary>
+    private float? Beside(EnemyHP_MG bar, float widest, float lowered)
+    {
+        float width = widest;
         for (int tries = 0; tries < WordsTries; tries++)
         {
-            var words = bar.WordsRoom(width);
+            var words = bar.WordsRoom(width, lowered);
             if (words.IsEmpty)
                 return null;
 
             float room = width;
-            foreach (var other in _bars)
-            {
-                if (other == bar)
-                    continue;
-                if (other.ShowsLines)
-                    room = Math.Min(room, RoomBeside(other.BadgesRoom, words));
-                if (other.BarBounds is { } otherBar)
-                    room = Math.Min(room, RoomBeside(otherBar, words));
-            }
-
-            foreach (var offLimits in _offLimits.AsSpan(0, _offLimitsCount))
-                room = Math.Min(room, RoomBeside(offLimits, words));
+            foreach (var other in Around(bar))
+                room = Math.Min(room, RoomBeside(other, words));
 
             if (room >= words.Width)
                 return _text.IsClear(words, FieldRank.Hud) ? width : null;
@@ -171,6 +196,46 @@ public sealed class EnemyBars : Node
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// How far the words at their widest must come down to clear what stands beside them, if no further than
+    /// <see cref="WordsApart"/>, so that they still hang from their own badges.
+    /// </summary>
+    private float? BelowNeighbours(EnemyHP_MG bar)
+    {
+        // Whole pixels and a little more, so that the words lowered clear the lines by more than rounding in every picture.
+        const float Nudge = 0.5f;
+        var words = bar.WordsRoom(WidestBelow);
+        if (words.IsEmpty)
+            return null;
+
+        float apart = WordsApart * BattleLayers.Unit, lowered = 0;
+        foreach (var other in Around(bar))
+        {
+            if (RoomBeside(other, words) < words.Width)
+                lowered = Math.Max(lowered, MathF.Ceiling(other.Bottom + apart - words.Top + Nudge));
+        }
+
+        return lowered > 0 && lowered <= apart ? lowered : null;
+    }
+
+    /// <summary>What an enemy's words must keep off: the other bars, the badges shown and the field's own limits.</summary>
+    private ReadOnlySpan<SKRect> Around(EnemyHP_MG bar)
+    {
+        int count = 0;
+        foreach (var other in _bars)
+        {
+            if (other == bar)
+                continue;
+            if (other.ShowsLines)
+                _around[count++] = other.BadgesRoom;
+            if (other.BarBounds is { } otherBar)
+                _around[count++] = otherBar;
+        }
+
+        _offLimits.AsSpan(0, _offLimitsCount).CopyTo(_around.AsSpan(count));
+        return _around.AsSpan(0, count + _offLimitsCount);
     }
 
     /// <summary>

@@ -92,21 +92,22 @@ internal sealed class EnemyHP_MG : Node
         _badgeBox.ToScreen.MapRect(SKRect.Create(-_badgesSize.Width / 2, BadgeDrop, _badgesSize.Width, _badgesSize.Height));
 
     /// <summary>
-    /// Where its words and their plate would stand under its badges within a width, as <see cref="BadgesRoom"/>; empty if they
-    /// cannot.
+    /// Where its words and their plate would stand under its badges within a width, lowered so many pixels, as
+    /// <see cref="BadgesRoom"/>; empty if they cannot.
     /// </summary>
-    public SKRect WordsRoom(float width)
+    public SKRect WordsRoom(float width, float lowered = 0)
     {
         var size = _names.SizeWithin(width - WordsPadding.Horizontal);
-        float top = BadgeDrop + _badgesSize.Height + BadgeGap;
+        float top = BadgeDrop + _badgesSize.Height + BadgeGap + lowered;
         return size.IsEmpty ? SKRect.Empty : _badgeBox.ToScreen.MapRect(SKRect.Create(
             -(size.Width + WordsPadding.Horizontal) / 2, top, size.Width + WordsPadding.Horizontal, size.Height + WordsPadding.Vertical));
     }
 
-    /// <summary>Reads its lines' words under its badges, within the width that their plate takes.</summary>
-    public void ShowWords(float width)
+    /// <summary>Reads its lines' words under its badges, within the width that their plate takes, lowered so many pixels.</summary>
+    public void ShowWords(float width, float lowered = 0)
     {
         _names.Fit(width - WordsPadding.Horizontal);
+        _plate.Margin = new Insets(0, lowered, 0, 0);
         _plate.Visible = true;
     }
 

@@ -583,6 +583,43 @@ public sealed class BattleViewTests
         }
     }
 
+    // The named enemy low on the field, near the HUD's lower left, a neighbour's badges level with its words' first row: narrowed
+    // beside them, the longer words of some languages take more rows than the room above the HUD holds.
+    [Theory]
+    [InlineData("Japanese")]
+    [InlineData("Indonesian")]
+    [InlineData("Portuguese")]
+    public void TheNamedEnemysWordsThatANeighbourWouldPushIntoTheHudStandBelowItsBadges(string language)
+    {
+        using var field = new Sparring(new DriverOptions { Language = language }, -2.25f, 0.15f);
+        var (named, neighbour) = (field.Enemies[0], field.Enemies[1]);
+        // A guardian's two traits and the five marks of a fight against it.
+        StatusLine[] lines =
+        [
+            new(SKColors.Violet, "PopUI/몬스터강화_마법저항", Framed: true), new(SKColors.Violet, "PopUI/몬스터강화_공격속도", Framed: true),
+            StatusTexts.Ring4Defense, StatusTexts.Ring4Slow, StatusTexts.Neck6, StatusTexts.FlameShard, StatusTexts.HellFire,
+        ];
+        Array.ForEach(lines, line => named.Lines.Insert(line));
+        Array.ForEach(lines[1..], line => neighbour.Lines.Insert(line));
+        foreach (var enemy in field.Enemies)
+            enemy.Position = enemy.Position with { Y = -2.02f };
+        field.Driver.Wait(1);
+
+        var overlay = field.Battle.Layers.Overlay;
+        string first = named.Lines.First(line => line.IsShown).Words;
+        var label = field.Driver.Shown<Label>(overlay).SingleOrDefault(label => label.Text.Contains(first, StringComparison.Ordinal));
+        Assert.True(label is not null, $"No words under the named enemy in {language}");
+        Assert.All(lines, line => Assert.Contains(line.Words, label.Text, StringComparison.Ordinal));
+        var words = (label.Parent as Panel)?.ScreenBounds ?? label.ScreenBounds;
+        Assert.True(field.Battle.Text.IsClear(words, FieldRank.Hud), $"Words {words} under the HUD");
+        // The neighbour's bar and badge chips are those nearer it than the named enemy.
+        float apart = (EnemyBars.WordsApart * BattleLayers.Unit) - 1, between = (named.Position.X + neighbour.Position.X) / 2 * BattleLayers.Unit;
+        SKRect[] theirs = [.. field.Driver.Shown<Widget>(overlay).Where(node => node is Bar or Panel && node != label.Parent)
+            .Select(node => node.ScreenBounds).Where(box => box.MidX > between)];
+        Assert.NotEmpty(theirs);
+        Assert.All(theirs, other => Assert.False(SKRect.Inflate(other, apart, apart).IntersectsWith(words), $"{words} by {other}"));
+    }
+
     // An enemy that stands behind the mage, its badges where her own bar is, and one further off.
     [Fact]
     public void AnEnemysBadgesAndWordsKeepOffTheMagesBar()
