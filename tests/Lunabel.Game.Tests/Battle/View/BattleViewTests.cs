@@ -613,7 +613,8 @@ public sealed class BattleViewTests
         var words = (label.Parent as Panel)?.ScreenBounds ?? label.ScreenBounds;
         Assert.True(field.Battle.Text.IsClear(words, FieldRank.Hud), $"Words {words} under the HUD");
         // The neighbour's bar and badge chips are those nearer it than the named enemy.
-        float apart = (EnemyBars.WordsApart * BattleLayers.Unit) - 1, between = (named.Position.X + neighbour.Position.X) / 2 * BattleLayers.Unit;
+        float apart = (EnemyBars.WordsApart * BattleLayers.Unit) - 1;
+        float between = (named.Position.X + neighbour.Position.X) / 2 * BattleLayers.Unit;
         SKRect[] theirs = [.. field.Driver.Shown<Widget>(overlay).Where(node => node is Bar or Panel && node != label.Parent)
             .Select(node => node.ScreenBounds).Where(box => box.MidX > between)];
         Assert.NotEmpty(theirs);
