@@ -1,8 +1,11 @@
 using Lunabel.Core.Offers;
+using Lunabel.Engine.Drawing.Particles;
+using Lunabel.Engine.Widgets;
 using Lunabel.Core.Quests;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.UI.Shop;
 
@@ -43,6 +46,24 @@ public sealed class CostumeTabTests
                    where card.ScreenBounds.Top < top + 1 && card.ScreenBounds.Bottom > shelf.ScreenBounds.Bottom + 0.5f
                    select $"{card.Offer.Title()} ends {card.ScreenBounds.Bottom - shelf.ScreenBounds.Bottom:0} px below the view";
         }));
+    }
+
+    // A longer language's lines take room from a package's picture: its twinkle, drawn over the picture, keeps within it and so
+    // off the lines under it.
+    [Fact]
+    public void APackagesTwinkleKeepsToItsPictureInEveryLanguage()
+    {
+        using var d = Driver.InMain(
+            Profile.Late,
+            data => (data.CosRubyDay_Student, data.CosRubyBuy_Bunny, data.CosData_Bunny, data.Ruby) = (3, 1, 1, 200_000));
+        d.OpenMenu(Menu.Shop).Click("PopUI/상점_코스튬").Wait(0.5);
+        Assert.Empty(EveryLanguage.Faults(d, _ =>
+            from card in d.Shown<OfferCard>()
+            from twinkle in d.Shown<ParticleEffect>(card).Where(effect => effect.EffectName == "Ui_Sparkle")
+            let reach = twinkle.ToScreen.MapRect(twinkle.Reach)
+            let picture = ((Widget)twinkle.Parent!).ScreenBounds
+            where reach.Top < picture.Top - 0.5f || reach.Bottom > picture.Bottom + 0.5f
+            select $"{card.Offer.Title()}: the twinkle {reach.Top:0} to {reach.Bottom:0} over a picture {picture.Top:0} to {picture.Bottom:0}"));
     }
 
     [Fact]

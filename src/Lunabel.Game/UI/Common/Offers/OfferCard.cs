@@ -36,7 +36,7 @@ public sealed class OfferCard : Panel
     private readonly Widget _title;
     private readonly Column _rows;
     private Widget? _showpiece;
-    private ParticleEffect? _rays;
+    private ParticleEffect? _rays, _sparkle;
 
     // Without a picture of its own, a taller card stands its goods in the middle of its room, a lone good grown to a picture.
     private readonly Widget _aboveGoods = new() { Height = 0 };
@@ -88,8 +88,10 @@ public sealed class OfferCard : Panel
             float room = Math.Max(rest - art - good, 0), above = _showpiece is null && _goods.Count > 0 ? room / 2 : 0;
             _rows.Gap = RowGap - (drawnTogether / Math.Max(Gaps, 1));
             _showpiece?.Height = ArtSide + art;
-            // The rays keep to the picture as it shrinks, so that its lines of text do not run over them.
-            _rays?.Scale = new(RaysScale * Math.Min(1 + (art / ArtSide), 1));
+            // The rays and the twinkle keep to the picture as it shrinks, so that its lines of text do not run under them.
+            float kept = Math.Min(1 + (art / ArtSide), 1);
+            _rays?.Scale = new(RaysScale * kept);
+            _sparkle?.Scale = new(kept);
             _goods.TileSide = GoodsGrid.OwnSide + good;
             _aboveGoods.Height = above;
             _room.Height = room - above;
@@ -174,7 +176,7 @@ public sealed class OfferCard : Panel
             },
             new Glow(() => Shows(OfferState.OnSale) || Shows(OfferState.Owned) ? Theme.Gold : Theme.Rim),
             picture,
-            new ParticleEffect("Ui_Sparkle") { PlayOnShow = true, VisibleWhen = () => sparkles && Shows(OfferState.OnSale) },
+            _sparkle = new ParticleEffect("Ui_Sparkle") { PlayOnShow = true, VisibleWhen = () => sparkles && Shows(OfferState.OnSale) },
             new Picture("Ui_Lock", ArtSide / 3) { VisibleWhen = () => Shows(OfferState.Locked) },
             Flash)
         {
