@@ -1,7 +1,7 @@
 using Lunabel.Core.Offers;
+using Lunabel.Core.Quests;
 using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Widgets;
-using Lunabel.Core.Quests;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
