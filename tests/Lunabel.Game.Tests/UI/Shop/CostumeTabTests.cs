@@ -63,7 +63,7 @@ public sealed class CostumeTabTests
             let reach = twinkle.ToScreen.MapRect(twinkle.Reach)
             let picture = ((Widget)twinkle.Parent!).ScreenBounds
             where reach.Top < picture.Top - 0.5f || reach.Bottom > picture.Bottom + 0.5f
-            select $"{card.Offer.Title()}: the twinkle {reach.Top:0} to {reach.Bottom:0} over a picture {picture.Top:0} to {picture.Bottom:0}"));
+            select $"{card.Offer.Title()}: twinkle {reach.Top:0} to {reach.Bottom:0}, picture {picture.Top:0} to {picture.Bottom:0}"));
     }
 
     [Fact]
