@@ -37,7 +37,7 @@ internal sealed class SpiritTraitRow : Row
     }
 
     private static (string Caption, int Most, string Name)[] Buttons =>
-        [("+1", 1, "Trait"), ("x10", SpiritTraitSteps.TenLevels, "TraitTen"), ("MAX", int.MaxValue, "TraitMax")];
+        [("+1", 1, "Trait"), ("×10", SpiritTraitSteps.TenLevels, "TraitTen"), ("MAX", int.MaxValue, "TraitMax")];
 
     private string Effect(int level) =>
         _trait.Number == 2 ? Figures.Percent(_trait.Effect(level)) : Figures.Percent(_trait.Effect(level), 0);

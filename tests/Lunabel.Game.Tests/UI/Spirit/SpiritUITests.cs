@@ -68,7 +68,9 @@ public sealed class SpiritUITests
         Assert.Equal((370, 130), (d.Data.SpiritAbility[2], d.Data.SpiritPoint));
         Assert.Empty(d.Buttons("TraitMax2"));
 
+        // The ten-level step writes its count as the game's other steps do.
         d.Data.SpiritPoint = 3;
+        Assert.Contains(d.Button("TraitTen3"), d.Buttons("×10"));
         d.Click("TraitTen3");
         Assert.Equal((3, 0), (d.Data.SpiritAbility[3], d.Data.SpiritPoint));
         Assert.Empty(d.Buttons("Trait1"));
