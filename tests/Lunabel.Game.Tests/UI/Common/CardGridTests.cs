@@ -32,12 +32,12 @@ public sealed class CardGridTests
 
         Assert.Empty(UI.EveryLanguage.Faults(d, _ =>
             from grid in d.Shown<ItemCard>().GroupBy(GridOf)
-            let sides = grid.Select(card => Math.Round(Math.Min(card.Slot.Picture.ScreenBounds.Width, card.Slot.Picture.ScreenBounds.Height)))
-                .Distinct()
-                .ToArray()
+            let sides = grid.Select(card => SideOf(card.Slot.Picture)).Distinct().ToArray()
             where sides.Length > 1
             select $"{page}: pictures of {string.Join(", ", sides)} px"));
     }
+
+    private static double SideOf(Widget picture) => Math.Round(Math.Min(picture.ScreenBounds.Width, picture.ScreenBounds.Height));
 
     private static Node? GridOf(ItemCard card)
     {

@@ -16,8 +16,9 @@ public sealed class CrystalLineTests
     [InlineData(3_250, 4)]
     public void TheNextChaptersClaimStandsUnderTheHeadingInAWellThatFillsThePage(int stage, int claims)
     {
-        using var d = Driver.InMain(Profile.Fresh, data => (data.MaxStage, data.SelectStage, data.PassCrystalReward_Free) = (stage, stage, claims))
-            .StopTheFight();
+        using var d = Driver.InMain(
+            Profile.Fresh,
+            data => (data.MaxStage, data.SelectStage, data.PassCrystalReward_Free) = (stage, stage, claims)).StopTheFight();
         float foot = d.OpenMenu(Menu.StagePass).Shown<ScrollView>().Max(list => list.ScreenBounds.Bottom);
         d.Click("PopUI/성장패스_신차결");
 

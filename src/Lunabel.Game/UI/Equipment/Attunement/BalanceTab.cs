@@ -39,10 +39,8 @@ internal sealed class BalanceTab : EvolvingTab
     private ScrollView Looks()
     {
         var levels = new LevelledRows();
-        return LookCard.List(Enumerable.Range(1, Balance.MaxStage).Select(stage => new LookCard(this, stage, MageLook.BalanceBase + stage, levels)
-        {
-            Height = 280,
-        }));
+        LookCard Card(int stage) => new(this, stage, MageLook.BalanceBase + stage, levels) { Height = 280 };
+        return LookCard.List(Enumerable.Range(1, Balance.MaxStage).Select(Card));
     }
 
     private TabView OrderAndChaos() => new(

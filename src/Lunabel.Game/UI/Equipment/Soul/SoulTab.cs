@@ -50,10 +50,8 @@ internal sealed class SoulTab : EvolvingTab
     private Grid Looks()
     {
         var levels = new LevelledRows();
-        return new(_soul.MaxStage, Enumerable.Range(1, _soul.MaxStage).Select(soul => new LookCard(this, soul, MageLook.SoulBase + soul, levels)))
-        {
-            FillsHeight = true,
-        };
+        LookCard Card(int soul) => new(this, soul, MageLook.SoulBase + soul, levels);
+        return new(_soul.MaxStage, Enumerable.Range(1, _soul.MaxStage).Select(Card)) { FillsHeight = true };
     }
 
     private TabView Equipment() =>
