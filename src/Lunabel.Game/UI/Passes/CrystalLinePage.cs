@@ -47,7 +47,7 @@ internal sealed class CrystalLinePage : Column
         var heading = new PassHeading(
             new Label("PopUI/성장패스_신차결패스", Theme.Strong),
             new Label("PopUI/성장패스_신차결패스설명", Theme.Note.Wrapped),
-            () => T("PopUI/성장패스_현재스테이지") + " " + Battle.Stages.StageNames.Short(Data.MaxStage));
+            PassTexts.BestStage);
         AddRange(heading, new Panel(Theme.Well, new Column(line, showcase) { Gap = 12 }) { Padding = 16, Grow = 1 });
 
         static bool Waits() => CrystalLine.Waits(Data);
