@@ -21,9 +21,11 @@ internal sealed class TitleBackgroundUI : Node
 
     public TitleBackgroundUI()
     {
+        // The far sky's stars lie behind the moon, its haze and peaks before it; the two drift as one picture.
         var sky = Layer(Layers[0]);
         Add(new Node { Position = MoonAt, Children = [new Picture(Moon)] });
-        _layers = [(sky, FarWidthsPerSecond), (Layer(Layers[1]), FarWidthsPerSecond), (Layer(Layers[2]), 0.025f), (Layer(Layers[3]), 0.05f)];
+        _layers =
+            [(sky, FarWidthsPerSecond), (Layer(Layers[1]), FarWidthsPerSecond), (Layer(Layers[2]), 0.025f), (Layer(Layers[3]), 0.05f)];
         var party = Add(new Node { Position = new Vector2(-405, -312), Scale = new Vector2(1.2f) });
         party.Add(new Glow(() => Theme.Rim) { Side = 380, Y = 110 });
         party.Add(new Puppet(Robe, "Move"));

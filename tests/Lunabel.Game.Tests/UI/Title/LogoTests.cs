@@ -61,7 +61,8 @@ public sealed class LogoTests
         {
             var moon = Where(driver, IsMoonlit);
             Assert.True(moon.Count > MoonPixels, $"No moon at {moment} s");
-            Assert.All(letterings, lettering => Assert.False(lettering.IntersectsWith(moon.Box), $"{moon.Box} behind {lettering} at {moment} s"));
+            Assert.All(letterings, lettering =>
+                Assert.False(lettering.IntersectsWith(moon.Box), $"{moon.Box} behind {lettering} at {moment} s"));
             driver.Wait(2);
         }
     }
