@@ -181,6 +181,21 @@ public sealed class KitTests : IDisposable
         Assert.False(banner.Visible);
     }
 
+    // Words that came to nothing, as a list of prizes that is empty, open no plate and leave the message that is up.
+    [Fact]
+    public void AMessageWithNoWordsOpensNothing()
+    {
+        var toast = _driver.Game.Toast;
+        toast.Open("", 2);
+        _driver.Host.Frames();
+        Assert.False(toast.Visible);
+
+        toast.Open("Not enough Gold.", 2);
+        toast.Open(" \n", 2);
+        _driver.Host.Frames(20);
+        Assert.Equal(("Not enough Gold.", 1f), (_driver.Toast, toast.Alpha));
+    }
+
     [Fact]
     public void AShutTabSaysWhyAndStaysShut()
     {

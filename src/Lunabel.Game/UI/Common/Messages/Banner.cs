@@ -31,10 +31,10 @@ public abstract partial class Banner : Panel
     /// <summary>Empty while idle.</summary>
     public string Text => _said;
 
-    /// <summary>Dropped while the power-save screen is up.</summary>
+    /// <summary>Dropped while the power-save screen is up, and when it has no words: an empty plate tells nothing.</summary>
     public void Open(string text, float seconds)
     {
-        if (Data.IdleMode)
+        if (Data.IdleMode || string.IsNullOrWhiteSpace(text))
             return;
 
         // A held button repeats its refusal faster than the fold: one that is open or unfolding keeps its size.
