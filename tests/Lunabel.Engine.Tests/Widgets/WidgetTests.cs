@@ -340,7 +340,8 @@ public sealed class WidgetTests
     [Fact]
     public void AnEmptyFieldsCaretBlinksClearOfItsHintsFirstLetter()
     {
-        var style = new FieldStyle(new BoxStyle(SKColors.Black), new BoxStyle(SKColors.Black), new TextStyle { Color = SKColors.Red }, SKColors.Lime, default);
+        var black = new BoxStyle(SKColors.Black);
+        var style = new FieldStyle(black, black, new TextStyle { Color = SKColors.Red }, SKColors.Lime, default);
         _host.Show(() => new TextField(style) { Width = 300, Hint = () => "Hint" });
         _host.Click(Vector2.Zero);
 

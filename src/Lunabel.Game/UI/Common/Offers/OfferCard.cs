@@ -147,7 +147,8 @@ public sealed class OfferCard : Panel
 
             float now = set - Padding.Vertical - _rows.Measure(Math.Max(Across - Padding.Horizontal, 0)).Height;
             // A lowered card without a picture has already given the rest of its lowering from this room.
-            float lowered = Math.Min(Raised, 0), given = _showpiece is null ? Math.Min(lowered + Math.Min(-lowered, MostDrawnTogether), 0) : 0;
+            float lowered = Math.Min(Raised, 0);
+            float given = _showpiece is null ? Math.Min(lowered + Math.Min(-lowered, MostDrawnTogether), 0) : 0;
             return Math.Max(now - given, 0);
         }
     }
