@@ -16,8 +16,8 @@ public sealed class OfferCard : Panel
     private const float RowGap = 5, TightGap = 2;
 
     /// <summary>
-    /// How far the name, or its ribbon, reaches into the card's padding at each side, so that a longer language's name keeps
-    /// its type size in one line, as an item card's does.
+    /// How far the name reaches into the card's padding at each side, so that a longer language's name keeps its type size in
+    /// one line, as an item card's does.
     /// </summary>
     private const float NameReach = 4;
 
@@ -165,7 +165,8 @@ public sealed class OfferCard : Panel
         if (!isPackage)
             return new Label(title, Theme.Subheading.Centered.AsTitle);
 
-        var name = new Label(title, Theme.Name.Centered.AsPlateTitle) { BindColor = () => Shows(OfferState.OnSale) ? Theme.Ink : Theme.Quiet };
+        var name =
+            new Label(title, Theme.Name.Centered.AsPlateTitle) { BindColor = () => Shows(OfferState.OnSale) ? Theme.Ink : Theme.Quiet };
         return new Panel(Theme.Ribbon, name)
         {
             Padding = new Insets(RibbonEnds, 3),
