@@ -115,8 +115,8 @@ public sealed class CorpsTests
             string word = driver.Loop.Localizer.Get("ContentsUI/마물군단_처치");
             // The one text of a figure and a word: the amounts under the pictures are bare figures, the captions bare words.
             string count = driver.Texts(popup).Single(text => text.Any(char.IsDigit) && text.Any(char.IsLetter));
-            bool own = language == Language.Korean || language == Language.English || count.Contains(word, StringComparison.OrdinalIgnoreCase);
-            return own ? [] : [$"\"{count}\" says no \"{word}\""];
+            bool asWritten = language == Language.Korean || language == Language.English;
+            return asWritten || count.Contains(word, StringComparison.OrdinalIgnoreCase) ? [] : [$"\"{count}\" says no \"{word}\""];
         }));
     }
 
