@@ -48,7 +48,7 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotMatch("Warning|Error", log);
     }
 
-    // Xlib's own handler ends the process with 1 at a refused request, as the close of a game that has saved.
+    // Left to Xlib, one refused request ends the process with 1, even in the close of a game that has saved.
     [LinuxFact]
     public void ARequestThatTheDisplayRefusesIsLoggedAndTheGameClosesCleanly()
     {
