@@ -3,6 +3,7 @@ using Lunabel.Core.Battle;
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Input;
+using Lunabel.Engine.Platform;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
@@ -352,6 +353,80 @@ public sealed class DungeonTests
         driver.StopTheFight().OpenMenu(Menu.Contents).Click("Dungeon").Wait(EnterRest).Click("ModeEnter");
         driver.WaitUntil(() => driver.Game.Main.Battle.Runs.Dungeon.IsRunning);
         Assert.Equal((2, 3), (Lines(), (int)driver.Data.DungeonKey));
+    }
+
+    // A save that the server stores after an entry's line, but that was built before the game paid that entry, would hold the
+    // run unpaid beside a line that it seems to have seen. Killed before the next save, the game starts again from it and enters
+    // again: every line stays a paid run, whether the save was asked before a press or while a repeat's entry was out.
+    [Theory]
+    [InlineData(EnteredBy.TheDoor)]
+    [InlineData(EnteredBy.TheCountdown)]
+    [InlineData(EnteredBy.PowerSave)]
+    public void ASaveStoredAfterAnEntrysLineButBuiltBeforeItWasPaidLeavesNoSecondLine(EnteredBy by)
+    {
+        const int Keys = 5;
+        const string EntryLog = "&Type1=1&Type2=1&";
+        using var driver = Open(data => data.DungeonKey = Keys);
+        int Lines() => driver.Server.Transact(call =>
+            call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log WHERE type1 = '1' AND type2 = '1'"));
+        var run = driver.Game.Main.Battle.Runs.Dungeon;
+        var heldEntries = new List<(HttpCall Call, TaskCompletionSource<HttpAnswer> Answer)>();
+        (HttpCall Call, TaskCompletionSource<HttpAnswer> Answer)? heldSave = null;
+        bool holdEntries = false, holdSaves = by == EnteredBy.TheDoor, savesLost = false;
+        driver.Transport.Intercept = call =>
+        {
+            if (holdEntries && call.Url.Contains(EntryLog, StringComparison.Ordinal))
+            {
+                heldEntries.Add((call, new TaskCompletionSource<HttpAnswer>()));
+                return heldEntries[^1].Answer.Task;
+            }
+
+            if (!call.Url.Contains("UserData_Upload.php", StringComparison.Ordinal))
+                return null;
+            if (savesLost)
+                return Task.FromResult(HttpAnswer.ConnectionError);
+            if (!holdSaves || heldSave is not null)
+                return null;
+            heldSave = (call, new TaskCompletionSource<HttpAnswer>());
+            return heldSave.Value.Answer.Task;
+        };
+
+        if (by == EnteredBy.TheDoor)
+        {
+            // A save of something else is on its way as the player presses.
+            driver.Data.DataSave();
+            driver.Wait(0.5).Click("Dungeon").Wait(EnterRest).Click("ModeEnter");
+            driver.WaitUntil(() => (int)driver.Data.DungeonKey == Keys - 1).Wait(1);
+        }
+        else
+        {
+            Enter(driver);
+            if (by == EnteredBy.PowerSave)
+                driver.EnterPowerSave();
+            holdEntries = true;
+            End(driver, run, DungeonRules.ClearingKills);
+            driver.WaitUntil(() => heldEntries.Count == 1);
+            // A save of something else is asked while the repeat's entry is out, and reaches the server after the entry.
+            holdSaves = true;
+            driver.Data.DataSave();
+            driver.Wait(1);
+            holdEntries = false;
+            heldEntries.ForEach(entry => entry.Answer.TrySetResult(driver.Transport.Deliver(entry.Call)));
+            driver.WaitUntil(() => run.IsRunning && heldSave is not null);
+        }
+
+        // That save is stored, and the game is killed before any after it reaches the server.
+        savesLost = true;
+        heldSave?.Answer.TrySetResult(driver.Transport.Deliver(heldSave.Value.Call));
+        driver.Wait(1);
+
+        driver.Transport.Intercept = null;
+        driver.Relaunch();
+        driver.EnterMain();
+        driver.CloseGreetings();
+        driver.StopTheFight().OpenMenu(Menu.Contents).Click("Dungeon").Wait(EnterRest).Click("ModeEnter");
+        driver.WaitUntil(() => driver.Game.Main.Battle.Runs.Dungeon.IsRunning);
+        Assert.Equal(Keys - (int)driver.Data.DungeonKey, Lines());
     }
 
     // Under power save a run won at the best stage is played again rather than opening the next one, the first stage too: there
