@@ -1,5 +1,4 @@
 using Lunabel.Core.Passes;
-using Lunabel.Game.Battle.Stages;
 
 namespace Lunabel.Game.UI.Passes;
 
@@ -34,6 +33,6 @@ internal sealed record GrowthPassBook(
         IsLadder ? PassTexts.StageOf(page.Needed(PassLine.PageRows)) : Grouped(page.Needed(PassLine.PageRows));
 
     public string Progress() => IsLadder
-        ? T("PopUI/성장패스_현재스테이지") + " " + StageNames.Short(Data.MaxStage)
+        ? PassTexts.BestStage()
         : T("PopUI/성장패스_현재성장단계") + " " + Grouped(Data.Chr_Grade);
 }

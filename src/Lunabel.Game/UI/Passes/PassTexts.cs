@@ -1,4 +1,5 @@
 using Lunabel.Core.Passes;
+using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
 
@@ -18,6 +19,9 @@ internal static class PassTexts
         PassKind.Magic => T("PopUI/성장패스_성장단계", Grouped(line.Needed(row))),
         _ => StageOf(line.Needed(row)),
     };
+
+    /// <summary>Where the player stands on the ladder, at the head of its passes.</summary>
+    public static string BestStage() => T("PopUI/성장패스_현재스테이지") + " " + StageNames.Short(Data.MaxStage);
 
     /// <summary>What the row still asks for, when a claim comes too soon.</summary>
     public static string NotReached(PassLine line, int row) => line.Kind switch

@@ -28,6 +28,17 @@ public sealed class SpellTests
     /// <summary>Lighter than this, of 255, over the bare field, a pixel is no longer the glow of a sky or an eye.</summary>
     private const float LitBy = 110;
 
+    /// <summary>Where an enemy's face is drawn, from its feet, and the storm's size at which its strikes fall on it.</summary>
+    private static readonly SKRectI FaceBox = new(-45, -110, 45, -40);
+
+    private const float StormScale = 0.7f;
+
+    /// <summary>The life of the burst that every storm's strike opens with, over its enemy's middle.</summary>
+    private const double BurstSeconds = 0.2;
+
+    /// <summary>More opaque than this, of 255, a strike hides what it is drawn over.</summary>
+    private const byte CoveredFrom = 64;
+
     [Fact]
     public void OneShardStrikesFiveEnemiesOnceEach()
     {
@@ -182,6 +193,29 @@ public sealed class SpellTests
         var strikes = field.Driver.Shown<ParticleEffect>(field.Battle.Layers.Attacks).Where(effect => effect.IsPlaying).ToList();
         Assert.Equal(4, strikes.Count);
         Assert.All(strikes, strike => Assert.Equal(size, strike.Scale.X, tolerance: 1e-5));
+    }
+
+    // The crystal storm's gem breaks on its enemy: once the strike's burst is over, its flash lies on the ground where the gem
+    // broke and its shards fly off, and no pale sheet of it stays over the enemy's face.
+    [Fact]
+    public void TheCrystalStormsFlashLiesAtItsEnemysFeetNotOverItsFace()
+    {
+        var strike = EffectLibrary.Shared["RhombusEffect"];
+        using var bitmap = new SKBitmap(new SKImageInfo(FaceBox.Width, FaceBox.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        double most = 0;
+        for (double age = BurstSeconds; age < strike.Seconds; age += 1 / 60.0)
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Save();
+            canvas.Translate(-FaceBox.Left, -FaceBox.Top);
+            canvas.Scale(StormScale);
+            strike.Draw(canvas, age, seed: 1);
+            canvas.Restore();
+            most = Math.Max(most, bitmap.Pixels.Count(pixel => pixel.Alpha > CoveredFrom) / (double)bitmap.Pixels.Length);
+        }
+
+        Assert.InRange(most, 0, 0.25);
     }
 
     // The transcended ray's beams stand where it strikes: none falls past the edge of its area, where an enemy would stand

@@ -6,6 +6,7 @@ using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Rig.Driving;
 using SkiaSharp;
 
@@ -153,24 +154,46 @@ public sealed class KitTests : IDisposable
         Assert.Equal("Not enough Gold.", _driver.Toast);
     }
 
-    // The plate unfolds from a fold and folds away; squeezed to a sliver, its words would be a smear of ink.
-    [Fact]
-    public void AToastsWordsShowOnlyWhileItsPlateIsWideEnoughToReadThem()
+    // A message's plate opens out and folds away with its words in every picture: never a sliver of plate with nothing on it,
+    // also where a message comes while the last one folds away.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AMessagesPlateIsNeverDrawnWithoutItsWords(bool centre, bool againWhileFolding)
     {
-        var toast = _driver.Game.Toast;
-        toast.Open("Not enough Gold.", 0.5f);
-        var words = toast.Subtree().OfType<Label>().Single();
-        List<(float Across, float Alpha)> frames = [];
-        for (int frame = 0; frame < 90 && toast.Visible; frame++)
+        Banner banner = centre ? _driver.Game.Main.CenterNotice : _driver.Game.Toast;
+        banner.Open("Not enough Gold.", 0.5f);
+        var words = banner.Subtree().OfType<Label>().Single();
+        List<(float Across, float Plate, float Words)> frames = [];
+        for (int frame = 0; frame < 120 && banner.Visible; frame++)
         {
             _driver.Host.Frames();
-            frames.Add((toast.Scale.X, words.Alpha));
+            if (againWhileFolding && frame == 30)
+                banner.Open("Not enough Ruby.", 0.5f);
+            frames.Add((banner.Scale.X, banner.Alpha, words.Alpha * banner.Alpha));
         }
 
-        Assert.Contains(frames, seen => seen.Across is > 0 and < 0.5f);
-        Assert.All(frames.Where(seen => seen.Across < 0.5f), seen => Assert.Equal(0, seen.Alpha));
-        Assert.Contains((1f, 1f), frames);
+        var drawn = frames.Where(seen => seen is { Across: > 0, Plate: > 0 }).ToList();
+        Assert.Contains(drawn, seen => seen.Across < 1);
+        Assert.All(drawn, seen => Assert.True(seen.Words == seen.Plate && seen.Across >= 0.5f, $"{seen}"));
+        Assert.Contains((1f, 1f, 1f), frames);
+        Assert.False(banner.Visible);
+    }
+
+    // Words that came to nothing, as a list of prizes that is empty, open no plate and leave the message that is up.
+    [Fact]
+    public void AMessageWithNoWordsOpensNothing()
+    {
+        var toast = _driver.Game.Toast;
+        toast.Open("", 2);
+        _driver.Host.Frames();
         Assert.False(toast.Visible);
+
+        toast.Open("Not enough Gold.", 2);
+        toast.Open(" \n", 2);
+        _driver.Host.Frames(20);
+        Assert.Equal(("Not enough Gold.", 1f), (_driver.Toast, toast.Alpha));
     }
 
     [Fact]

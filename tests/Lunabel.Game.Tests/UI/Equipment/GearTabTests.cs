@@ -1,5 +1,6 @@
 using Lunabel.Core.Records;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common.Items;
 using Lunabel.Game.UI.Common.Mage;
 using Lunabel.Game.UI.Equipment.Gear;
 using Lunabel.Game.UI.Main.Menus;
@@ -95,6 +96,28 @@ public sealed class GearTabTests
         Assert.Equal(0, orb.Trans);
         d.Click(Transcend);
         Assert.Equal((1, 1, 0.0), (orb.Trans, orb.Ea, d.Data.TransStone));
+    }
+
+    // The main screen warns of an orb or robe much better than the one worn: its list opens on that piece, in view and
+    // described beside the list, however far below the worn one it lies. One kind better draws no warning and moves nothing.
+    [Theory]
+    [InlineData(false, 14, 14)]
+    [InlineData(true, 14, 14)]
+    [InlineData(true, 23, 23)]
+    [InlineData(true, 4, 3)]
+    public void AMuchBetterPieceThanTheOneWornIsInViewWhenItsListOpens(bool robes, int best, int described)
+    {
+        using var d = Open(Profile.Fresh, data =>
+        {
+            IReadOnlyList<EquipmentRecord> items = robes ? data.RobeData : data.OrbData;
+            items[2].Ea = items[best - 1].Ea = 1;
+            (data.Chr_SelectOrbGrade, data.Chr_SelectRobeGrade) = (3, 3);
+        }, robes ? ["PopUI/장비_의상"] : []);
+
+        var card = CardOf(d, described);
+        var view = card.Ancestor<ScrollView>()!.ScreenBounds;
+        Assert.True(view.Contains(card.ScreenBounds), $"{card.ScreenBounds} out of {view}");
+        Assert.Contains($"{card.Item.Title} {card.Item.Rank}", d.Texts());
     }
 
     private static WeponCardUI CardOf(Driver driver, int kind) => driver.Shown<WeponCardUI>().Single(card => card.Item.Num == kind);

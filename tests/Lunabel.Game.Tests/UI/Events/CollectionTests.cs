@@ -46,6 +46,22 @@ public sealed class CollectionTests : IDisposable
             select $"{label.Text} {label.FittedSize:0.#}"));
     }
 
+    // Where a prize's name or note folds in one language, the prizes' figures still stand on one line.
+    [Fact]
+    public void TheDrawsPrizeFiguresStandLevelInEveryLanguage()
+    {
+        _driver.OpenMenu(Menu.Collect).Click("PopUI/수집_제비뽑기").Wait(0.5);
+        Assert.Empty(EveryLanguage.Faults(_driver, _ =>
+        {
+            double[] tops = [.. _driver.Shown<Lunabel.Game.UI.Common.Displays.ItemCard>()
+                .SelectMany(card => _driver.Shown<Lunabel.Engine.Widgets.Label>(card))
+                .Where(label => label.Text.StartsWith('×'))
+                .Select(label => Math.Round(label.ScreenBounds.Top))
+                .Distinct()];
+            return tops.Length > 1 ? [$"figures at {string.Join(", ", tops)}"] : [];
+        }));
+    }
+
     [Fact]
     public void ASendAnsweredAfterTheScreenClosedKeepsTheItemsThatDroppedMeanwhile()
     {

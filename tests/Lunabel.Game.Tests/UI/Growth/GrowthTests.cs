@@ -1,7 +1,9 @@
 using Lunabel.Core.Stats;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Tests.UI.Common;
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Growth;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
@@ -37,7 +39,7 @@ public sealed class GrowthTests : GrowthFixture
     public void TheLevelTableReadsAtItsSizeInEveryLanguageOnALateAccount()
     {
         Open(profile: Profile.Late);
-        var table = Player.Find<Lunabel.Game.UI.Common.Displays.StatTable>();
+        var table = Player.Find<StatTable>();
         Assert.Empty(EveryLanguage.Faults(Player, _ =>
             from label in Player.Shown<Label>(table)
             where label.FittedSize < label.Style.Size
@@ -184,6 +186,19 @@ public sealed class GrowthTests : GrowthFixture
         var texts = Player.Texts();
         Assert.Contains(texts, text => text.Contains($"방어 관통률 {penetration} 증가", StringComparison.Ordinal));
         Assert.Contains(texts, text => text.Contains($"피해 감소율 {defense} 증가", StringComparison.Ordinal));
+    }
+
+    // Every open effect of the eternal level shows its figure in the green of the others, the gold and spirit stone gain too.
+    [Fact]
+    public void EveryEternalEffectShowsItsFigureInOneColour()
+    {
+        Open(EternalTab, profile: Profile.Late);
+        string green = Theme.Gain.Tag();
+        Assert.Empty(EveryLanguage.Faults(Player, _ =>
+            from row in Player.Shown<EffectRow>()
+            let text = Player.Shown<Label>(row)[^1].Text
+            where !text.Contains(green, StringComparison.Ordinal)
+            select text));
     }
 
     [Fact]

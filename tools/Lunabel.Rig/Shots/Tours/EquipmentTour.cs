@@ -17,6 +17,11 @@ internal sealed class EquipmentTour : ITour
         Page("orbs-help", "Help") with { UpTo = Profile.Fresh },
         Page("refused", Element) with { UpTo = Profile.Fresh },
         Page("orbs-quest") with { UpTo = Profile.Fresh, Arrange = data => (data.MainQuest_Index, data.OrbData[1].Ea) = (8, 2) },
+        Page("robes-outgrown", "PopUI/장비_의상") with
+        {
+            UpTo = Profile.Fresh,
+            Arrange = data => (data.RobeData[2].Ea, data.RobeData[13].Ea, data.Chr_SelectRobeGrade) = (1, 1, 3),
+        },
         Page("orbs-transcend", "Menu_Transcend", "PopUI/장비_초월") with { From = Profile.Mid, UpTo = Profile.Mid },
 
         Late("element", Element),

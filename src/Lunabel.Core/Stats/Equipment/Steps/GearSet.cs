@@ -26,7 +26,19 @@ public sealed class GearSet
     public float TransEffect2 => IsOrbs ? _data.TransEffect_Orb2 : _data.TransEffect_Robe2;
 
     /// <summary>The number of the highest kind owned; 0 for none.</summary>
-    public int Best => Items.LastOrDefault(item => item.IsOwned)?.Num ?? 0;
+    public int Best => BestIn(Items);
+
+    /// <summary>The worn kind lies far below the best one owned, which the main screen warns of.</summary>
+    public bool IsOutgrown => IsOutgrownIn(Items, _data[WornKey]);
+
+    /// <inheritdoc cref="IsOutgrown"/>
+    /// <param name="worn">The number of the worn kind.</param>
+    public static bool IsOutgrownIn(IReadOnlyList<EquipmentRecord> items, int worn) => BestIn(items) >= worn + OutgrownBy;
+
+    /// <summary>How many kinds above the worn one the best one owned stands when the worn one is outgrown.</summary>
+    private const int OutgrownBy = 2;
+
+    private static int BestIn(IReadOnlyList<EquipmentRecord> items) => items.LastOrDefault(item => item.IsOwned)?.Num ?? 0;
 
     public static GearSet Orbs(Data_MG data) => new(data, isOrbs: true);
 

@@ -11,6 +11,7 @@ public sealed class ElementPicker : Column
 {
     private readonly ElementGrowth _growth = new(Data);
     private readonly List<Element> _picks = [];
+    private readonly LevelledRows _levels = new();
 
     public ElementPicker()
     {
@@ -46,7 +47,7 @@ public sealed class ElementPicker : Column
             Mark = () => MarkOf(element),
         };
         var description = new Label(() => element.Description, Theme.FinePrint.Centered) { Height = 44 };
-        var card = new ItemCard(slot, () => element.Title, description) { ChosenWhen = () => _picks.Contains(element) };
+        var card = new ItemCard(slot, () => element.Title, _levels, description) { ChosenWhen = () => _picks.Contains(element) };
         return new ThemedButton(() => Pick(element), card) { Name = element.ToString() };
     }
 

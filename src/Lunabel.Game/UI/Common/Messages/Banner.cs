@@ -8,7 +8,7 @@ public abstract partial class Banner : Panel
 {
     private const float FoldSeconds = 0.15f;
     private const float ClosingSeconds = 0.35f;
-    /// <summary>How far the plate has unfolded before its words show: narrower, they are squeezed past reading.</summary>
+    /// <summary>The share of its width that the plate opens out from: narrower, its words are squeezed past reading.</summary>
     private const float ReadableFrom = 0.5f;
 
     private readonly Label _label;
@@ -16,7 +16,7 @@ public abstract partial class Banner : Panel
     private string _said = "";
     private bool _inOneLine;
     private readonly Action<float> _unfold;
-    private float _foldFrom, _foldTo;
+    private float _foldFrom, _foldTo, _across;
     private Countdown _delay;
     private bool _closing;
 
@@ -31,10 +31,10 @@ public abstract partial class Banner : Panel
     /// <summary>Empty while idle.</summary>
     public string Text => _said;
 
-    /// <summary>Dropped while the power-save screen is up.</summary>
+    /// <summary>Dropped while the power-save screen is up, and when it has no words: an empty plate tells nothing.</summary>
     public void Open(string text, float seconds)
     {
-        if (Data.IdleMode)
+        if (Data.IdleMode || string.IsNullOrWhiteSpace(text))
             return;
 
         // A held button repeats its refusal faster than the fold: one that is open or unfolding keeps its size.
@@ -105,12 +105,19 @@ public abstract partial class Banner : Panel
     /// <summary>Unfolds across, or folds away, on real time; the words keep to the plate's width at every frame.</summary>
     private void FoldTo(float across)
     {
-        (_foldFrom, _foldTo) = (Scale.X, across);
+        (_foldFrom, _foldTo) = (_across, across);
         this.Animate(FoldSeconds, _unfold, Ease.OutQuad).OnRealTime();
     }
 
-    /// <summary>The words fade in with the last half of the unfolding, and out with the first half of the folding away.</summary>
-    private void Unfolded(float across) => (Scale, _label.Alpha) = (new Vector2(across, 1), (across - ReadableFrom) / (1 - ReadableFrom));
+    /// <summary>
+    /// The plate opens out from half its width as it fades in, and folds back as it fades away, its words always with it: no
+    /// picture shows the plate without them.
+    /// </summary>
+    private void Unfolded(float across)
+    {
+        _across = across;
+        (Scale, Alpha) = (new Vector2(ReadableFrom + ((1 - ReadableFrom) * across), 1), across);
+    }
 
     protected override void OnFixedStep()
     {

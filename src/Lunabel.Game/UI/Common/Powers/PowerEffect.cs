@@ -12,7 +12,8 @@ internal sealed record PowerEffect(string Icon, string NameKey, string TextKey)
     public static readonly PowerEffect Defense = new("Stat_Defence", "PopUI/장비_피해감소율", "PopUI/차원의힘_효과6");
     public static readonly PowerEffect NormalPower = new("Stat_Damage", "PopUI/성장_기본공격위력", "PopUI/차원의힘_효과1");
     public static readonly PowerEffect MagicPower = new("Stat_SpellPower", "PopUI/성장_마법위력", "PopUI/차원의힘_효과2");
-    public static readonly PowerEffect Gain = new("Stat_Gold", "PopUI/성장_골드정령석", "PopUI/정령_정령석골드증가");
+    // Its own sentence, with the value in the green of its neighbours': the titles' sentence stands whole in a title's colour.
+    public static readonly PowerEffect Gain = new("Stat_Gold", "PopUI/성장_골드정령석", "PopUI/영원_골드정령석증가");
     public static readonly PowerEffect Resistance = new("Stat_Resistance", "PopUI/성장_항마력", "PopUI/영원_항마력");
 
     public static EffectList List(params EffectRow[] rows) => new("PopUI/성장_보유효과", rows);

@@ -3,6 +3,7 @@ using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Mage;
 using Lunabel.Game.UI.Equipment.Evolving;
 
@@ -19,7 +20,7 @@ internal sealed class BalanceTab : EvolvingTab
         SetPages(
             new Tab("PopUI/균형_진화", () => new EvolutionPage(this)),
             new Tab("PopUI/균형_조율", () => new AttunementPage(this, balance)) { Gate = WhileLocked("PopUI/균형_레벨업불가능") },
-            LooksTab("PopUI/균형_관리", () => LookCard.List(Enumerable.Range(1, Balance.MaxStage).Select(Card))),
+            LooksTab("PopUI/균형_관리", Looks),
             new Tab("PopUI/균형_질서와혼돈", OrderAndChaos)
             {
                 Gate = new Gate(() => balance.Balance.TotalTunings >= 1, "PopUI/균형_질서와혼돈불가능"),
@@ -35,7 +36,12 @@ internal sealed class BalanceTab : EvolvingTab
     // The number before the first balance look is the last ether look.
     public override Widget Figure(Func<int> stage) => StageLooks.Preview(() => MageLook.BalanceBase + stage());
 
-    private LookCard Card(int stage) => new(this, stage, MageLook.BalanceBase + stage) { Height = 280 };
+    private ScrollView Looks()
+    {
+        var levels = new LevelledRows();
+        LookCard Card(int stage) => new(this, stage, MageLook.BalanceBase + stage, levels) { Height = 280 };
+        return LookCard.List(Enumerable.Range(1, Balance.MaxStage).Select(Card));
+    }
 
     private TabView OrderAndChaos() => new(
         new Tab("PopUI/균형_조율이전", () => new RetunePage(_balance)),

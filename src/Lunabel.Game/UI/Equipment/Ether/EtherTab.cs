@@ -3,6 +3,7 @@ using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Mage;
 using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Equipment.Elements;
@@ -55,14 +56,15 @@ internal sealed class EtherTab : EvolvingTab
     private Column Looks()
     {
         var looks = Enumerable.Range(1, EtherGrowth.LookOf(EtherWeapon.MaxGrade));
-        var list = LookCard.List(looks.Select(EtherGrowth.FirstGradeOf).Select(Card));
+        var levels = new LevelledRows();
+        var list = LookCard.List(looks.Select(EtherGrowth.FirstGradeOf).Select(grade => Card(grade, levels)));
         list.Grow = 1;
         return new Column(list, new Label("PopUI/에테르_어빌리티문구", Theme.Caption.Centered));
     }
 
-    private LookCard Card(int grade)
+    private LookCard Card(int grade, LevelledRows levels)
     {
         var ability = new Label(() => EtherAbilityLine.Summary(grade), Theme.Paragraph.Sized(Theme.SmallestText).Centered) { Height = 80 };
-        return new LookCard(this, grade, LookNumber(grade), ability) { Height = 330 };
+        return new LookCard(this, grade, LookNumber(grade), levels, ability) { Height = 330 };
     }
 }

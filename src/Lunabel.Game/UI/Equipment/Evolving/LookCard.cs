@@ -11,8 +11,9 @@ internal sealed class LookCard : Widget
 {
     private readonly int _look;
 
+    /// <param name="levels">The cards of its list, whose rows stand level.</param>
     /// <param name="note">Stands over the buttons once the stage is held.</param>
-    public LookCard(EvolvingTab tab, int stage, int look, Widget? note = null)
+    public LookCard(EvolvingTab tab, int stage, int look, LevelledRows levels, Widget? note = null)
     {
         _look = look;
         bool IsHeld() => tab.System.Stage >= stage;
@@ -39,7 +40,7 @@ internal sealed class LookCard : Widget
         var missing = new Label("PopUI/에테르_미획득", Theme.Caption.Centered.In(Theme.Faint)) { Height = 40, VisibleWhen = () => !IsHeld() };
         Node[] notes = note is null ? [] : [note];
         note?.VisibleWhen = IsHeld;
-        Add(new ItemCard(slot, () => tab.StageName(stage), [.. notes, buttons, missing])
+        Add(new ItemCard(slot, () => tab.StageName(stage), levels, [.. notes, buttons, missing])
         {
             ChosenWhen = () => IsOn(Key.Chr_SelectOrbCosIndex) || IsOn(Key.Chr_SelectRobeCosIndex),
         });

@@ -33,6 +33,16 @@ internal sealed class GearList : CollectionPage<EquipmentRecord>
 
     public void ShowHintedKind() => TurnTo(HintedKind - 1);
 
+    /// <summary>
+    /// Turns to the best kind owned while the worn one is far below it: the piece that the main screen's warning tells of is in
+    /// view and described, however far down the list it lies.
+    /// </summary>
+    public void ShowOutgrowingKind()
+    {
+        if (Gear.IsOutgrown)
+            TurnTo(Gear.Best - 1);
+    }
+
     /// <summary>Makes one of the next kind from the selected one.</summary>
     public void Compose()
     {

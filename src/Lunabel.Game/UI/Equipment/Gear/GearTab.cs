@@ -46,6 +46,7 @@ internal sealed class GearTab : ShowcasePage
     protected override void OnShow()
     {
         (_keptCopies, _showsTransEffect) = (false, Data.MainQuest_Index >= TransEffectQuest);
+        Array.ForEach(_lists, list => list.ShowOutgrowingKind());
         if (!Data.MainQuestAsks(OrbQuest, RobeQuest))
             return;
 

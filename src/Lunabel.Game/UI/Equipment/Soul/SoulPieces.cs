@@ -10,6 +10,7 @@ internal sealed class SoulPieces : Grid
     public SoulPieces(Func<int> soul) : base(SoulGrowth.PiecesPerSoul)
     {
         FillsHeight = true;
+        var levels = new LevelledRows();
         foreach (int piece in Enumerable.Range(1, SoulGrowth.PiecesPerSoul))
         {
             var slot = new ItemSlot(() => $"Soul{soul()}_Weapon{piece}")
@@ -17,7 +18,7 @@ internal sealed class SoulPieces : Grid
                 LockedWhen = () => Data.SoulWeapone[soul()] < piece,
                 GlowColor = () => Theme.Gold,
             };
-            Add(new ItemCard(slot, () => NameOf(soul(), piece)));
+            Add(new ItemCard(slot, () => NameOf(soul(), piece), levels));
         }
     }
 

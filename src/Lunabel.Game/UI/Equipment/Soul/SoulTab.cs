@@ -2,6 +2,7 @@ using Lunabel.Core.Requests;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Mage;
 using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Equipment.Book;
@@ -46,11 +47,12 @@ internal sealed class SoulTab : EvolvingTab
         return new Widget(book, mage);
     }
 
-    private Grid Looks() =>
-        new(_soul.MaxStage, Enumerable.Range(1, _soul.MaxStage).Select(soul => new LookCard(this, soul, MageLook.SoulBase + soul)))
-        {
-            FillsHeight = true,
-        };
+    private Grid Looks()
+    {
+        var levels = new LevelledRows();
+        LookCard Card(int soul) => new(this, soul, MageLook.SoulBase + soul, levels);
+        return new(_soul.MaxStage, Enumerable.Range(1, _soul.MaxStage).Select(Card)) { FillsHeight = true };
+    }
 
     private TabView Equipment() =>
         PerStage("PopUI/영혼결속_영혼순서", "PopUI/마법서_상위영혼확인불가", number => new SoulEquipmentPage(this, _soul, number));

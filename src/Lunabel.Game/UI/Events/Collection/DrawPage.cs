@@ -27,9 +27,12 @@ internal sealed class DrawPage : ShowcasePage
             draw);
 
         Reward[] prizes = [.. CollectionEvent.Prizes, CollectionEvent.FailedDraw];
+        // The prizes' names and notes fold apart in some languages: their figures still stand on one line.
+        var levels = new LevelledRows();
         List<ItemCard> cards = [.. prizes.Select((prize, index) => new ItemCard(
             new ItemSlot(() => prize.Currency.Icon),
             () => T(prize.Currency.NameKey),
+            levels,
             new Label(() => "×" + prize.Currency.Format(prize.Amount), Theme.Body.Centered) { BindColor = () => Theme.Gold },
             new Label(index < CollectionEvent.Prizes.Count ? "PopUI/수집_우편지급" : "PopUI/수집_꽝", Theme.Note.Centered)))];
         cards.ForEach(card => card.MakeEven());

@@ -1,4 +1,5 @@
 using Lunabel.Core.Records;
+using Lunabel.Core.Stats.Equipment.Steps;
 
 namespace Lunabel.Game.UI.Main.Menus;
 
@@ -7,12 +8,11 @@ public static class GearAdvice
 {
     /// <summary>Lower kinds come so fast that composing them is not worth a notice.</summary>
     private const int FirstKindWorthComposing = 11;
-    private const int KindsBehind = 2;
 
     /// <summary>What is worn is far below the best that is owned.</summary>
     public static string? OutgrownKey() =>
-        Best(Data.OrbData)?.Num >= Data.Chr_SelectOrbGrade + KindsBehind ? "PopUI/장비_오브등급낮음"
-        : Best(Data.RobeData)?.Num >= Data.Chr_SelectRobeGrade + KindsBehind ? "PopUI/장비_의상등급낮음"
+        GearSet.IsOutgrownIn(Data.OrbData, Data.Chr_SelectOrbGrade) ? "PopUI/장비_오브등급낮음"
+        : GearSet.IsOutgrownIn(Data.RobeData, Data.Chr_SelectRobeGrade) ? "PopUI/장비_의상등급낮음"
         : null;
 
     /// <summary>The stem of a notice's keys when the best kind could be composed into the next.</summary>

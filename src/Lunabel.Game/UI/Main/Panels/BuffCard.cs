@@ -13,8 +13,8 @@ internal sealed class BuffCard : Panel
     private readonly TimedBuff _buff;
     private readonly UpgradeFlash _flash = new();
 
-    /// <param name="names">The names of the row of cards, which stand level.</param>
-    public BuffCard(TimedBuff buff, string icon, string nameKey, SKColor color, LevelledLabels names) : base(Theme.Card)
+    /// <param name="names">The row of cards, whose names stand level.</param>
+    public BuffCard(TimedBuff buff, string icon, string nameKey, SKColor color, LevelledRows names) : base(Theme.Card)
     {
         (_buff, Padding, Name) = (buff, 12, icon);
         BindStyle = () => Theme.CardOf(buff.IsActive);
@@ -28,16 +28,14 @@ internal sealed class BuffCard : Panel
             new Label(() => T("PopUI/버프_시간충전", Durations.InMinutes(TimedBuff.SecondsPerPurchase)), Theme.Caption.Centered),
             new CostButton("PopUI/버프_활성화", () => TimedBuff.Price, Buy))
         { Gap = 4, VisibleWhen = () => !TimedBuff.AreUnlimited };
-        AddRange(
-            new Column(
-                picture,
-                names.Add(nameKey, Theme.Heading.Centered.AsTitle.In(color)),
-                new Label(() => T(nameKey + "설명", buff.Percent), Theme.Body.Centered),
-                // The effect stands level with the other cards' under a name of two lines, and the clock and the button at the foot.
-                new Widget { Grow = 1 },
-                new StatRow("PopUI/버프_남은시간", TimeLeft),
-                offer),
-            _flash);
+        // The effect stands level with the other cards' under a name of two lines, and the clock and the button at the foot.
+        var below = new Column(
+            new Label(() => T(nameKey + "설명", buff.Percent), Theme.Body.Centered),
+            new Widget { Grow = 1 },
+            new StatRow("PopUI/버프_남은시간", TimeLeft),
+            offer)
+        { Grow = 1 };
+        AddRange(names.Column(picture, new Label(nameKey, Theme.Heading.Centered.AsTitle.In(color)), below), _flash);
     }
 
     private string TimeLeft() =>

@@ -13,7 +13,7 @@ public sealed class BuffUI : Screen
 {
     public BuffUI()
     {
-        var names = new LevelledLabels();
+        var names = new LevelledRows();
         Add(new Frame("PopUI/버프_버프")
         {
             Icon = "Menu_Buff",

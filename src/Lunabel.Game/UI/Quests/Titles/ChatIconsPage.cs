@@ -10,11 +10,15 @@ namespace Lunabel.Game.UI.Quests.Titles;
 /// <summary>A card for each chat icon.</summary>
 internal sealed class ChatIconsPage : Column
 {
-    public ChatIconsPage() => AddRange(
-        new Grid(6, ChatIcon.All.Select(Card)) { Grow = 1, FillsHeight = true },
-        new Label("PopUI/업적_아이콘팁", Theme.Caption.Centered));
+    public ChatIconsPage()
+    {
+        var levels = new LevelledRows();
+        AddRange(
+            new Grid(6, ChatIcon.All.Select(icon => Card(icon, levels))) { Grow = 1, FillsHeight = true },
+            new Label("PopUI/업적_아이콘팁", Theme.Caption.Centered));
+    }
 
-    private static ItemCard Card(ChatIcon icon)
+    private static ItemCard Card(ChatIcon icon, LevelledRows levels)
     {
         var color = ColorOf(icon);
         var slot = new ItemSlot(() => icon.Bought is null ? "Menu_Chat" : icon.Art)
@@ -28,7 +32,7 @@ internal sealed class ChatIconsPage : Column
             BindColor = () => icon.IsHeld(Data) ? color : Theme.Quiet,
         };
         var wear = TitleChoice.ButtonFor(Key.ChattingIcon_Select, icon.Number, new Gate(() => icon.IsHeld(Data), icon.HelpKey));
-        return new ItemCard(slot, () => T(icon.NameKey), effect, wear)
+        return new ItemCard(slot, () => T(icon.NameKey), levels, effect, wear)
         {
             Name = $"ChatIcon{icon.Number}",
             ChosenWhen = () => Data.ChattingIcon_Select == icon.Number,

@@ -8,9 +8,11 @@ namespace Lunabel.Game.UI.Shop.Mystery;
 /// <summary>One offer, shown while there is one. A premium offer is framed in gold and wears its discount.</summary>
 internal sealed class MysteryShopCard : ItemCard
 {
-    public MysteryShopCard(Func<MysteryOffer?> offer, Action buy) : base(
+    /// <param name="levels">The shelf's cards, whose rows stand level.</param>
+    public MysteryShopCard(Func<MysteryOffer?> offer, Action buy, LevelledRows levels) : base(
         new ItemSlot(() => offer()!.Goods.Currency.Icon),
         () => T(offer()!.Goods.Currency.NameKey),
+        levels,
         new Label(() => $"×{offer()!.Goods.Currency.Format(offer()!.Goods.Amount)}", Theme.Heading.Centered),
         new CostButton("PopUI/신비상점_구매", () => offer()?.Price, buy) { Compact = true })
     {

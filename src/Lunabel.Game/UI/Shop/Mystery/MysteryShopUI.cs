@@ -53,7 +53,9 @@ public sealed class MysteryShopUI : Screen
 
     private Panel Shelves()
     {
-        var cards = Enumerable.Range(1, MysteryShop.Cards).Select(card => new MysteryShopCard(() => Shop.Offer(card), () => Buy(card)));
+        var levels = new LevelledRows();
+        var cards = Enumerable.Range(1, MysteryShop.Cards)
+            .Select(card => new MysteryShopCard(() => Shop.Offer(card), () => Buy(card), levels));
         var soldOut = new Column(new Picture("Menu_MysteryShop", 140), new Label("PopUI/신비상점_상품없음", Theme.Message.Centered))
         {
             Justify = Align.Center,
