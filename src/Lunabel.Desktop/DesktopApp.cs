@@ -83,6 +83,7 @@ public static class DesktopApp
 
         var icon = WarmUp.Begin();
         using var ownServer = options.Server is null ? new EmbeddedServer(folder, log) : null;
+        DisplayErrors.Install(log);
         using var window = new GameWindow(Title, options.OpenGl);
         var server = options.Server ?? ownServer!.Address;
         using var transport = new HttpTransport(useProxy: !server.IsLoopback);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Lunabel.Core.Numbers;
 using Lunabel.Core.Records;
+using Lunabel.Core.Save;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Store;
 
@@ -40,6 +41,23 @@ internal static class Accounts
             double tolerance = double.IsInteger(value) ? 1e-9 : 1e-5;
             Assert.True(Math.Abs(actual - value) < tolerance, $"{name} is {actual}, not {value}");
         }
+    }
+
+    /// <summary>A first save whose whole numbers are all 9, so that a padded 0 shows wherever one is written.</summary>
+    public static Data_MG Nines()
+    {
+        var data = FirstSave.Create("Luna");
+        foreach (var key in Key.All.OfType<NumberKey>())
+            data.Change(key, 9);
+        return data;
+    }
+
+    /// <summary>The text with one of the entries that the separator parts exchanged.</summary>
+    public static string Exchanged(string text, char separator, int entry, string value)
+    {
+        string[] entries = text.Split(separator);
+        entries[entry] = value;
+        return string.Join(separator, entries);
     }
 
     /// <summary>Every system at or past its end.</summary>

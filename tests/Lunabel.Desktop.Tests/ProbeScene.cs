@@ -38,7 +38,10 @@ internal sealed class ProbeScene : Widget
         Put(new Label(() => "[FFDC79]루나벨 [9DFF8A]魔法 น้ำแข็ง Việt", Lettering), new Vector2(0, 100));
     }
 
-    public static int Main(string[] args) => DesktopApp.Run(args, (loop, options) =>
+    /// <summary>The probe's own option: as it closes, it asks the display for something that the display refuses.</summary>
+    public const string RefusedRequest = "--refused-request";
+
+    public static int Main(string[] args) => DesktopApp.Run([.. args.Where(arg => arg != RefusedRequest)], (loop, options) =>
     {
         if (options.Refusal is not null)
         {
@@ -52,6 +55,8 @@ internal sealed class ProbeScene : Widget
             // As a save does, this needs the server to outlive the request to close.
             var answer = await loop.Services.Transport!.Send(HttpCall.Get(options.ServerAddress, TimeSpan.FromMinutes(1)));
             Console.WriteLine(answer.IsConnectionError ? "no server" : "server answered");
+            if (args.Contains(RefusedRequest))
+                RefusedDisplay.Ask();
             loop.Services.Host.Quit();
         };
     });

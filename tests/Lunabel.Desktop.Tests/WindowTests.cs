@@ -40,11 +40,30 @@ public sealed class WindowTests : IDisposable
         game.WaitUntil(() => game.Output.Contains("back"), "the back key");
 
         window.Close();
-        Assert.Equal(0, game.WaitForExit());
-        Assert.Equal(["typed Luna 7Luna 7", "back", "server answered"], game.Output);
+        int code = game.WaitForExit();
         string log = File.ReadAllText(Path.Combine(_data.FullName, "lunabel.log"));
+        Assert.True(code == 0, $"It ended with {code}. {game}\nIts log:\n{log}");
+        Assert.Equal(["typed Luna 7Luna 7", "back", "server answered"], game.Output);
         Assert.Contains($"Drawing: {drawing}.", log);
         Assert.DoesNotMatch("Warning|Error", log);
+    }
+
+    // Left to Xlib, one refused request ends the process with 1, even in the close of a game that has saved.
+    [LinuxFact]
+    public void ARequestThatTheDisplayRefusesIsLoggedAndTheGameClosesCleanly()
+    {
+        using var desktop = new VirtualDesktop(withOpenGl: false);
+        using var game = ChildProcess.Of(
+            typeof(ProbeScene).Assembly, desktop.Display, "--data-dir", _data.FullName, ProbeScene.RefusedRequest);
+        var window = new DrivenWindow(desktop, game);
+        window.WaitForColor(ProbeScene.ButtonAt, ProbeScene.Untouched);
+
+        window.Close();
+        int code = game.WaitForExit();
+        string log = File.ReadAllText(Path.Combine(_data.FullName, "lunabel.log"));
+        Assert.True(code == 0, $"It ended with {code}. {game}\nIts log:\n{log}");
+        Assert.Contains("The display refused a request (error 3, request 8.0, resource 0x1); the game goes on.", log);
+        Assert.EndsWith("Closed.", log.TrimEnd());
     }
 
     [LinuxFact]

@@ -125,7 +125,7 @@ public sealed class TextBlock
         _fitted?.Dispose();
         _fittedBox = box;
         _fitted = Fit(Style, box);
-        if (Style is { TwoLines: true, Wrap: false } && (_fitted.Size < Style.Size || !_fitted.Fits(box)))
+        if (Style is { TwoLines: true, Wrap: false } && (_fitted.Size < OneLineLeast || !_fitted.Fits(box)))
         {
             // Two lines only where they keep a larger type than one line shrunk, or fit where one line does not.
             var two = Fit(Style, box, TitleLines);
@@ -149,14 +149,21 @@ public sealed class TextBlock
 
     private float Smallest => Style.MinSize > 0 ? Style.MinSize : Style.Size;
 
+    /// <summary>The least size at which a title keeps one line: of the whole pixels that <see cref="Fit"/> steps down by.</summary>
+    private float OneLineLeast =>
+        Style.OneLineDownTo > 0 ? Math.Max(Style.Size - MathF.Floor(Style.Size - Style.OneLineDownTo), Smallest) : Style.Size;
+
     private TextStyle Folded => Style with { Wrap = true };
 
-    /// <summary>Whether a title too long for one line at its size is measured in two even lines, which fit at its smallest size.</summary>
+    /// <summary>
+    /// Whether a title too long for one line at the least size it keeps one line at is measured in two even lines, which fit at its
+    /// smallest size.
+    /// </summary>
     private bool InTwoLines(float maxWidth)
     {
         if (Style is not { TwoLines: true, Wrap: false } || !float.IsFinite(maxWidth))
             return false;
-        using (var line = new TextLayout(Shaped, Style, Style.Size, maxWidth))
+        using (var line = new TextLayout(Shaped, Style, OneLineLeast, maxWidth))
         {
             if (line.Extent.Width <= maxWidth)
                 return false;

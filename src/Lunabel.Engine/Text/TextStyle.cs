@@ -40,6 +40,12 @@ public readonly record struct TextStyle()
     /// </summary>
     public bool TwoLines { get; init; }
 
+    /// <summary>
+    /// With <see cref="TwoLines"/>, the least size that a title shrinks to in one line before it takes two: for a name on a plate,
+    /// which reads better a little smaller than folded. 0 keeps it at its own size.
+    /// </summary>
+    public float OneLineDownTo { get; init; }
+
     /// <summary>A text too big for its box shrinks, down to this size. 0 never shrinks.</summary>
     public float MinSize { get; init; }
 

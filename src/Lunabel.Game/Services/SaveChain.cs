@@ -37,6 +37,9 @@ public sealed class SaveChain : Node
     /// <summary>Whether an upload has failed since the last one that the server took.</summary>
     private bool _lostSince;
 
+    /// <summary>Holds that keep uploads from starting; see <see cref="HoldUploads"/>.</summary>
+    private int _holds;
+
     /// <summary>Ends with the outcome of the next upload to start; null while nobody waits for it.</summary>
     private TaskCompletionSource<bool>? _next;
 
@@ -87,6 +90,17 @@ public sealed class SaveChain : Node
 
     private Data_MG Data => _game.Data;
 
+    /// <summary>
+    /// Keeps uploads from starting until the hold is disposed, while something is booked that the store pays only once the
+    /// answer comes: a save built meanwhile would hold the store unpaid, and could still reach the server after the booking.
+    /// What is asked for meanwhile goes up as the last hold ends. One that is already on its way goes on.
+    /// </summary>
+    public UploadHold HoldUploads()
+    {
+        _holds++;
+        return new UploadHold(this);
+    }
+
     /// <summary>Uploads without delay, also while play is paused. True once the server holds the store as it is now.</summary>
     public Task<bool> SaveNow(SaveType type = SaveType.Ordinary)
     {
@@ -121,7 +135,13 @@ public sealed class SaveChain : Node
     private void SeverSaveStart()
     {
         _wanted = true;
-        if (!_uploading)
+        if (!_uploading && _holds == 0)
+            RunPooled(_uploadRun);
+    }
+
+    private void LetGo()
+    {
+        if (--_holds == 0 && _wanted && !_uploading)
             RunPooled(_uploadRun);
     }
 
@@ -138,7 +158,7 @@ public sealed class SaveChain : Node
         finally
         {
             _uploading = false;
-            if (_wanted)
+            if (_wanted && _holds == 0)
                 RunPooled(_uploadRun);
             outcome?.SetResult(saved);
         }
@@ -261,5 +281,11 @@ public sealed class SaveChain : Node
         {
             DataSave(SaveType.Ordinary);
         }
+    }
+
+    /// <summary>A hold of <see cref="HoldUploads"/>: a value, so that an entry made again and again makes nothing for it.</summary>
+    public readonly struct UploadHold(SaveChain chain) : IDisposable
+    {
+        public void Dispose() => chain.LetGo();
     }
 }

@@ -164,17 +164,11 @@ public sealed class SaveLoaderTests
 
     private static string Download(Data_MG data) => SaveText.ToDownload(SaveText.Write(data), Stamp);
 
-    /// <summary>A save whose whole numbers are all 9, so that a padded 0 shows, with one entry exchanged.</summary>
+    /// <summary>The download of a save whose whole numbers are all 9, with one entry exchanged.</summary>
     private static string Altered(int section, int entry, string text)
     {
-        var data = FirstSave.Create("Luna");
-        foreach (var key in Key.All.OfType<NumberKey>())
-            data.Change(key, 9);
-
-        string[] sections = Download(data).Split('●');
-        string[] entries = sections[section].Split('★');
-        entries[entry] = text;
-        sections[section] = string.Join('★', entries);
+        string[] sections = Download(Accounts.Nines()).Split('●');
+        sections[section] = Accounts.Exchanged(sections[section], '★', entry, text);
         return string.Join('●', sections);
     }
 }

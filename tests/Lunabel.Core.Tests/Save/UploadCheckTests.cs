@@ -75,15 +75,8 @@ public sealed class UploadCheckTests
     /// <summary>The upload of a store whose numbers are all 9, with one entry exchanged.</summary>
     private static string[] Altered(int field, int entry, string text)
     {
-        var data = FirstSave.Create("Luna");
-        foreach (var key in Key.All.OfType<NumberKey>())
-            data.Change(key, 9);
-
-        string[] upload = SaveText.Write(data);
-        char separator = upload[field].Contains('★') ? '★' : '◈';
-        string[] entries = upload[field].Split(separator);
-        entries[entry] = text;
-        upload[field] = string.Join(separator, entries);
+        string[] upload = SaveText.Write(Accounts.Nines());
+        upload[field] = Accounts.Exchanged(upload[field], upload[field].Contains('★') ? '★' : '◈', entry, text);
         return upload;
     }
 }

@@ -453,6 +453,28 @@ public sealed class TextBlockTests
         }
     }
 
+    // A plate's title shrinks in one line down to the least size it is given, in the whole steps that fitting takes, and below
+    // that takes two lines at its size: as it is measured, so it is drawn.
+    [Theory]
+    [InlineData(19, 1, 19)]
+    [InlineData(18, 1, 18)]
+    [InlineData(17.75f, 2, 20)]
+    public void APlatesTitleShrinksALittleInOneLineThenTakesTwo(float fitsAt, int lines, float size)
+    {
+        const string Text = "Premium season pass";
+        float At(float points) => new TextBlock { Text = Text, Style = Plain with { Size = points } }.Measure().Width;
+        var block = new TextBlock
+        {
+            Text = Text,
+            Style = Plain with { MinSize = 14, Fold = true, TwoLines = true, OneLineDownTo = 17.5f },
+        };
+        var box = SKRect.Create(At(fitsAt) + 0.25f, 50);
+
+        Assert.Equal(size, block.FittedSize(box.Size));
+        Assert.Equal(lines, block.InkBounds(box).Height / size, tolerance: 0.3);
+        Assert.Equal(lines * 25, block.Measure(box.Width).Height);
+    }
+
     [Fact]
     public void TheCaretStopsBetweenWholeCharacters()
     {

@@ -39,6 +39,7 @@ public sealed record Parking(
         new("line", "Line", runs => runs.Line, data => data.LineEnterTicket = DayOfRuns),
         new("explore", "Explore", runs => runs.Explore, data => (data.ExploreKey, data.ArtifactMaxCheck) = (DayOfRuns, false)),
         new("chaos", Run: runs => runs.Chaos) { IsFight = true },
+        new("corps", Run: runs => runs.Corps) { IsFight = true },
         new("world-boss", Run: runs => runs.WorldBoss) { IsFight = true },
         PowerSave,
     ];

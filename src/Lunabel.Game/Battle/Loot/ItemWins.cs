@@ -23,7 +23,7 @@ internal sealed class ItemWins
     private const int ArtifactTierLog = 3;
     private const float FirstRetrySeconds = 1, LongestRetrySeconds = 30;
 
-    /// <summary>How long a close waits for the wins before it: long enough for a try to time out and the next to be answered.</summary>
+    /// <summary>The most that a close waits for the wins before it: a try's time-out, and the save after a late answer.</summary>
     private const float SettleRealSeconds = 7;
 
     private static readonly Dictionary<AccessoryType, Family> Families = new()
@@ -50,6 +50,9 @@ internal sealed class ItemWins
 
     /// <summary>The next try goes at once, without waiting out the pause before it.</summary>
     private bool _hurried;
+
+    /// <summary>The tries that failed, so that a close knows when no reply is to come within its wait.</summary>
+    private int _failedTries;
 
     // The key of the next win, made on a frame that saves anyway, so that a win makes no text.
     private string? _spare;
@@ -83,7 +86,8 @@ internal sealed class ItemWins
 
     /// <summary>
     /// Before the quit save: hurries the wins still waiting and waits a bounded time for them to be booked, granted and saved, so
-    /// that a clean close leaves nothing won on the device. What is still waiting after that is granted at the next start.
+    /// that a clean close leaves nothing won on the device. A try that fails ends the wait: the server is silent or refusing, and
+    /// the tries after it would only hold the close up. What is still waiting then is granted at the next start.
     /// </summary>
     public async Task Settle()
     {
@@ -91,8 +95,9 @@ internal sealed class ItemWins
             return;
 
         _hurried = true;
+        int failed = _failedTries;
         double until = App.Loop.RealTime + SettleRealSeconds;
-        await App.Lifetime.Until(() => !_claiming || App.Loop.RealTime >= until);
+        await App.Lifetime.Until(() => !_claiming || _failedTries != failed || App.Loop.RealTime >= until);
         _hurried = false;
     }
 
@@ -161,7 +166,7 @@ internal sealed class ItemWins
                 await App.Server.Ask(LogEndpoints.Win, Data.UID, (int)type1, type2, amount1, amount2, claim.Key, claim.Booked ? 1 : 0);
             if (!answer.Failed)
                 return !answer.Is(StatusWord.KeyError) && !answer.Is(LogEndpoints.WinSettled);
-            await Pause(wait);
+            await AfterFailure(wait);
         }
     }
 
@@ -173,15 +178,19 @@ internal sealed class ItemWins
         {
             if (await App.Saves.SaveNow())
                 return true;
-            await Pause(wait);
+            await AfterFailure(wait);
         }
 
         return false;
     }
 
-    /// <summary>The pause between two tries, cut short by a close that is waiting.</summary>
-    private async ValueTask Pause(float seconds)
+    /// <summary>
+    /// The pause after a failed try, cut short by a close that begins to wait in it. A close that was waiting already had its
+    /// hurried try in this one, and gives up.
+    /// </summary>
+    private async ValueTask AfterFailure(float seconds)
     {
+        (_failedTries, _hurried) = (_failedTries + 1, false);
         double due = App.Loop.RealTime + seconds;
         await App.Lifetime.Until(() => _hurried || App.Loop.RealTime >= due);
         _hurried = false;

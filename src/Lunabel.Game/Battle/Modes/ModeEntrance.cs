@@ -19,7 +19,7 @@ public static class ModeEntrance
     /// <summary>Attempts of the power save's entry while the server cannot be reached, a second apart.</summary>
     public const int UnattendedAttempts = 3;
 
-    /// <summary>How often, and how far apart in real seconds, a repeat looks whether the saves before its entry are answered.</summary>
+    /// <summary>How often, and how far apart in real seconds, an entry looks whether the saves before it are answered.</summary>
     private const int SaveLooks = 100;
 
     private const float SaveLookSeconds = 0.05f;
@@ -35,8 +35,7 @@ public static class ModeEntrance
         var gate = await PassGate(door, attempts).AtOnce();
         if (gate != EntryOutcome.Entered)
             return gate;
-        if (!pressed)
-            await SavesAnswered().AtOnce();
+        await SavesAnswered().AtOnce();
         if (stillWanted?.Invoke() == false)
             return EntryOutcome.Refused;
         if (!run.CanEnter)
@@ -46,6 +45,8 @@ public static class ModeEntrance
             return EntryOutcome.Refused;
         }
 
+        // From the ask until the fare is paid no save leaves, so that every save stored after the entry's line holds it paid.
+        using var uploads = App.Saves.HoldUploads();
         var booked = await App.Server.Retried(Book, (run, pressed), attempts).AtOnce();
         if (booked.Failed)
             run.EntryLine.Unanswered();
@@ -94,9 +95,9 @@ public static class ModeEntrance
     private static Asked AskGate(ModeDoor door) => App.Server.Gate(door.Gate);
 
     /// <summary>
-    /// Waits, a while at most, for the saves asked for to be answered, as the run's own as a repeat enters again: a save that
-    /// left while the entry's answer was out would hold the run unpaid, and the server could not tell it from one that held the
-    /// paid run, so after a kill it would not know the entry for one that the game starts again without.
+    /// Waits, a while at most, for the saves asked for to be answered, such as the last run's own as a repeat enters again: a
+    /// save built before the entry was paid and stored after its line would hold the run unpaid, and the server could not tell
+    /// it from one that held the paid run, so after a kill it would not know the entry for one that the game starts again without.
     /// </summary>
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
     private static async ValueTask SavesAnswered()

@@ -15,7 +15,7 @@ public sealed class AwayCheck : Node
     private const int QuickAttempts = 3;
     private const float QuickRetryRealSeconds = 1, SlowRetryRealSeconds = 10;
 
-    /// <summary>Long enough for one more question to time out and a second to be answered.</summary>
+    /// <summary>The most that a close waits for the answer: more than one question's time-out.</summary>
     private const float SettleRealSeconds = 7;
 
     private readonly SingleFlight _flight = new();
@@ -26,12 +26,16 @@ public sealed class AwayCheck : Node
     /// <summary>The next question goes at once, without waiting out the pause between tries.</summary>
     private bool _hurried;
 
+    /// <summary>The questions that had no answer, so that a close knows when none is to come within its wait.</summary>
+    private int _unanswered;
+
     /// <summary>So many seconds are to be rewarded.</summary>
     public event Action<double>? Counted;
 
     /// <summary>
     /// Asks at once about a sleep that is not yet answered, and waits a little for the answer. An upload ends the absence on the
-    /// server, so a save that goes before the answer would leave the sleep unpaid for good.
+    /// server, so a save that goes before the answer would leave the sleep unpaid for good. A question that has no answer ends
+    /// the wait: the server is silent, and the questions after it would only hold the close up.
     /// </summary>
     public async Task Settle()
     {
@@ -39,10 +43,11 @@ public sealed class AwayCheck : Node
             return;
 
         _hurried = true;
+        int unanswered = _unanswered;
         double until = Loop.RealTime + SettleRealSeconds;
         try
         {
-            await Until(() => _slept <= TimeSpan.Zero || Loop.RealTime >= until);
+            await Until(() => _slept <= TimeSpan.Zero || _unanswered != unanswered || Loop.RealTime >= until);
         }
         catch (OperationCanceledException)
         {
@@ -69,6 +74,8 @@ public sealed class AwayCheck : Node
             var answer = await App.Server.Ask(this, LogEndpoints.OutTime, Data.UID);
             if (answer.Text is not { } absence)
             {
+                // A close that was waiting had its hurried question in this one.
+                (_unanswered, _hurried) = (_unanswered + 1, false);
                 double due = Loop.RealTime + (attempt < QuickAttempts ? QuickRetryRealSeconds : SlowRetryRealSeconds);
                 await Until(() => _hurried || Loop.RealTime >= due);
                 _hurried = false;

@@ -48,7 +48,8 @@ internal sealed class EnemyHP_MG : Node
         _bar = Add(new Bar(Theme.EnemyBar));
         // Centred over the words where they stand wider, as the bar's badges are judged to stand.
         _badgeRow = new Row(_badges) { Gap = BadgeGap, Anchor = Anchor.Top };
-        _plate = new Panel(WordsPlate, _names) { Padding = WordsPadding, Visible = false };
+        // As wide as its words, as they are judged to stand: under a wider row of badges it would stretch towards the neighbours.
+        _plate = new Panel(WordsPlate, _names) { Padding = WordsPadding, Anchor = Anchor.Top, Visible = false };
         _badgeColumn =
             new Column(_badgeRow, _plate) { Gap = BadgeGap, Anchor = Anchor.Top, Margin = new Insets(0, BadgeReach + BadgeDrop, 0, 0) };
         _badgeBox = Add(new Widget(_badgeColumn) { Height = 2 * BadgeReach, VisibleWhen = () => ShowsLines });

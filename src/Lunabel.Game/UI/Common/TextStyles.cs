@@ -3,6 +3,9 @@ namespace Lunabel.Game.UI.Common;
 /// <summary>Short ways to vary the theme's type: <c>Theme.Heading.Centered.In(Theme.Gold)</c>.</summary>
 public static class TextStyles
 {
+    /// <summary>The share of its size below which a text reads smaller than the same text beside it.</summary>
+    private const float NearlyItsSize = 0.9f;
+
     extension(TextStyle style)
     {
         public TextStyle Centered => style with { Align = TextAlign.Center };
@@ -13,6 +16,12 @@ public static class TextStyles
 
         /// <summary>For the name at the head of a card: in two even lines where one is too long, before it shrinks.</summary>
         public TextStyle AsTitle => style with { TwoLines = true };
+
+        /// <summary>
+        /// For the name on a plate across a card: in one line a little smaller where it is too long, no smaller than reads as its
+        /// neighbours' size, and only then in two even lines.
+        /// </summary>
+        public TextStyle AsPlateTitle => style with { TwoLines = true, OneLineDownTo = style.Size * NearlyItsSize };
 
         /// <summary>For text over a picture.</summary>
         public TextStyle Outlined => style with { Outline = Math.Max(2, style.Size / 10) };

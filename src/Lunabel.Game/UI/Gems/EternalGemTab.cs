@@ -30,7 +30,7 @@ internal sealed class EternalGemTab : ShowcasePage
             () => T(IsMade ? "PopUI/보석_영원의보석강화" : "PopUI/보석_영원의보석제작"),
             Section.Middle(
                 20,
-                new RewardList(Prices.Length, () => Prices),
+                new RewardList(Prices.Length, () => Prices) { SharesByNames = true },
                 new Label(() => T("PopUI/보석_영원의보석강화설명"), Theme.Explanation.Centered) { VisibleWhen = () => IsMade }))
         {
             Grow = 1,

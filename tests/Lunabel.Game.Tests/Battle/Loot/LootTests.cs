@@ -269,15 +269,17 @@ public sealed class LootTests
         }
     }
 
-    public enum CloseWhile { KeptFromTheLastRun, BetweenTries, ServerStillDown }
+    public enum CloseWhile { KeptFromTheLastRun, BetweenTries, ServerRefuses, ServerSilent }
 
     // A clean close waits for the win still being booked, cutting short the pause before its next try, so that the quit save holds
-    // it; a server that stays silent holds the close up only a bounded time, and the win stays kept for the next start.
+    // it. It waits for a reply only while one could still come: a refused try ends the wait at once, an unanswered one at its
+    // time-out, and the win stays kept for the next start.
     [Theory]
-    [InlineData(CloseWhile.KeptFromTheLastRun, 1)]
-    [InlineData(CloseWhile.BetweenTries, 1)]
-    [InlineData(CloseWhile.ServerStillDown, 0)]
-    public void ACleanCloseSavesTheWinStillBeingBookedOrLeavesItKept(CloseWhile moment, int saved)
+    [InlineData(CloseWhile.KeptFromTheLastRun, 1, 0, 0.5)]
+    [InlineData(CloseWhile.BetweenTries, 1, 0, 0.5)]
+    [InlineData(CloseWhile.ServerRefuses, 0, 0, 0.5)]
+    [InlineData(CloseWhile.ServerSilent, 0, 5, 5.5)]
+    public void ACleanCloseSavesTheWinStillBeingBookedOrLeavesItKept(CloseWhile moment, int saved, double least, double most)
     {
         using var duel = new Duel(StageType.Dimension);
         var (driver, boss) = (duel.Driver, duel.Bring(EnemyKind.Boss));
@@ -295,9 +297,15 @@ public sealed class LootTests
         {
             driver.Transport.Intercept = null;
         }
+        else if (moment == CloseWhile.ServerSilent)
+        {
+            driver.Transport.HoldBack(Log);
+        }
 
+        double asked = driver.Loop.RealTime;
         driver.Loop.RequestClose();
-        driver.WaitUntil(() => driver.HasQuit, withinSeconds: moment == CloseWhile.ServerStillDown ? 10 : 2);
+        driver.WaitUntil(() => driver.HasQuit, withinSeconds: 10);
+        Assert.InRange(driver.Loop.RealTime - asked, least, most);
         Assert.Equal((saved, 1 - saved), (driver.Saved.Earring(1).Ea, driver.Game.Settings.UnbookedWins.Length));
     }
 

@@ -617,11 +617,13 @@ public sealed class BattleViewTests
     }
 
     // The named enemy low on the field, near the HUD's lower left, a neighbour's badges level with its words' first row: narrowed
-    // beside them, the longer words of some languages take more rows than the room above the HUD holds.
+    // beside them, the longer words of some languages take more rows than the room above the HUD holds. Thai's shorter words,
+    // narrower than the badges above them, keep their own width and so their distance from the neighbour's badges.
     [Theory]
     [InlineData("Japanese")]
     [InlineData("Indonesian")]
     [InlineData("Portuguese")]
+    [InlineData("Thai")]
     public void TheNamedEnemysWordsThatANeighbourWouldPushIntoTheHudStandBelowItsBadges(string language)
     {
         using var field = new Sparring(new DriverOptions { Language = language }, -2.25f, 0.15f);

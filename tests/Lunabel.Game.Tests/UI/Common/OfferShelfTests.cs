@@ -1,4 +1,5 @@
 using Lunabel.Core.Store;
+using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
@@ -158,19 +159,37 @@ public sealed class OfferShelfTests : IDisposable
         Assert.Equal(title.Style.Size, title.FittedSize);
     }
 
+    // A package's name on its ribbon a little too long for it keeps one line in a type a little smaller, as a plate's name does,
+    // where it took two lines; one much too long takes two lines at its size. The ribbon spans the card over its padding.
+    [Theory]
+    [InlineData(10, 1)]
+    [InlineData(60, 2)]
+    public void APackagesNameALittleTooLongForItsRibbonKeepsOneLineInANearlyAsLargeType(float shortBy, int lines)
+    {
+        var (_, title, line) = ShelfOfOneName(line => line - shortBy, OfferPrice.Package("KEY_SPECIAL_RUBY"), Theme.Name);
+        var ribbon = ((Widget)title.Parent!).ScreenBounds;
+        var card = ((Widget)title.Ancestor<OfferCard>()!).ScreenBounds;
+
+        Assert.Equal(lines * line.Height, title.Size.Height, line.Height / 2);
+        Assert.InRange(title.FittedSize, lines == 1 ? title.Style.Size * 0.9f : title.Style.Size, title.Style.Size - (lines == 1 ? 1 : 0));
+        Assert.Equal((card.Left, card.Right), (ribbon.Left, ribbon.Right));
+    }
+
     /// <summary>
     /// A shelf of cards of one name, each as wide inside as <paramref name="inner"/> makes the name's one line at its own size;
     /// the first card's name, and that line.
     /// </summary>
-    private (OfferShelf Shelf, Label Title, SKSize Line) ShelfOfOneName(Func<float, float> inner)
+    private (OfferShelf Shelf, Label Title, SKSize Line) ShelfOfOneName(
+        Func<float, float> inner, OfferPrice? price = null, TextStyle? style = null)
     {
         const string Name = "Spell Pass Premium 1";
-        var alone = new Label(() => Name, Theme.Subheading.Centered.AsTitle);
+        var alone = new Label(() => Name, (style ?? Theme.Subheading).Centered.AsTitle);
         _driver.Game.Main.Screens.Open<BlankScreen>().Add(alone);
         _driver.Wait(0.1).Loop.View.Prepare();
         var line = alone.Measure(float.MaxValue);
 
-        Widget[] cells = [.. Enumerable.Range(0, Columns).Select(_ => new OfferCard(new Offer(() => Name, OfferPrice.Free, () => { })))];
+        Widget[] cells =
+            [.. Enumerable.Range(0, Columns).Select(_ => new OfferCard(new Offer(() => Name, price ?? OfferPrice.Free, () => { })))];
         float room = inner(line.Width) + cells[0].Padding.Horizontal;
         var shelf = new OfferShelf(Columns, cells) { Width = (Columns * room) + ((Columns - 1) * Gap), Height = 2000 };
         _driver.Game.Main.Screens.Open<BlankScreen>().Add(shelf);

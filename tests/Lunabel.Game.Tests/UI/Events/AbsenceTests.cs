@@ -143,6 +143,24 @@ public sealed class AbsenceTests : IDisposable
         Assert.Equal((150.0, 150.0, false), (saved, _driver.Data.Ruby, IsOpen));
     }
 
+    // Nor does the close wait longer than an answer could still come: a refused question ends the wait at once, an unanswered
+    // one at its time-out.
+    [Theory]
+    [InlineData(false, 0, 0.5)]
+    [InlineData(true, 3, 3.5)]
+    public void AClosesWaitForTheSleepsAnswerEndsWithTheServersSilence(bool unanswered, double least, double most)
+    {
+        _driver.Transport.Answer("OutTime.php", null);
+        _driver.Sleep(PaidHour).Wait(5);
+        if (unanswered)
+            _driver.Transport.HoldBack("OutTime.php");
+
+        double asked = _driver.Loop.RealTime;
+        _driver.Loop.RequestClose();
+        _driver.WaitUntil(() => _driver.HasQuit, withinSeconds: 10);
+        Assert.InRange(_driver.Loop.RealTime - asked, least, most);
+    }
+
     private void Return(TimeSpan away)
     {
         _driver.Relaunch(away);

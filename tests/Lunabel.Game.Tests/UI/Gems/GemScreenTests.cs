@@ -1,11 +1,13 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Collections;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using SkiaSharp;
 
 namespace Lunabel.Game.Tests.UI.Gems;
 
@@ -89,6 +91,31 @@ public sealed class GemScreenTests
         Assert.NotNull(well);
         var (room, line) = (well.ScreenBounds, price.ScreenBounds);
         Assert.True(Math.Abs(room.MidY - line.MidY) < room.Height / 6, $"{line} in {room}");
+    }
+
+    // The price's four tiles share their row by their names, so that "Gema amplificadora grado 9" stands in one line as the
+    // shorter names of other languages do, in tiles side by side within the well.
+    [Fact]
+    public void EveryThingThatTheEternalGemTakesIsNamedInOneLineInEveryLanguage()
+    {
+        using var d = Open(data =>
+        {
+            foreach (var color in Enum.GetValues<GemColor>())
+                data.Gems(color)[GemDataClass.Levels - 1].Ea = 120;
+            (data.EternalPiece, data.EternalGemGrade) = (900, 3);
+        });
+        d.Click("PopUI/보석_영원의보석");
+        var list = d.Shown<RewardList>(d.Front).Single();
+        float line = Theme.Note.Size * 1.25f;
+
+        Assert.Empty(UI.EveryLanguage.Faults(d, _ =>
+        {
+            SKRect[] tiles = [.. list.Children.OfType<Panel>().Where(tile => tile.Visible).Select(tile => tile.ScreenBounds)];
+            var names = d.Shown<Label>(list).Where(label => label.Style.Wrap).ToArray();
+            return names.Where(name => name.Size.Height > line + 1).Select(name => $"\"{name.Text}\" folds")
+                .Concat(tiles.Zip(tiles.Skip(1)).Where(pair => pair.First.Right > pair.Second.Left).Select(pair => $"{pair} overlap"))
+                .Concat(tiles.Where(tile => !list.ScreenBounds.Contains(tile)).Select(tile => $"{tile} outside {list.ScreenBounds}"));
+        }));
     }
 
     [Fact]

@@ -91,6 +91,35 @@ public sealed class CorpsTests
         ToastSpot.AssertClearInEveryLanguage(driver, "ContentsUI/마물군단_견고사용", () => driver.Shown<CorpsResultPopup>().Single());
     }
 
+    // The count of kills on the result and on the week's reward says its word as the corps's own kill caption does: "120.405
+    // Siege" in German, not half in English. Korean and English keep the " Kill" that the count is written with.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheKillCountsOfTheResultAndTheRewardSayTheLanguagesOwnWord(bool reward)
+    {
+        using var driver = reward ? RewardWaits() : Joined();
+        if (reward)
+        {
+            driver.Click("CorpsReward").WaitUntil(() => driver.Shown<CorpsRewardPopup>().Count > 0);
+        }
+        else
+        {
+            EnterRun(driver);
+            driver.ClickTimes("CorpsExit", ModeRun.ExitPresses).WaitUntil(() => driver.Shown<CorpsResultPopup>().Count > 0);
+        }
+
+        Widget popup = reward ? driver.Shown<CorpsRewardPopup>().Single() : driver.Shown<CorpsResultPopup>().Single();
+        Assert.Empty(EveryLanguage.Faults(driver, language =>
+        {
+            string word = driver.Loop.Localizer.Get("ContentsUI/마물군단_처치");
+            // The one text of a figure and a word: the amounts under the pictures are bare figures, the captions bare words.
+            string count = driver.Texts(popup).Single(text => text.Any(char.IsDigit) && text.Any(char.IsLetter));
+            bool asWritten = language == Language.Korean || language == Language.English;
+            return asWritten || count.Contains(word, StringComparison.OrdinalIgnoreCase) ? [] : [$"\"{count}\" says no \"{word}\""];
+        }));
+    }
+
     [Fact]
     public void TheResultLeadsBackToTheCorpsWhoseSecondRunOfTheDayTheServerRefuses()
     {

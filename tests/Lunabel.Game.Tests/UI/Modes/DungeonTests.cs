@@ -3,6 +3,7 @@ using Lunabel.Core.Battle;
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Input;
+using Lunabel.Engine.Platform;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
@@ -19,6 +20,9 @@ public sealed class DungeonTests
 {
     internal const string Gate = "Contents_Access.php?Type=1&";
     private const string Log = "LogWrite.php";
+
+    // The requests that book an entry of the dungeon's.
+    private const string EntryLog = "&Type1=1&Type2=1&";
     private const float EnterRest = 1.6f;
 
     [Theory]
@@ -297,7 +301,6 @@ public sealed class DungeonTests
     [InlineData(EnteredBy.PowerSave, false)]
     public void OnlyAnEntryThatThePlayerPressedForKeepsItsKeyOnTheDeviceWhileItIsAsked(EnteredBy by, bool kept)
     {
-        const string EntryLog = "&Type1=1&Type2=1&";
         using var driver = Open(data => data.DungeonKey = 5);
         var run = driver.Game.Main.Battle.Runs.Dungeon;
         bool KeyKept() => driver.Settings.Keys.Any(key => key.StartsWith("UnansweredEntryDungeonLog_", StringComparison.Ordinal));
@@ -333,25 +336,82 @@ public sealed class DungeonTests
     [InlineData(EnteredBy.PowerSave)]
     public void ARepeatKilledWhileItsEntryWasAskedIsOneLineWithThePressAfterTheRestart(EnteredBy by)
     {
-        const string EntryLog = "&Type1=1&Type2=1&";
         using var driver = Open(data => data.DungeonKey = 5);
-        int Lines() => driver.Server.Transact(call =>
-            call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log WHERE type1 = '1' AND type2 = '1'"));
         var run = Enter(driver);
         if (by == EnteredBy.PowerSave)
             driver.EnterPowerSave();
         driver.Transport.Intercept = BookingFaults.AnswersPending(driver.Transport, EntryLog);
         End(driver, run, DungeonRules.ClearingKills);
         driver.Wait(by == EnteredBy.TheCountdown ? 4 : 1);
-        Assert.Equal((false, 2), (run.IsRunning, Lines()));
+        Assert.Equal((false, 2), (run.IsRunning, EntryLines(driver)));
 
-        driver.Transport.Intercept = null;
-        driver.Relaunch();
-        driver.EnterMain();
-        driver.CloseGreetings();
-        driver.StopTheFight().OpenMenu(Menu.Contents).Click("Dungeon").Wait(EnterRest).Click("ModeEnter");
-        driver.WaitUntil(() => driver.Game.Main.Battle.Runs.Dungeon.IsRunning);
-        Assert.Equal((2, 3), (Lines(), (int)driver.Data.DungeonKey));
+        EnterAfterAKill(driver);
+        Assert.Equal((2, 3), (EntryLines(driver), (int)driver.Data.DungeonKey));
+    }
+
+    // A save that the server stores after an entry's line, but that was built before the game paid that entry, would hold the
+    // run unpaid beside a line that it seems to have seen. Killed before the next save, the game starts again from it and enters
+    // again: every line stays a paid run, whether the save was asked before a press or while a repeat's entry was out.
+    [Theory]
+    [InlineData(EnteredBy.TheDoor)]
+    [InlineData(EnteredBy.TheCountdown)]
+    [InlineData(EnteredBy.PowerSave)]
+    public void ASaveStoredAfterAnEntrysLineButBuiltBeforeItWasPaidLeavesNoSecondLine(EnteredBy by)
+    {
+        const int Keys = 5;
+        using var driver = Open(data => data.DungeonKey = Keys);
+        var run = driver.Game.Main.Battle.Runs.Dungeon;
+        var heldEntries = new List<(HttpCall Call, TaskCompletionSource<HttpAnswer> Answer)>();
+        (HttpCall Call, TaskCompletionSource<HttpAnswer> Answer)? heldSave = null;
+        bool holdEntries = false, holdSaves = by == EnteredBy.TheDoor, savesLost = false;
+        driver.Transport.Intercept = call =>
+        {
+            if (holdEntries && call.Url.Contains(EntryLog, StringComparison.Ordinal))
+            {
+                heldEntries.Add((call, new TaskCompletionSource<HttpAnswer>()));
+                return heldEntries[^1].Answer.Task;
+            }
+
+            if (!call.Url.Contains("UserData_Upload.php", StringComparison.Ordinal))
+                return null;
+            if (savesLost)
+                return Task.FromResult(HttpAnswer.ConnectionError);
+            if (!holdSaves || heldSave is not null)
+                return null;
+            heldSave = (call, new TaskCompletionSource<HttpAnswer>());
+            return heldSave.Value.Answer.Task;
+        };
+
+        if (by == EnteredBy.TheDoor)
+        {
+            // A save of something else is on its way as the player presses.
+            driver.Data.DataSave();
+            driver.Wait(0.5).Click("Dungeon").Wait(EnterRest).Click("ModeEnter").Wait(1);
+        }
+        else
+        {
+            Enter(driver);
+            if (by == EnteredBy.PowerSave)
+                driver.EnterPowerSave();
+            holdEntries = true;
+            End(driver, run, DungeonRules.ClearingKills);
+            driver.WaitUntil(() => heldEntries.Count == 1);
+            // A save of something else is asked while the repeat's entry is out, and reaches the server after the entry.
+            holdSaves = true;
+            driver.Data.DataSave();
+            driver.Wait(1);
+            holdEntries = false;
+            heldEntries.ForEach(entry => entry.Answer.TrySetResult(driver.Transport.Deliver(entry.Call)));
+            driver.WaitUntil(() => run.IsRunning && heldSave is not null);
+        }
+
+        // That save is stored, and the game is killed once the entry is paid, before any save after it reaches the server.
+        savesLost = true;
+        heldSave?.Answer.TrySetResult(driver.Transport.Deliver(heldSave.Value.Call));
+        driver.WaitUntil(() => driver.Game.Main.Battle.Mode == run).Wait(1);
+
+        EnterAfterAKill(driver);
+        Assert.Equal(Keys - (int)driver.Data.DungeonKey, EntryLines(driver));
     }
 
     // Under power save a run won at the best stage is played again rather than opening the next one, the first stage too: there
@@ -429,6 +489,20 @@ public sealed class DungeonTests
             arrange?.Invoke(data);
         });
         return driver.StopTheFight().OpenMenu(Menu.Contents);
+    }
+
+    private static int EntryLines(Driver driver) => driver.Server.Transact(call =>
+        call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log WHERE type1 = '1' AND type2 = '1'"));
+
+    /// <summary>Ends the game at once, starts it again on a line that works, and enters from the door.</summary>
+    private static void EnterAfterAKill(Driver driver)
+    {
+        driver.Transport.Intercept = null;
+        driver.Relaunch();
+        driver.EnterMain();
+        driver.CloseGreetings();
+        driver.StopTheFight().OpenMenu(Menu.Contents).Click("Dungeon").Wait(EnterRest).Click("ModeEnter");
+        driver.WaitUntil(() => driver.Game.Main.Battle.Runs.Dungeon.IsRunning);
     }
 
     private static DungeonRun Enter(Driver driver)

@@ -1,5 +1,6 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Store;
+using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
@@ -154,9 +155,9 @@ public sealed class SeasonPassTests : IDisposable
         Assert.Equal((2, 1, 3_600), (Data.SeasonReset, Data.SeasonDaily, Data.SeasonTime));
     }
 
-    // Narrow cards share the row: a card's name, on its ribbon or not, takes a second line at its size in every language, and
-    // the names of the row stand equally high, so that the pictures under them stay in line. The step-up gives its count once,
-    // in its own words.
+    // Narrow cards share the row: a card's name takes a second line at its size in every language, one on a ribbon after a
+    // type a little smaller than its own, and the names of the row stand equally high, so that the pictures under them stay in
+    // line. The step-up gives its count once, in its own words.
     [Fact]
     public void TheShopsCardNamesKeepTheirTypeSizeAndTheirRowLevelAndTheStepUpCountsOnce()
     {
@@ -168,7 +169,8 @@ public sealed class SeasonPassTests : IDisposable
             var heights =
                 cards.Select(card => MathF.Round(((Widget)card.Children.OfType<Column>().First().Children[0]).ScreenBounds.Bottom))
                     .Distinct();
-            return names.Where(name => name.FittedSize < name.Style.Size).Select(name => $"{name.Text} {name.FittedSize:0.#}")
+            static float Least(TextStyle style) => MathF.Ceiling(style.OneLineDownTo > 0 ? style.OneLineDownTo : style.Size);
+            return names.Where(name => name.FittedSize < Least(name.Style)).Select(name => $"{name.Text} {name.FittedSize:0.#}")
                 .Concat(heights.Skip(1).Select(bottom => $"a name ending at {bottom}"));
         }));
 

@@ -3,7 +3,11 @@ namespace Lunabel.Game.UI.Common.Displays;
 /// <summary>Rewards as a grid of tiles: picture, amount and name. An amount in words too long for its tile takes two lines.</summary>
 public sealed class RewardList : Grid
 {
+    /// <summary>How far a name reaches into its tile's padding at each side where the tiles share their row by their names.</summary>
+    private const float NameReach = 4;
+
     private readonly Func<IEnumerable<Prize>> _prizes;
+    private readonly List<Label> _names = [];
     private Prize[] _shown = [];
 
     public RewardList(int columns, Func<IEnumerable<Prize>> prizes) : base(columns) => (_prizes, Justify) = (prizes, Align.Center);
@@ -15,6 +19,12 @@ public sealed class RewardList : Grid
         init => (field, Justify) = (value, value ? Align.Start : Align.Center);
     }
 
+    /// <summary>
+    /// Tiles that fill their one row share it by their names: a name that would fold in an even share takes the width of its one
+    /// line from tiles with room to spare, where the row holds every name so; otherwise the tiles stand even and names fold.
+    /// </summary>
+    public bool SharesByNames { get; init; }
+
     protected override void OnRefresh()
     {
         _shown = [.. _prizes()];
@@ -25,12 +35,79 @@ public sealed class RewardList : Grid
         }
     }
 
-    private Panel TileAt(int index) => new(Theme.Card, new Column(
-        new ItemSlot(() => _shown[index].Icon) { Height = 68 },
-        new Label(() => _shown[index].Amount, Theme.Body.Centered.AsTitle),
-        new Label(() => _shown[index].Name, Theme.Note.Centered.Wrapped))
-    { Gap = 2 })
-    { Padding = 8 };
+    protected override SKSize MeasureContent(float maxWidth)
+    {
+        if (SharedWidths(maxWidth) is not { } widths)
+            return base.MeasureContent(maxWidth);
+
+        var tiles = LaidOutChildren();
+        return new SKSize(maxWidth, tiles.Select((tile, i) => tile.Measure(widths[i]).Height).Max());
+    }
+
+    protected override void ArrangeContent(SKRect content)
+    {
+        if (SharedWidths(content.Width) is not { } widths)
+        {
+            base.ArrangeContent(content);
+            return;
+        }
+
+        var tiles = LaidOutChildren();
+        float height = tiles.Select((tile, i) => tile.Measure(widths[i]).Height).Max(), x = content.Left;
+        for (int i = 0; i < tiles.Length; i++)
+        {
+            tiles[i].Place(SKRect.Create(x, content.Top, widths[i], height));
+            x += widths[i] + Gap;
+        }
+    }
+
+    /// <summary>
+    /// The widths of the tiles of a full row that gives each name its one line, as even as that allows: tiles whose names need
+    /// more than an even share take what they need, and the rest share what is left. Null where the tiles stand even.
+    /// </summary>
+    private float[]? SharedWidths(float width)
+    {
+        var tiles = LaidOutChildren();
+        if (!SharesByNames || Compact || tiles.Length != Columns || !float.IsFinite(width))
+            return null;
+
+        float room = width - (Gap * (tiles.Length - 1));
+        float[] needs = [.. tiles.Select((tile, i) => _names[i].Measure(float.PositiveInfinity).Width + ((Panel)tile).Padding.Horizontal)];
+        if (needs.Sum() > room || needs.Max() <= room / tiles.Length)
+            return null;
+
+        float[] widths = new float[tiles.Length];
+        bool[] taken = new bool[tiles.Length];
+        while (true)
+        {
+            int left = taken.Count(each => !each);
+            float share = (room - widths.Where((_, i) => taken[i]).Sum()) / left;
+            int wider = Enumerable.Range(0, needs.Length).FirstOrDefault(i => !taken[i] && needs[i] > share, -1);
+            if (wider < 0 || left == 1)
+            {
+                for (int i = 0; i < widths.Length; i++)
+                    widths[i] = taken[i] ? widths[i] : share;
+                return widths;
+            }
+
+            (widths[wider], taken[wider]) = (needs[wider], true);
+        }
+    }
+
+    private Panel TileAt(int index)
+    {
+        var name = new Label(() => _shown[index].Name, Theme.Note.Centered.Wrapped)
+        {
+            Margin = SharesByNames ? new Insets(-NameReach, 0, -NameReach, 0) : default,
+        };
+        _names.Add(name);
+        return new(Theme.Card, new Column(
+            new ItemSlot(() => _shown[index].Icon) { Height = 68 },
+            new Label(() => _shown[index].Amount, Theme.Body.Centered.AsTitle),
+            name)
+        { Gap = 2 })
+        { Padding = 8 };
+    }
 
     private Panel StripAt(int index) => new(Theme.Strip, new Row(
         new Picture(() => _shown[index].Icon, 42),

@@ -16,10 +16,16 @@ public sealed class OfferCard : Panel
     private const float RowGap = 5, TightGap = 2;
 
     /// <summary>
-    /// How far the name, or its ribbon, reaches into the card's padding at each side, so that a longer language's name keeps
-    /// its type size in one line, as an item card's does.
+    /// How far the name reaches into the card's padding at each side, so that a longer language's name keeps its type size in
+    /// one line, as an item card's does.
     /// </summary>
     private const float NameReach = 4;
+
+    /// <summary>
+    /// A package's ribbon spans the card from edge to edge, over its padding, and leaves its name this much at each end: room for
+    /// a longer language's name to stand in one line at nearly its size.
+    /// </summary>
+    private const float RibbonEnds = 4;
 
     /// <summary>The least and the most that the picture may stand to fill a shelf's row, as shares of its own height.</summary>
     private const float LeastArt = 0.6f, MostArt = 1.6f;
@@ -57,7 +63,10 @@ public sealed class OfferCard : Panel
         BindStyle = () => StyleOf(offer.State, isPackage);
         Add(_rows = new Column(
         [
-            _title = new Widget(Title(offer.Title, isPackage)) { Margin = new Insets(-NameReach, 0, -NameReach, 0) },
+            _title = new Widget(Title(offer.Title, isPackage))
+            {
+                Margin = isPackage ? new Insets(-Padding.Left, 0, -Padding.Right, 0) : new Insets(-NameReach, 0, -NameReach, 0),
+            },
             .. offer.Art is { } art ? [Marked(Showpiece(art))] : Array.Empty<Widget>(),
             .. offer.Lines.Select(line => new Label(line, Theme.Note.Centered.Wrapped)),
             offer.Art is null ? new Column(_aboveGoods, Marked(new Widget(_goods, Flash))) { Gap = 0 } : _goods,
@@ -171,15 +180,15 @@ public sealed class OfferCard : Panel
 
     private Widget Title(Func<string> title, bool isPackage)
     {
-        // A long name takes a second line, of the card or of the ribbon, rather than a smaller type.
+        // A long name of a card takes a second line rather than a smaller type; one on a ribbon first takes a little smaller type.
         if (!isPackage)
             return new Label(title, Theme.Subheading.Centered.AsTitle);
 
         var name =
-            new Label(title, Theme.Subheading.Centered.AsTitle) { BindColor = () => Shows(OfferState.OnSale) ? Theme.Ink : Theme.Quiet };
+            new Label(title, Theme.Name.Centered.AsPlateTitle) { BindColor = () => Shows(OfferState.OnSale) ? Theme.Ink : Theme.Quiet };
         return new Panel(Theme.Ribbon, name)
         {
-            Padding = new Insets(8, 3),
+            Padding = new Insets(RibbonEnds, 3),
             BindStyle = () => Shows(OfferState.OnSale) ? Theme.Ribbon : Theme.Strip,
         };
     }

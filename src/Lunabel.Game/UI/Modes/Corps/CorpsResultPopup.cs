@@ -26,7 +26,7 @@ public sealed class CorpsResultPopup : ResultPopup
             Closable = false,
             Body = new Column(
                 new Label(
-                    () => Invariant($"{Grouped(report.Kills)} Kill"),
+                    () => Kills(report.Kills),
                     Theme.Display.Centered.In(report.IsBest ? Theme.Gold : Theme.White)),
                 new Label("ContentsUI/마물군단_획득한훈장", Theme.Caption.Centered),
                 new RewardList(4, () => [new Reward(Currency.HunterBadge, report.Badges)]),
@@ -34,6 +34,9 @@ public sealed class CorpsResultPopup : ResultPopup
             { Gap = 12 },
         });
     }
+
+    /// <summary>A count of kills in the language's own word for them, as its corps captions say it.</summary>
+    internal static string Kills(int kills) => T("ContentsUI/마물군단_처치수", Grouped(kills));
 
     public static void Show(CorpsRun run, CorpsReport? report)
     {

@@ -14,7 +14,7 @@ public sealed class CorpsRewardPopup : Popup
     {
         Width = 620,
         Body = new Column(
-            new StatRow("ContentsUI/마물군단_보상처치수", () => Invariant($"{Grouped(reward.Kills)} Kill")),
+            new StatRow("ContentsUI/마물군단_보상처치수", () => CorpsResultPopup.Kills(reward.Kills)),
             new RewardList(2, () => [new Reward(Currency.Ruby, reward.Ruby), new Reward(Currency.HunterBadge, reward.Badges)]),
             new Label("ContentsUI/마물군단_보상수령방식", Theme.Explanation.Centered),
             new Row(new ActionButton("PopUI/타이틀_확인", Close) { Name = "CorpsRewardOk", Width = 200 }) { Justify = Align.Center })
