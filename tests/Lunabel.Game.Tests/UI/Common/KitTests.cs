@@ -302,6 +302,35 @@ public sealed class KitTests : IDisposable
         Assert.Equal(1f, toast.Alpha);
     }
 
+    // A picture that takes the height left keeps one size whatever its words: where a name in a levelled row, or an effect
+    // under an item's showcase, folds into more lines, the words take their room from the well around the picture.
+    [Theory]
+    [InlineData("row", "Star Glove", "Sarung Tangan Arwah")]
+    [InlineData("showcase", "Attack +5%.", "Serangan dan HP ikatan +500%, berlipat, dan setiap bagian yang terbuka menambah "
+        + "peluang hadiah Dungeon atau Dimensi tambahan.")]
+    public void APictureKeepsItsSizeWhereItsWordsFold(string layout, string fewLines, string moreLines)
+    {
+        float PictureWith(string words)
+        {
+            var slot = new ItemSlot(() => "Stat_Power");
+            var levels = new LevelledRows();
+            Widget shown = layout == "row"
+                ? new Grid(3, new ItemCard(slot, () => words, levels), Card("Crown"), Card("Cape")) { Height = 150, FillsHeight = true }
+                : new Showcase(slot, () => "Star Glove", new Label(() => words, Theme.Fine with { Wrap = true })) { Height = 360 };
+            Show(shown);
+            Settle();
+            var picture = slot.Picture.ScreenBounds;
+            shown.Destroy();
+            return Math.Min(picture.Width, picture.Height);
+
+            ItemCard Card(string name) => new(new ItemSlot(() => "Stat_Power"), () => name, levels);
+        }
+
+        float few = PictureWith(fewLines), more = PictureWith(moreLines);
+        Assert.InRange(few, 40, 400);
+        Assert.Equal(few, more, 0.5f);
+    }
+
     // Beside a popup the toast covers nothing of it: below it where there is room, else above it, and on the window's lower
     // rim only where neither side has room; never over its title bar.
     [Theory]
