@@ -71,7 +71,7 @@ public static class ScreenChecks
         });
     }
 
-    /// <summary>How opaque a message that is up stands at the least in a shot: any fainter and a player can hardly tell it is there.</summary>
+    /// <summary>How opaque a message that is up stands at the least in a shot: any fainter, a player can hardly tell it is there.</summary>
     private const float Drawn = 0.5f;
 
     private static bool InTheWindow(Label label) =>

@@ -297,7 +297,8 @@ public sealed class KitTests : IDisposable
         var label = toast.Subtree().OfType<Label>().Single();
         var ink = label.ToScreen.MapRect(label.InkBounds);
         Assert.True(label.Fits);
-        Assert.True(Viewport.Bounds.Contains(ink) && SKRect.Inflate(toast.ScreenBounds, 1, 1).Contains(ink), $"{ink} in {toast.ScreenBounds}");
+        bool inside = Viewport.Bounds.Contains(ink) && SKRect.Inflate(toast.ScreenBounds, 1, 1).Contains(ink);
+        Assert.True(inside, $"{ink} in {toast.ScreenBounds}");
         Assert.True(toast.IsUp);
         Assert.Equal(1f, toast.Alpha);
     }

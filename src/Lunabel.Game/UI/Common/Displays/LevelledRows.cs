@@ -21,8 +21,11 @@ public sealed class LevelledRows
     }
 
     /// <summary>How high a row of one of the group's columns stands in this width: as high as the highest in its place.</summary>
-    public float Level(Widget row, float width) =>
-        row.Parent is Levelled column ? Math.Max(row.Measure(width).Height, Highest(column.PlaceOf(row), width)) : row.Measure(width).Height;
+    public float Level(Widget row, float width)
+    {
+        float own = row.Measure(width).Height;
+        return row.Parent is Levelled column ? Math.Max(own, Highest(column.PlaceOf(row), width)) : own;
+    }
 
     private float Highest(int place, float width)
     {
