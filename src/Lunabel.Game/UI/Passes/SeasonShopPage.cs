@@ -13,7 +13,7 @@ namespace Lunabel.Game.UI.Passes;
 internal sealed class SeasonShopPage : Column
 {
     // Its four to six offers stand in one row of tall cards that fills the page, the foot of every card level.
-    private const int Columns = 6;
+    private const int MostColumns = 6;
     private const int PassLevels = 5, PassSilverKeys = 2;
     private const string LevelArt = "Goods_SeasonExp";
 
@@ -27,7 +27,7 @@ internal sealed class SeasonShopPage : Column
         AddRange(
             _opening,
             new Label("PopUI/시즌패스_상점설명", Theme.Note.Centered.Wrapped),
-            new OfferShelf(Columns, Premium(), Daily(), Advert(), Step(), Level(), Box()) { Fills = true });
+            new OfferShelf(MostColumns, Premium(), Daily(), Advert(), Step(), Level(), Box()) { Fills = true, OneRow = true });
     }
 
     private OfferCard Premium() =>

@@ -162,7 +162,7 @@ public sealed class OfferShelfTests : IDisposable
     // A package's name on its ribbon a little too long for it keeps one line in a type a little smaller, as a plate's name does,
     // where it took two lines; one much too long takes two lines at its size. The ribbon spans the card over its padding.
     [Theory]
-    [InlineData(10, 1)]
+    [InlineData(12, 1)]
     [InlineData(60, 2)]
     public void APackagesNameALittleTooLongForItsRibbonKeepsOneLineInANearlyAsLargeType(float shortBy, int lines)
     {

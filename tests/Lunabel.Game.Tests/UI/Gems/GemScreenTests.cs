@@ -94,7 +94,8 @@ public sealed class GemScreenTests
     }
 
     // The price's four tiles share their row by their names, so that "Gema amplificadora grado 9" stands in one line as the
-    // shorter names of other languages do, in tiles side by side within the well.
+    // shorter names of other languages do, in tiles side by side within the well; in tiles shared so, clear of its tile's rim
+    // where the row has the room for it.
     [Fact]
     public void EveryThingThatTheEternalGemTakesIsNamedInOneLineInEveryLanguage()
     {
@@ -107,6 +108,8 @@ public sealed class GemScreenTests
         d.Click("PopUI/보석_영원의보석");
         var list = d.Shown<RewardList>(d.Front).Single();
         float line = Theme.Note.Size * 1.25f;
+        // A name that takes the whole of its reach into its tile's padding ends some 4 px inside the tile.
+        const float LeastClear = 4.5f;
 
         Assert.Empty(UI.EveryLanguage.Faults(d, _ =>
         {
@@ -114,9 +117,18 @@ public sealed class GemScreenTests
             var names = d.Shown<Label>(list).Where(label => label.Style.Wrap).ToArray();
             return names.Where(name => name.Size.Height > line + 1).Select(name => $"\"{name.Text}\" folds")
                 .Concat(tiles.Zip(tiles.Skip(1)).Where(pair => pair.First.Right > pair.Second.Left).Select(pair => $"{pair} overlap"))
-                .Concat(tiles.Where(tile => !list.ScreenBounds.Contains(tile)).Select(tile => $"{tile} outside {list.ScreenBounds}"));
+                .Concat(tiles.Where(tile => !list.ScreenBounds.Contains(tile)).Select(tile => $"{tile} outside {list.ScreenBounds}"))
+                .Concat(names.Select(name => (name.Text, Clear: Clearance(name.ToScreen.MapRect(name.InkBounds), TileOf(name))))
+                    .Where(each => each.Clear < LeastClear && Shared(tiles))
+                    .Select(each => $"\"{each.Text}\" {each.Clear:0.#} px from its rim"));
         }));
     }
+
+    private static float Clearance(SKRect ink, SKRect tile) => Math.Min(ink.Left - tile.Left, tile.Right - ink.Right);
+
+    private static SKRect TileOf(Label name) => name.Ancestor<Panel>()!.ScreenBounds;
+
+    private static bool Shared(SKRect[] tiles) => tiles.Max(tile => tile.Width) - tiles.Min(tile => tile.Width) > 1;
 
     [Fact]
     public void AFirstGemOfLevelFiveOrMoreAtTheTopIsLoggedOnce()

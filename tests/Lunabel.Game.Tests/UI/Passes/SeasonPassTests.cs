@@ -179,6 +179,24 @@ public sealed class SeasonPassTests : IDisposable
         Assert.DoesNotContain(T("PopUI/상점_구매횟수_이번시즌", 0, 3), texts);
     }
 
+    // However many of its offers show, the shop's row spans the page, so that the premium pass's name takes the room that a
+    // short row leaves and stands in one line ("Pass de saison premium").
+    [Fact]
+    public void TheShopsRowSpansThePageWhateverItsOffersAndTheirNamesTakeItsRoom()
+    {
+        Data.PremiumPass = 0;
+        _driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_시즌상점").Wait(0.5);
+        var shelf = _driver.Shown<OfferShelf>().Single();
+        var cards = _driver.Shown<OfferCard>();
+        var row = cards.Select(card => ((Widget)card).ScreenBounds).Aggregate(SkiaSharp.SKRect.Union);
+
+        Assert.InRange(cards.Count, 4, 5);
+        Assert.InRange(row.Width, shelf.ScreenBounds.Width - 20, shelf.ScreenBounds.Width);
+        var name = _driver.Shown<Label>(cards[0])[0];
+        Assert.Empty(EveryLanguage.Faults(_driver, language =>
+            language.Name == "French" && name.InkBounds.Height > name.Style.Size * 1.5f ? [$"\"{name.Text}\" folds"] : []));
+    }
+
     [Fact]
     public void ABoxStandsOpenForAMomentAndTheNextWaitsForIt()
     {

@@ -3,6 +3,7 @@ using Lunabel.Core.Purchases;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Shop;
 using Lunabel.Engine.Text;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services;
 using Lunabel.Game.Services.Packages;
 using Lunabel.Game.UI.Common.Displays;
@@ -64,6 +65,22 @@ public sealed class ShopScreenTests
     }
 
     private static readonly string[] HolidayNames = ["KEY_SPECIAL_HOTDEAL", .. HolidaySteps.Packages];
+
+    // Each package of the special tab, the limited offer's numbered ones too ("[No.41] Especial Limitado 1"), names itself on
+    // its ribbon in one line of nearly its size, as its neighbours do.
+    [Theory]
+    [InlineData(Profile.Fresh)]
+    [InlineData(Profile.Late)]
+    public void EveryPackageOfTheSpecialTabIsNamedInOneLineInEveryLanguage(Profile profile)
+    {
+        using var d = Driver.InMain(profile, data => data.Ruby = 0).OpenMenu(Menu.Shop).Wait(0.3);
+        Assert.Empty(EveryLanguage.Faults(d, _ =>
+            from card in d.Shown<OfferCard>()
+            where card.Offer.Price.IsPackage
+            let name = d.Shown<Label>(card)[0]
+            where name.InkBounds.Height > name.Style.Size * 1.5f
+            select $"\"{name.Text}\" folds"));
+    }
 
     [Fact]
     public void ThePlayerStaysWhileAPackageWaitsAndItsGoodsWaitForTheMail()

@@ -76,6 +76,10 @@ public sealed class RewardList : Grid
         if (needs.Sum() > room || needs.Max() <= room / tiles.Length)
             return null;
 
+        // A name reaches into its tile's padding only as far as the row lacks the room to keep it clear of the tile's rim.
+        float kept = Math.Min(NameReach * 2, (room - needs.Sum()) / tiles.Length);
+        needs = [.. needs.Select(need => need + kept)];
+
         float[] widths = new float[tiles.Length];
         bool[] taken = new bool[tiles.Length];
         while (true)

@@ -23,9 +23,9 @@ public sealed class OfferCard : Panel
 
     /// <summary>
     /// A package's ribbon spans the card from edge to edge, over its padding, and leaves its name this much at each end: room for
-    /// a longer language's name to stand in one line at nearly its size.
+    /// a longer language's name to stand in one line at nearly its size, its letters still clear of the ribbon's rounded ends.
     /// </summary>
-    private const float RibbonEnds = 4;
+    private const float RibbonEnds = 3;
 
     /// <summary>The least and the most that the picture may stand to fill a shelf's row, as shares of its own height.</summary>
     private const float LeastArt = 0.6f, MostArt = 1.6f;

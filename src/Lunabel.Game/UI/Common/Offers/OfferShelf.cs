@@ -14,15 +14,16 @@ public sealed class OfferShelf : ScrollView
     /// <summary>The most by which a card stands higher than its own to hold whole rows, as a share of its own height.</summary>
     private const float MostRaised = 0.35f;
 
-    private readonly int _columns;
+    private readonly Grid _grid;
     private readonly (Widget Cell, OfferCard? Card)[] _cells;
+    private int _columns;
 
     public OfferShelf(int columns, params IEnumerable<Widget> cells)
     {
         _columns = columns;
         _cells = [.. cells.Select(cell => (cell, cell as OfferCard ?? cell.Children.OfType<OfferCard>().FirstOrDefault()))];
         Grow = 1;
-        Add(new Grid(columns, _cells.Select(each => each.Cell))
+        Add(_grid = new Grid(columns, _cells.Select(each => each.Cell))
         {
             Gap = CellGap,
             Justify = Align.Center,
@@ -43,6 +44,12 @@ public sealed class OfferShelf : ScrollView
     /// </summary>
     public int? RowsInView { get; init; }
 
+    /// <summary>
+    /// The cards shown stand in one row across the whole view, as many columns as they are: for a page whose few offers come and
+    /// go, which would otherwise leave the row's end empty.
+    /// </summary>
+    public bool OneRow { get; init; }
+
     protected override void ArrangeContent(SKRect content)
     {
         FitRows(content);
@@ -55,6 +62,8 @@ public sealed class OfferShelf : ScrollView
         var shown = _cells.Where(each => each.Cell.Visible).ToArray();
         if (shown.Length == 0 || shown.Any(each => each.Card is null))
             return;
+        if (OneRow)
+            _grid.Columns = _columns = shown.Length;
 
         // The cards stand as wide as the view places them: short of the thumb's strip only while it scrolls.
         float width = (CanScroll ? Lane(content) : content).Width;
