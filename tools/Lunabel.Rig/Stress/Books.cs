@@ -305,7 +305,9 @@ internal sealed record Books(
     public override string ToString() =>
         $"{Orders.Length} booked, {SettledMails} settled, {Saved.DayDungeon_Try} day dungeon runs of {DayDungeonEntries}, "
         + $"{Chaos.Clears} chaos clears, {Corps.Reports} corps runs, "
-        + $"{Wins.Keys.Length} accessories won, {DungeonEntries.Lines} dungeon entries ({DungeonEntries.Reopened} reopened) for {DungeonRunsPaid(Saved)} runs paid, {KeptRuns.Length + DeviceWins.Length} kept";
+        + $"{Wins.Keys.Length} accessories won, "
+        + $"{DungeonEntries.Lines} dungeon entries ({DungeonEntries.Reopened} reopened) for {DungeonRunsPaid(Saved)} runs paid, "
+        + $"{KeptRuns.Length + DeviceWins.Length} kept";
 
     /// <summary>Whether the day dungeon has a free run left today.</summary>
     public bool DayDungeonOpen => DayDungeonRules.IsFree(Saved);

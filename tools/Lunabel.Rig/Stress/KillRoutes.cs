@@ -20,8 +20,8 @@ namespace Lunabel.Rig.Stress;
 
 /// <summary>
 /// Where the real window is clicked to buy the killer's package, to claim its mail, to enter the dungeon, the day dungeon, the
-/// dimension and the chaos gate, and to play a corps run and leave it, found by a game without a window that walks the same ways. Each route starts on the
-/// main screen with nothing open; its last click sends the request, or ends the run whose result is sent.
+/// dimension and the chaos gate, and to play a corps run and leave it, found by a game without a window that walks the same ways.
+/// Each route starts on the main screen with nothing open; its last click sends the request, or ends the run whose result is sent.
 /// </summary>
 /// <param name="CorpsLeave">Pressed once the corps run has gone on for <see cref="CorpsPlay"/>.</param>
 internal sealed record KillRoutes(
@@ -52,7 +52,8 @@ internal sealed record KillRoutes(
     public static void Arrange(Data_MG data)
     {
         (data.DimensionKey, data.Shop_Ruby5, data.Receipts, data.MainQuest_Index) = (0, 0, "", 1);
-        (data.DungeonKey, data.Dungeon_AutoRetry, data.Dungeon_NextAutoRetry, data.Dungeon_NextAutoRetryX10) = (DungeonKeys, true, false, false);
+        (data.DungeonKey, data.Dungeon_AutoRetry) = (DungeonKeys, true);
+        (data.Dungeon_NextAutoRetry, data.Dungeon_NextAutoRetryX10) = (false, false);
         int mission = SeasonMissions.DungeonRuns.Number;
         (Key.SeventNormalMisison_Now[mission].In(data), Key.SeventNormalMisison_Com[mission].In(data)) = (0, 0);
         (data.SoulWeapone[1], data.Artifact(ArtifactId.A1).Ea) = (0, 0);
