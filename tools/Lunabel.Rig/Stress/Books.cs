@@ -4,6 +4,7 @@ using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Corps;
 using Lunabel.Core.Numbers;
 using Lunabel.Core.Purchases;
+using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Save;
@@ -29,6 +30,7 @@ namespace Lunabel.Rig.Stress;
 /// <param name="Wins">The keys of the accessories won that the server booked, and how many times its activity log has them.</param>
 /// <param name="DeviceWins">The keys of the wins that the device keeps: kept before their booking, struck off after their save.</param>
 /// <param name="OwedRuns">The ids of the chaos and corps runs that the server booked as paying, and no stored save has settled yet.</param>
+/// <param name="DungeonEntries">The dungeon's entry lines, and those of them that a start found after its save, to be taken again.</param>
 internal sealed record Books(
     string[] Orders,
     string[] DeviceOrders,
@@ -40,6 +42,7 @@ internal sealed record Books(
     (string[] Keys, int Logged) Wins,
     string[] DeviceWins,
     string[] OwedRuns,
+    (int Lines, int Reopened) DungeonEntries,
     Data_MG Saved)
 {
     /// <summary>The package that the killer buys: no allowance, and goods that nothing else of the account changes.</summary>
@@ -95,6 +98,9 @@ internal sealed record Books(
                         new { account.Id, Type = $"{(int)ActivityType.AccessoryWin}" })),
                 deviceWins,
                 [.. call.Db.Query<string>("SELECT run FROM booked_runs WHERE account_id = @Id AND pays AND NOT settled", id)],
+                call.Db.QuerySingle<(int, int)>(
+                    "SELECT count(*), count(reopened) FROM activity_log WHERE account_id = @Id AND type1 = @Type AND type2 = @Entry",
+                    new { account.Id, Type = $"{(int)ActivityType.Dungeon}", Entry = $"{ModeDoor.EntryLog}" }),
                 call.LoadSave(account));
         });
     }
@@ -156,6 +162,21 @@ internal sealed record Books(
     public static string DayDungeonEnds(DirectoryInfo folder) => Look(
         folder, $"SELECT count(*) FROM activity_log WHERE type1 = '{(int)ActivityType.DayDungeon}' AND type2 = '{DayDungeonRun.EndLog}'");
 
+    /// <summary>Changes as the server books an entry of the dungeon.</summary>
+    public static string DungeonEntryLines(DirectoryInfo folder) => DungeonLines(folder, ModeDoor.EntryLog);
+
+    /// <summary>The dungeon's runs that have ended: each ends with a line in the activity log, before its save.</summary>
+    public static string DungeonEnds(DirectoryInfo folder) => DungeonLines(folder, ModeDoor.RunLog);
+
+    private static string DungeonLines(DirectoryInfo folder, int type2) =>
+        Look(folder, $"SELECT count(*) FROM activity_log WHERE type1 = '{(int)ActivityType.Dungeon}' AND type2 = '{type2}'");
+
+    /// <summary>
+    /// The dungeon's runs that the stored save has paid: each run counts toward the season's mission as its fare is paid
+    /// (<see cref="KillRoutes.Arrange"/> leaves it unclaimed, so it counts on).
+    /// </summary>
+    public static int DungeonRunsPaid(Data_MG data) => SeasonMissions.DungeonRuns.Progress(data);
+
     /// <summary>The save that the server holds, read beside the running game.</summary>
     public static Data_MG Stored(DirectoryInfo folder) =>
         SaveText.Check(Look(folder, "SELECT sections FROM saves").Split(SaveText.SectionSeparator));
@@ -169,12 +190,12 @@ internal sealed record Books(
 
     /// <summary>Nothing booked is lost, and nothing is recorded or paid twice.</summary>
     /// <param name="settled">After a clean close: every order has reached the stored save.</param>
-    /// <param name="heldAtStart">The accessories' copies that the account held before its first start.</param>
+    /// <param name="first">The books before the first start.</param>
     /// <remarks>
     /// The account starts without dimension keys (<see cref="KillRoutes.Arrange"/>), and plays nothing that spends them; the late
     /// account's day brings a key or two besides, far fewer than a mail's, so the mails' part is the whole mails in them.
     /// </remarks>
-    public void Check(bool settled, int heldAtStart)
+    public void Check(bool settled, Books first)
     {
         string[] receipts = Saved.Receipts.Split(',', StringSplitOptions.RemoveEmptyEntries);
         string[] recorded = [.. Orders.Where(order => receipts.Contains(Receipts.OfOrder(order)))];
@@ -197,7 +218,8 @@ internal sealed record Books(
             () =>
                 $"The stored save counts {runs} day dungeon runs and {Saved.DayDungeon_Bonus} for its bonus,"
                     + $" of {DayDungeonEntries} entries booked.");
-        CheckWins(settled, heldAtStart);
+        CheckWins(settled, Held(first.Saved));
+        CheckDungeonLines(settled, first);
         CheckPaid("chaos boxes", Saved.ChaosBox, Chaos.Clears, StageType.Chaos, Key.ChaosBox, settled);
         CheckPaid(
             "hunter badges",
@@ -220,6 +242,22 @@ internal sealed record Books(
         FaultFoundException.Unless(
             !settled || OwedRuns.Length == 0,
             () => $"After a clean close the server still owes {OwedRuns.Length} runs: {string.Join(", ", OwedRuns)}.");
+    }
+
+    /// <summary>
+    /// Each of the dungeon's entry lines is a run that the stored save paid, but for the latest: a game killed between its line and
+    /// the save that pays it leaves it, and its next start marks it for the next entry to take. After a clean close only a marked
+    /// line may wait.
+    /// </summary>
+    private void CheckDungeonLines(bool settled, Books first)
+    {
+        int paid = DungeonRunsPaid(Saved) - DungeonRunsPaid(first.Saved);
+        int lines = DungeonEntries.Lines - first.DungeonEntries.Lines;
+        FaultFoundException.Unless(
+            lines - paid is 0 or 1 && (!settled || lines - DungeonEntries.Reopened == paid),
+            () =>
+                $"The activity log has {lines} dungeon entries ({DungeonEntries.Reopened} to be taken again),"
+                    + $" but the stored save paid {paid} runs.");
     }
 
     /// <summary>
@@ -267,7 +305,9 @@ internal sealed record Books(
     public override string ToString() =>
         $"{Orders.Length} booked, {SettledMails} settled, {Saved.DayDungeon_Try} day dungeon runs of {DayDungeonEntries}, "
         + $"{Chaos.Clears} chaos clears, {Corps.Reports} corps runs, "
-        + $"{Wins.Keys.Length} accessories won, {KeptRuns.Length + DeviceWins.Length} kept";
+        + $"{Wins.Keys.Length} accessories won, "
+        + $"{DungeonEntries.Lines} dungeon entries ({DungeonEntries.Reopened} reopened) for {DungeonRunsPaid(Saved)} runs paid, "
+        + $"{KeptRuns.Length + DeviceWins.Length} kept";
 
     /// <summary>Whether the day dungeon has a free run left today.</summary>
     public bool DayDungeonOpen => DayDungeonRules.IsFree(Saved);

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using System.Text.Json;
 using Lunabel.Core.Battle.Modes;
+using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
@@ -18,14 +19,14 @@ using Lunabel.Server.Saves;
 namespace Lunabel.Rig.Stress;
 
 /// <summary>
-/// Where the real window is clicked to buy the killer's package, to claim its mail, to enter the day dungeon, the dimension and the
-/// chaos gate, and to play a corps run and leave it, found by a game without a window that walks the same ways. Each route starts on the
-/// main screen with nothing open; its last click sends the request, or ends the run whose result is sent.
+/// Where the real window is clicked to buy the killer's package, to claim its mail, to enter the dungeon, the day dungeon, the
+/// dimension and the chaos gate, and to play a corps run and leave it, found by a game without a window that walks the same ways.
+/// Each route starts on the main screen with nothing open; its last click sends the request, or ends the run whose result is sent.
 /// </summary>
 /// <param name="CorpsLeave">Pressed once the corps run has gone on for <see cref="CorpsPlay"/>.</param>
 internal sealed record KillRoutes(
-    RouteClick[] Purchase, RouteClick[] Claim, RouteClick[] DayDungeon, RouteClick[] Dimension, RouteClick[] Chaos, RouteClick[] Corps,
-    RouteClick[] CorpsLeave)
+    RouteClick[] Purchase, RouteClick[] Claim, RouteClick[] Dungeon, RouteClick[] DayDungeon, RouteClick[] Dimension, RouteClick[] Chaos,
+    RouteClick[] Corps, RouteClick[] CorpsLeave)
 {
     /// <summary>Long enough for a click to begin what it does, so that the next button is looked for on what comes after.</summary>
     public static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(0.4);
@@ -36,7 +37,7 @@ internal sealed record KillRoutes(
     /// <summary>The hub asks the server for a mode only once it has been open this long.</summary>
     private static readonly TimeSpan HubRest = TimeSpan.FromSeconds(2.5);
 
-    private const string DayDungeonRow = "DayDungeon";
+    private const string DungeonRow = "Dungeon", DayDungeonRow = "DayDungeon";
 
     /// <summary>The account whose modes are all open and cleared with ease: the chaos gate's pay is a clear's.</summary>
     public const Profile Account = Profile.Late;
@@ -45,11 +46,16 @@ internal sealed record KillRoutes(
     /// The killer's package and the modes' pay go into values that start empty and that nothing else of the account changes, so
     /// the books can be summed; she is at the guide's first step, so that he greets her at every start. An accessory won is one
     /// copy, without the soul weapon's or the artifact's double, so that the copies held count the wins granted, and the
-    /// dimension does not enter again by itself.
+    /// dimension does not enter again by itself. The dungeon does, on keys that last, and each of its runs counts toward the
+    /// season's mission, which stays unclaimed, so that its count is the runs paid.
     /// </summary>
     public static void Arrange(Data_MG data)
     {
         (data.DimensionKey, data.Shop_Ruby5, data.Receipts, data.MainQuest_Index) = (0, 0, "", 1);
+        (data.DungeonKey, data.Dungeon_AutoRetry) = (DungeonKeys, true);
+        (data.Dungeon_NextAutoRetry, data.Dungeon_NextAutoRetryX10) = (false, false);
+        int mission = SeasonMissions.DungeonRuns.Number;
+        (Key.SeventNormalMisison_Now[mission].In(data), Key.SeventNormalMisison_Com[mission].In(data)) = (0, 0);
         (data.SoulWeapone[1], data.Artifact(ArtifactId.A1).Ea) = (0, 0);
 
         // A dimension run spends its keys once, and the mails' keys stay whole.
@@ -63,6 +69,15 @@ internal sealed record KillRoutes(
     /// land while the request is out; well inside the shortest of their timeouts, the purchase's 3 s.
     /// </summary>
     public static readonly TimeSpan AnswerHold = TimeSpan.FromSeconds(0.7);
+
+    /// <summary>
+    /// A run's result counts down 3 s before it enters again by itself; the run's end line is booked after one hold, so the
+    /// repeat asks its entry this long after that line shows.
+    /// </summary>
+    public static readonly TimeSpan RepeatAsks = TimeSpan.FromSeconds(3) - AnswerHold;
+
+    /// <summary>Far more than the runs of all the kills.</summary>
+    private const int DungeonKeys = 1000;
 
     /// <summary>
     /// The requests that book what the errands buy, claim and win; the day dungeon's result is booked by an upload. A win's
@@ -104,6 +119,7 @@ internal sealed record KillRoutes(
         Errand.Chaos => Chaos,
         Errand.Corps => Corps,
         Errand.Win => Dimension,
+        Errand.DungeonRepeat => Dungeon,
         _ => DayDungeon,
     };
 
@@ -112,8 +128,8 @@ internal sealed record KillRoutes(
     {
         var (purchase, claim, chaos) = (Buy(twin), TakeMail(twin), EnterChaos(twin));
         var (corps, leave) = PlayCorps(twin);
-        var dimension = EnterDimension(twin);
-        return new(purchase, claim, Enter(twin), dimension, chaos, corps, leave);
+        var (dimension, dungeon) = (EnterDimension(twin), EnterDungeon(twin));
+        return new(purchase, claim, dungeon, Enter(twin, DayDungeonRow), dimension, chaos, corps, leave);
     }
 
     private static RouteClick[] Buy(Driver twin)
@@ -136,10 +152,10 @@ internal sealed record KillRoutes(
         return [.. route];
     }
 
-    private static RouteClick[] Enter(Driver twin)
+    private static RouteClick[] Enter(Driver twin, string row)
     {
         var route = Open(twin, Menu.Contents);
-        route.Add(Press(twin, twin.Button(DayDungeonRow)));
+        route.Add(Press(twin, twin.Button(row)));
         route.Add(Press(twin, twin.Wait(1.6).Button("ModeEnter")));
         return [.. route];
     }
@@ -159,6 +175,18 @@ internal sealed record KillRoutes(
         twin.Click("ResultOk").Wait(1);
         LeaveAll(twin);
         return [.. route];
+    }
+
+    /// <summary>Enters the dungeon, which the real window leaves repeating; the twin lets its first run end without a repeat.</summary>
+    private static RouteClick[] EnterDungeon(Driver twin)
+    {
+        var route = Enter(twin, DungeonRow);
+        var run = twin.Game.Main.Battle.Runs.Dungeon;
+        twin.Data.Dungeon_AutoRetry = false;
+        twin.WaitUntil(() => run.IsRunning, withinSeconds: 20).WaitUntil(() => run.IsOver, withinSeconds: 60).Wait(1);
+        twin.Click("ResultOk").Wait(1);
+        LeaveAll(twin);
+        return route;
     }
 
     /// <summary>

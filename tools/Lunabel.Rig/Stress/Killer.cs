@@ -15,8 +15,8 @@ namespace Lunabel.Rig.Stress;
 /// <summary>
 /// Starts the real program on one data folder again and again. Only the game touches the database, so it must recover by itself;
 /// its log says which saves were acknowledged and which one it loaded, each by its play time. Between two runs the server's
-/// books of purchases, mails, day dungeon entries, chaos and corps results and accessories won are held against the stored save
-/// and the device.
+/// books of purchases, mails, dungeon and day dungeon entries, chaos and corps results and accessories won are held against the
+/// stored save and the device.
 /// </summary>
 internal sealed class Killer : IDisposable
 {
@@ -26,6 +26,9 @@ internal sealed class Killer : IDisposable
 
     /// <summary>The errands that book something, each killed at every moment in turn.</summary>
     private static readonly int Errands = Enum.GetValues<Errand>().Length - 1;
+
+    /// <summary>The errands that twenty kills reach, each at its three moments.</summary>
+    private const int ErrandsOfTwentyKills = 5;
 
     /// <summary>Long enough for two saves to differ in their play time.</summary>
     private static readonly TimeSpan BetweenSaves = TimeSpan.FromSeconds(1.5);
@@ -38,10 +41,10 @@ internal sealed class Killer : IDisposable
 
     /// <summary>
     /// The errand that the schedule takes first. Twenty kills reach five errands at each of their moments; the seed turns the
-    /// schedule, so that seeds 1 and 2 between them reach all six.
+    /// schedule by five, so that seeds 1 and 2 between them reach all seven.
     /// </summary>
     private readonly int _firstErrand;
-    private readonly int _heldAtStart;
+    private readonly Books _first;
     private readonly Vector2 _start;
     private readonly RouteClick _options;
     private readonly RouteClick _guide;
@@ -55,11 +58,10 @@ internal sealed class Killer : IDisposable
     public Killer(DirectoryInfo folder, ulong seed)
     {
         (_folder, _random) = (folder, new RandomStream(seed));
-        _firstErrand = (int)((seed - 1) % (ulong)Errands) * (Errands - 1) % Errands;
+        _firstErrand = (int)((seed - 1) % (ulong)Errands) * ErrandsOfTwentyKills % Errands;
         ProfileAccount.TryInstall(KillRoutes.Account, folder.FullName, KillRoutes.Arrange);
         KillRoutes.Prepare(folder);
-        _books = Books.Read(folder);
-        _heldAtStart = Books.Held(_books.Saved);
+        _books = _first = Books.Read(folder);
 
         // A game without a window shows where the buttons are.
         using var twin = Driver.InMain(KillRoutes.Account, KillRoutes.Arrange);
@@ -139,6 +141,8 @@ internal sealed class Killer : IDisposable
             errand = Errand.Claim;
         if (errand == Errand.Claim && !Books.MailWaits(_folder))
             errand = Errand.Purchase;
+        if (errand == Errand.DungeonRepeat)
+            return $"{loaded}; {KillRepeat(game, window, moment)}";
         if (errand != Errand.Save)
             return $"{loaded}; {RunErrand(game, window, errand, moment)}";
 
@@ -235,6 +239,38 @@ internal sealed class Killer : IDisposable
         return $"{name}, killed while its result was up";
     }
 
+    /// <summary>
+    /// Enters the dungeon, which enters again by itself as each run's result has counted down, and kills the game at its first
+    /// repeat's entry: a repeat keeps its entry's key in memory alone, and a save may be on its way beside it.
+    /// </summary>
+    private string KillRepeat(ChildProcess game, DrivenWindow window, KillMoment moment)
+    {
+        const string Name = "a dungeon repeat";
+        string ends = Books.DungeonEnds(_folder);
+        Walk(window, [_leaveGuide, .. _routes.Dungeon]);
+        // The press's entry may take the line that a kill left, so the first run is known by its end.
+        EnterUntil(game, window, _routes.Dungeon[^1], () => Books.DungeonEnds(_folder) != ends, "the dungeon's first run to end");
+        var ended = Stopwatch.StartNew();
+        string before = Books.DungeonEntryLines(_folder);
+        if (moment == KillMoment.RequestOut)
+        {
+            Thread.Sleep(KillRoutes.RepeatAsks + (KillRoutes.AnswerHold * _random.NextDouble()));
+            string booked = Books.DungeonEntryLines(_folder) == before ? "before" : "after";
+            return $"{Name}, killed while its entry was out ({booked} the server booked it)";
+        }
+
+        game.WaitUntil(() => Books.DungeonEntryLines(_folder) != before, $"the server to book {Name}");
+        string after = $"{ended.Elapsed.TotalSeconds:F2} s after its run's end line";
+        if (moment == KillMoment.JustBooked)
+            return $"{Name}, killed just after the server booked its entry ({after}), its answer held back";
+
+        // Its answer is held as long again; then the fare is paid and the run's save asked, which the server holds before it stores.
+        string uploads = Books.Uploads(_folder);
+        Thread.Sleep(KillRoutes.AnswerHold * _random.Range(1f, 2f));
+        string saved = Books.Uploads(_folder) == uploads ? "before" : "after";
+        return $"{Name}, killed once its fare was paid (booked {after}; {saved} the server stored the next save)";
+    }
+
     /// <summary>Waits for <paramref name="done"/>, pressing a mode's entry again while a busy window lets it pass.</summary>
     private static void EnterUntil(ChildProcess game, DrivenWindow window, RouteClick enter, Func<bool> done, string what)
     {
@@ -268,7 +304,7 @@ internal sealed class Killer : IDisposable
     private string CheckBooks(bool settled)
     {
         _books = Books.Read(_folder);
-        _books.Check(settled, _heldAtStart);
+        _books.Check(settled, _first);
         return $"{_books}";
     }
 
@@ -321,6 +357,7 @@ internal enum Errand
     DayDungeon,
     Chaos,
     Corps,
+    DungeonRepeat,
 }
 
 /// <summary>When a kill lands on a request that books.</summary>
