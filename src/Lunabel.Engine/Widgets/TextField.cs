@@ -14,6 +14,9 @@ public class TextField : Widget, ITextTarget
 {
     private const float CaretWidth = 2;
 
+    // The caret of an empty field blinks at its left edge: the hint starts clear of it.
+    private const float HintInset = CaretWidth + 3;
+
     private readonly FieldStyle _style;
     private readonly TextBlock _block = new();
     private string _text = "";
@@ -29,6 +32,7 @@ public class TextField : Widget, ITextTarget
         (Height, Padding, TakesPointer) = (48, new Insets(14, 0), true);
         Add(new Label(() => Hint?.Invoke() ?? "", style.Text with { Color = style.Hint, Align = TextAlign.Left })
         {
+            Margin = new Insets(HintInset, 0, 0, 0),
             VisibleWhen = () => _text.Length + _composition.Length == 0,
         });
     }

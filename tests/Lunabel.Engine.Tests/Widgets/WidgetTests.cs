@@ -336,4 +336,23 @@ public sealed class WidgetTests
         Input.TypeText("12345");
         Assert.Equal("b달123a", field.Text);
     }
+
+    [Fact]
+    public void AnEmptyFieldsCaretBlinksClearOfItsHintsFirstLetter()
+    {
+        var black = new BoxStyle(SKColors.Black);
+        var style = new FieldStyle(black, black, new TextStyle { Color = SKColors.Red }, SKColors.Lime, default);
+        _host.Show(() => new TextField(style) { Width = 300, Hint = () => "Hint" });
+        _host.Click(Vector2.Zero);
+
+        using var image = _host.Screenshot();
+        using var pixels = SKBitmap.FromImage(image);
+        var columns = Enumerable.Range(480, 320).ToList();
+        bool Shows(int x, Func<SKColor, bool> colour) => Enumerable.Range(330, 60).Any(y => colour(pixels.GetPixel(x, y)));
+        int caretRight = columns.Last(x => Shows(x, pixel => pixel.Red > 60 && pixel.Green < 20));
+        int hintLeft = columns.First(x => Shows(x, pixel => pixel.Green > 60 && pixel.Red < 20));
+
+        // Two clear columns at least, so that no antialiased edge of either touches the other.
+        Assert.True(hintLeft - caretRight > 2, $"The caret ends at {caretRight} and the hint starts at {hintLeft}");
+    }
 }

@@ -18,9 +18,16 @@ public static class ScreenChecks
     public static IEnumerable<string> Faults(Driver driver)
     {
         Widget[] widgets = [.. driver.Shown<Widget>(driver.Front).Where(IsAtRest)];
-        Label[] labels = [.. widgets.OfType<Label>().Where(label => label.Text.Length > 0)];
+        Banner[] messages = [.. new Banner?[] { driver.Game.Toast, driver.Game.Main?.CenterNotice }.OfType<Banner>()];
+        // The toast stands in front of every scene, outside the front page, and its words are judged as the page's are.
+        Label[] labels = [.. widgets.OfType<Label>().Concat(driver.Shown<Label>(driver.Game.Toast).Where(IsAtRest)).Distinct()
+            .Where(label => label.Text.Length > 0)];
         return
         [
+            .. messages.Where(message => message.IsUp && Opacity(message) < Drawn)
+                .Select(message => $"{Sight.Describe(message)} says \"{message.Text}\" but is not drawn"),
+            .. labels.Where(label => label.Ancestor<Banner>() is not null && !IsInFlourish(label) && !InTheWindow(label))
+                .Select(label => $"{Sight.Describe(label)} runs past the window's side"),
             .. labels.Where(label => label.HasMissingGlyphs).Select(label => $"{Sight.Describe(label)} has a missing glyph"),
             .. labels.Where(label => !label.Fits)
                 .Select(label => $"{Sight.Describe(label)} is clipped in {label.Size.Width:0}x{label.Size.Height:0}"),
@@ -63,6 +70,12 @@ public static class ScreenChecks
             _ => false,
         });
     }
+
+    /// <summary>How opaque a message that is up stands at the least in a shot: any fainter, a player can hardly tell it is there.</summary>
+    private const float Drawn = 0.5f;
+
+    private static bool InTheWindow(Label label) =>
+        SKRect.Inflate(Viewport.Bounds, Slack, Slack).Contains(label.ToScreen.MapRect(label.InkBounds));
 
     // What moves about the battlefield may cross and leave the screen.
     private static bool IsAtRest(Widget widget) => widget.Ancestor<Camera>() is null && Opacity(widget) > 0.05f;

@@ -277,6 +277,61 @@ public sealed class KitTests : IDisposable
         Assert.True(toast.ScreenBounds.Bottom > Viewport.Bounds.Bottom - 8);
     }
 
+    // Words too long for one line even across the rim at the smallest type fold there, every word inside the window, rather
+    // than run past both its sides.
+    [Theory]
+    [InlineData("Die Sprache kann während eines Kampfs in einem Spielmodus oder in einer Sonderprüfung oder einer Dimension "
+        + "oder einem Legionskampf nicht geändert werden, bitte warten Sie bis zum Ende.")]
+    [InlineData("เปลี่ยน​ภาษา​ไม่​ได้​ระหว่าง​การต่อสู้​ใน​โหมด​พิเศษ​หรือ​ดันเจี้ยน​หรือ​มิติ​หรือ​การต่อสู้​ของ​กองทัพ​ "
+        + "โปรด​รอ​จน​กว่า​การต่อสู้​จะ​จบ​ลง​ก่อน​แล้ว​ค่อย​เปลี่ยน​ภาษา​ใน​หน้า​ตั้งค่า​อีก​ครั้ง​หนึ่ง​ "
+        + "ภาษา​ใหม่​จะ​ใช้​กับ​ทุก​หน้า​จอ​ของ​เกม​ทันที​ที่​เปลี่ยน​เสร็จ")]
+    public void AToastTooLongForOneLineAcrossTheRimFoldsThere(string text)
+    {
+        float smallest = new TextBlock { Text = text, Style = Theme.Strong with { Size = Theme.SmallestText } }.Measure().Width;
+        Assert.True(smallest > Viewport.Width - 24, $"{smallest:0} px fits across");
+        _driver.Game.Main.Screens.Open<ListScreen>();
+        var toast = _driver.Game.Toast;
+        toast.Open(text, 3);
+        Settle();
+
+        var label = toast.Subtree().OfType<Label>().Single();
+        var ink = label.ToScreen.MapRect(label.InkBounds);
+        Assert.True(label.Fits);
+        bool inside = Viewport.Bounds.Contains(ink) && SKRect.Inflate(toast.ScreenBounds, 1, 1).Contains(ink);
+        Assert.True(inside, $"{ink} in {toast.ScreenBounds}");
+        Assert.True(toast.IsUp);
+        Assert.Equal(1f, toast.Alpha);
+    }
+
+    // A picture that takes the height left keeps one size whatever its words: where a name in a levelled row, or an effect
+    // under an item's showcase, folds into more lines, the words take their room from the well around the picture.
+    [Theory]
+    [InlineData("row", "Star Glove", "Sarung Tangan Arwah")]
+    [InlineData("showcase", "Attack +5%.", "Serangan dan HP ikatan +500%, berlipat, dan setiap bagian yang terbuka menambah "
+        + "peluang hadiah Dungeon atau Dimensi tambahan.")]
+    public void APictureKeepsItsSizeWhereItsWordsFold(string layout, string fewLines, string moreLines)
+    {
+        float PictureWith(string words)
+        {
+            var slot = new ItemSlot(() => "Stat_Power");
+            var levels = new LevelledRows();
+            Widget shown = layout == "row"
+                ? new Grid(3, new ItemCard(slot, () => words, levels), Card("Crown"), Card("Cape")) { Height = 150, FillsHeight = true }
+                : new Showcase(slot, () => "Star Glove", new Label(() => words, Theme.Fine with { Wrap = true })) { Height = 360 };
+            Show(shown);
+            Settle();
+            var picture = slot.Picture.ScreenBounds;
+            shown.Destroy();
+            return Math.Min(picture.Width, picture.Height);
+
+            ItemCard Card(string name) => new(new ItemSlot(() => "Stat_Power"), () => name, levels);
+        }
+
+        float few = PictureWith(fewLines), more = PictureWith(moreLines);
+        Assert.InRange(few, 40, 400);
+        Assert.Equal(few, more, 0.5f);
+    }
+
     // Beside a popup the toast covers nothing of it: below it where there is room, else above it, and on the window's lower
     // rim only where neither side has room; never over its title bar.
     [Theory]

@@ -27,6 +27,7 @@ public sealed class OfferShelfTests : IDisposable
     [InlineData(1.15f, false, false)] // cards shown by their goods alone
     [InlineData(1.95f, false, false)] // which draw their rows together to stand lower
     [InlineData(1.85f, true, true)] // cards of a set height with a button under each
+    [InlineData(1.85f, false, true)] // which, without a picture, give up the empty room of their set height
     public void AShelfRestsOnWholeRowsWhereverTheWheelStopsIt(float rowsInView, bool art, bool underButton)
     {
         var (shelf, cells) = Show(rowsInView, art, underButton);

@@ -31,6 +31,8 @@ public class ItemCard : Panel
         };
         Content = Add(levels?.Column([slot, title, .. below]) ?? new Column([slot, title, .. below]));
         Content.Gap = Gap;
+        if (levels is not null)
+            slot.WordsTake = () => NameFolds(levels);
         BindStyle = () => Theme.CardOf(ChosenWhen?.Invoke() == true, !IsLocked);
     }
 
@@ -58,4 +60,11 @@ public class ItemCard : Panel
     }
 
     private bool IsLocked => Slot.LockedWhen?.Invoke() == true;
+
+    /// <summary>
+    /// How much higher the name's row stands than one line of its words, where this card's name or a neighbour's folds: a
+    /// picture that takes the height left keeps the size that it has where every name keeps to one line.
+    /// </summary>
+    private float NameFolds(LevelledRows levels) =>
+        Slot.Grow > 0 ? Math.Max(levels.Level(_title, Content.Size.Width) - _title.Measure(float.PositiveInfinity).Height, 0) : 0;
 }

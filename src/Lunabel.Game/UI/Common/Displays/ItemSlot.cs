@@ -65,6 +65,13 @@ public sealed class ItemSlot : Panel
 
     public Func<string>? Count { get; set; }
 
+    /// <summary>
+    /// How much of the height that the well would have the words around it take where they fold into more lines than their
+    /// fewest, as one language's longer name does: the picture keeps the size that it has without them, and they take their
+    /// room from the well's margin around it, as far as the drawing stays inside the well.
+    /// </summary>
+    public Func<float>? WordsTake { get; set; }
+
     private bool IsLocked => LockedWhen?.Invoke() == true;
 
     // The picture is fitted to the slot, and has no say in its size.
@@ -72,8 +79,11 @@ public sealed class ItemSlot : Panel
 
     protected override void ArrangeContent(SKRect content)
     {
+        // The picture and its glow reach over the well's margin by what the words took, which its drawing leaves clear.
+        float reach = WordsTake?.Invoke() is > 0 and var taken ? Reach(content, taken) : 0;
+        (Picture.Margin, _glow.Margin) = (new Insets(PictureMargin, PictureMargin - reach), new Insets(0, -reach));
         base.ArrangeContent(content);
-        _pictureRoom = content;
+        _pictureRoom = SKRect.Inflate(content, 0, reach);
         PlaceWords(content);
         if (MarkKeepsCorner && _mark.Visible)
             KeepMarkClear(content);
@@ -109,7 +119,7 @@ public sealed class ItemSlot : Panel
     private void PlaceWords(SKRect content)
     {
         var words = Words(content.Width);
-        var square = PictureIn(content);
+        var square = PictureIn(_pictureRoom);
         if (!words.Any(word => Corner(word, content).IntersectsWith(square)))
             return;
 
@@ -145,7 +155,7 @@ public sealed class ItemSlot : Panel
 
     private void PlaceOver(SKRect picture)
     {
-        _pictureRoom = picture;
+        _pictureRoom = SKRect.Inflate(picture, 0, PictureMargin - Picture.Margin.Top);
         Picture.Place(picture);
         _glow.Place(picture);
     }
@@ -166,6 +176,16 @@ public sealed class ItemSlot : Panel
     private SKRect Corner((Widget Word, SKSize Size) word, SKRect content) => word.Word.Margin.Shrink(word.Word == _mark
         ? SKRect.Create(content.Left, content.Top, word.Size.Width, word.Size.Height)
         : SKRect.Create(content.Right - word.Size.Width, content.Bottom - word.Size.Height, word.Size.Width, word.Size.Height));
+
+    /// <summary>
+    /// How far above and below the well the picture reaches to keep the size that it has in a well higher by what the words
+    /// took: no further than leaves its drawing inside the well's margin.
+    /// </summary>
+    private static float Reach(SKRect content, float taken)
+    {
+        float most = 2 * ((((content.Height / 2) - PictureMargin) / DrawnShare) + PictureMargin);
+        return Math.Clamp(Math.Min(content.Height + taken, most) - content.Height, 0, taken) / 2;
+    }
 
     /// <summary>Where the picture draws, centred in the well.</summary>
     private static SKRect PictureIn(SKRect content)

@@ -20,6 +20,13 @@ public sealed class LevelledRows
         return column;
     }
 
+    /// <summary>How high a row of one of the group's columns stands in this width: as high as the highest in its place.</summary>
+    public float Level(Widget row, float width)
+    {
+        float own = row.Measure(width).Height;
+        return row.Parent is Levelled column ? Math.Max(own, Highest(column.PlaceOf(row), width)) : own;
+    }
+
     private float Highest(int place, float width)
     {
         float highest = 0;
@@ -53,7 +60,7 @@ public sealed class LevelledRows
         protected override float HeightOf(Widget child, float width) =>
             Math.Max(child.Measure(width).Height, group.Highest(PlaceOf(child), width));
 
-        private int PlaceOf(Widget child)
+        public int PlaceOf(Widget child)
         {
             for (int place = 0; place < Children.Count; place++)
             {

@@ -15,7 +15,29 @@ public class Showcase : Panel
         // A long name, or one with its rank, takes a second, even line from the figure rather than a smaller type.
         TitleLabel = new Label(title, Theme.Heading.Centered.AsTitle) { BindColor = () => TitleColor?.Invoke() ?? Theme.Gold };
         var subtitle = new Label(() => Subtitle!(), Theme.Caption.Centered) { VisibleWhen = () => Subtitle?.Invoke().Length > 0 };
-        Add(new Column([Stage, new Column(TitleLabel, subtitle) { Gap = 0 }, .. below]) { Gap = 8 });
+        Node[] rows = [.. below];
+        Add(new Column([Stage, new Column(TitleLabel, subtitle) { Gap = 0 }, .. rows]) { Gap = 8 });
+        if (figure is ItemSlot slot)
+            slot.WordsTake = () => RowsFold(rows);
+    }
+
+    /// <summary>
+    /// How much higher the wrapping words under the title stand than their fewest lines, as one language's longer effect: an
+    /// item's picture keeps its size, and they take their room from the well around it.
+    /// </summary>
+    private float RowsFold(Node[] rows)
+    {
+        float width = Size.Width - Padding.Horizontal, folds = 0;
+        foreach (var row in rows)
+        {
+            foreach (var label in row.Subtree().OfType<Label>())
+            {
+                if (label.Style.Wrap && label.Visible && label.Text.Length > 0)
+                    folds += label.Measure(width).Height - label.Measure(float.PositiveInfinity).Height;
+            }
+        }
+
+        return folds;
     }
 
     /// <summary>The figure's box.</summary>

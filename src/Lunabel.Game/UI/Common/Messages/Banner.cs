@@ -13,6 +13,8 @@ public abstract partial class Banner : Panel
 
     private readonly Label _label;
     private readonly TextStyle _type;
+    /// <summary>The words run into one line at the one-line style, whatever the label shows now, to tell whether they fit.</summary>
+    private readonly TextBlock _runIntoOne = new();
     private string _said = "";
     private bool _inOneLine;
     private readonly Action<float> _unfold;
@@ -30,6 +32,9 @@ public abstract partial class Banner : Panel
 
     /// <summary>Empty while idle.</summary>
     public string Text => _said;
+
+    /// <summary>Whether a message is up and not yet folding away: it is drawn, in full once it has unfolded.</summary>
+    public bool IsUp => _said.Length > 0 && IsShown && !_closing;
 
     /// <summary>Dropped while the power-save screen is up, and when it has no words: an empty plate tells nothing.</summary>
     public void Open(string text, float seconds)
@@ -51,8 +56,8 @@ public abstract partial class Banner : Panel
 
     /// <summary>
     /// Keeps to one line, smaller where it must, rather than take two at its size, and runs the lines that its text breaks into
-    /// one: for a strip that has room for one line alone. Even too long for its width at its smallest size it keeps its one line
-    /// (<see cref="OneLineFitsAt"/> tells where it would).
+    /// one: for a strip that has room for one line alone. Set it only where the line fits at the smallest size
+    /// (<see cref="OneLineFitsAt"/>): one line longer than its width is cut at both ends.
     /// </summary>
     protected bool InOneLine
     {
@@ -67,7 +72,9 @@ public abstract partial class Banner : Panel
     }
 
     // Lines run into one are set apart by a space, save after a full-width stop ("。", "！"), which holds its own room.
-    private string Shown(string text) => _inOneLine ? AfterAFullWidthStop().Replace(text, "").Replace('\n', ' ') : text;
+    private string Shown(string text) => _inOneLine ? RunIntoOne(text) : text;
+
+    private static string RunIntoOne(string text) => AfterAFullWidthStop().Replace(text, "").Replace('\n', ' ');
 
     [GeneratedRegex("(?<=[。！？」』）])\n")]
     private static partial Regex AfterAFullWidthStop();
@@ -82,12 +89,15 @@ public abstract partial class Banner : Panel
         return _label.FittedSizeIn(wanted with { Width = Math.Min(wanted.Width, Inside(width)) }) >= _label.Style.Size;
     }
 
-    /// <summary>Whether the message, run into one line, fits this width at its smallest size.</summary>
+    /// <summary>
+    /// Whether the message, run into one line, fits this width at its smallest size, whether or not it keeps to one line now.
+    /// </summary>
     protected bool OneLineFitsAt(float width)
     {
-        var style = _label.Style;
+        var style = _type.Centered with { Fold = false };
         float smallest = style.MinSize > 0 ? Math.Min(style.MinSize, style.Size) : style.Size;
-        return _label.Measure(float.PositiveInfinity).Width * smallest / style.Size <= Inside(width);
+        (_runIntoOne.Style, _runIntoOne.Text) = (style, RunIntoOne(_said));
+        return _runIntoOne.Measure().Width * smallest / style.Size <= Inside(width);
     }
 
     private float Inside(float width) => Math.Max(width - Padding.Horizontal, 0);

@@ -25,7 +25,8 @@ public sealed class ToastMSG : Banner
     private static readonly Insets OnTheRim = new(80, 0, 80, 2);
 
     /// <summary>
-    /// On the rim for words that its usual width cannot hold in one line even at the smallest type: nearly from side to side.
+    /// On the rim for words that its usual width cannot hold in one line even at the smallest type: nearly from side to side,
+    /// in one line where they fit it and otherwise folded.
     /// </summary>
     private static readonly Insets AcrossTheRim = OnTheRim with { Left = 12, Right = 12 };
 
@@ -196,8 +197,9 @@ public sealed class ToastMSG : Banner
         bool onTheRim = frame is not null && !LeavesRoomBeside(frame);
         if (Padding != (onTheRim ? SlimPadding : UsualPadding))
             Padding = onTheRim ? SlimPadding : UsualPadding;
-        InOneLine = onTheRim;
-        var rim = OneLineFitsAt(Viewport.Width - OnTheRim.Horizontal) ? OnTheRim : AcrossTheRim;
+        var rim = !onTheRim || OneLineFitsAt(Viewport.Width - OnTheRim.Horizontal) ? OnTheRim : AcrossTheRim;
+        // Words too long for one line even across the rim fold there rather than run past the window's sides.
+        InOneLine = onTheRim && (rim == OnTheRim || OneLineFitsAt(Viewport.Width - AcrossTheRim.Horizontal));
         (Anchor, Margin) = IsOverBattle ? (Anchor.Top, ClearOfTheFigures(OverTheField()))
             : onTheRim ? (Anchor.Bottom, rim with { Bottom = Lift(rim, framed: true) })
             : frame is not null && BesidePopup(frame) is { } beside ? (Anchor.Top, beside)

@@ -140,8 +140,27 @@ public sealed class OfferCard : Panel
     /// </summary>
     internal bool IsFigure { get; set; }
 
-    /// <summary>How much lower than its own the card may stand: its rows drawn together and its picture shrunk.</summary>
-    internal float MostLowered => MostDrawnTogether + (_showpiece is null ? 0 : ArtSide * (1 - LeastArt));
+    /// <summary>
+    /// How much lower than its own the card may stand: its rows drawn together, its picture shrunk, and in a card of a set height
+    /// the empty room above its terms given up.
+    /// </summary>
+    internal float MostLowered => MostDrawnTogether + (_showpiece is null ? 0 : ArtSide * (1 - LeastArt)) + OwnRoomLeft;
+
+    /// <summary>The empty room that a card of a set height holds at its own height, over what its rows take.</summary>
+    private float OwnRoomLeft
+    {
+        get
+        {
+            if (Height is not { } set)
+                return 0;
+
+            float now = set - Padding.Vertical - _rows.Measure(Math.Max(Across - Padding.Horizontal, 0)).Height;
+            // A lowered card without a picture has already given the rest of its lowering from this room.
+            float lowered = Math.Min(Raised, 0);
+            float given = _showpiece is null ? Math.Min(lowered + Math.Min(-lowered, MostDrawnTogether), 0) : 0;
+            return Math.Max(now - given, 0);
+        }
+    }
 
     private int Gaps => _rows.Children.OfType<Widget>().Count(row => row.Visible) - 1;
 
