@@ -1,5 +1,6 @@
 using Lunabel.Core.Records;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Items;
 using Lunabel.Game.UI.Common.Mage;
 using Lunabel.Game.UI.Equipment.Gear;
@@ -118,6 +119,33 @@ public sealed class GearTabTests
         var view = card.Ancestor<ScrollView>()!.ScreenBounds;
         Assert.True(view.Contains(card.ScreenBounds), $"{card.ScreenBounds} out of {view}");
         Assert.Contains($"{card.Item.Title} {card.Item.Rank}", d.Texts());
+    }
+
+    // The worn and the look's marks of any width leave every picture of a row the size of its unmarked neighbours'.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryPictureOfARowKeepsOneSizeWhicheverCardIsWorn(bool robes)
+    {
+        using var d = Open(Profile.Fresh, data =>
+        {
+            foreach (var orb in data.OrbData.Take(5))
+                orb.Ea = 1;
+            foreach (var robe in data.RobeData.Take(5))
+                robe.Ea = 1;
+            (data.Chr_SelectOrbGrade, data.Chr_SelectRobeGrade) = (4, 4);
+        });
+        if (robes)
+            d.Click("PopUI/장비_의상");
+        d.Wait(0.2);
+
+        static double Side(ItemSlot slot) => Math.Round(Math.Min(slot.Picture.ScreenBounds.Width, slot.Picture.ScreenBounds.Height));
+        Assert.Contains(d.Shown<WeponCardUI>(), card => card.Item.Num == 4);
+        Assert.Empty(UI.EveryLanguage.Faults(d, _ =>
+            from row in d.Shown<ItemSlot>().GroupBy(slot => slot.ScreenBounds.Top)
+            let sides = row.Select(Side).Distinct().ToArray()
+            where sides.Length > 1
+            select $"pictures of {string.Join(", ", sides)} px in one row"));
     }
 
     private static WeponCardUI CardOf(Driver driver, int kind) => driver.Shown<WeponCardUI>().Single(card => card.Item.Num == kind);

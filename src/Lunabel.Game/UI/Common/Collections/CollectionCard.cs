@@ -15,11 +15,13 @@ public abstract class CollectionCard<TItem> : Widget where TItem : class, IOwnab
 
     private readonly CollectionPage<TItem> _page;
 
-    protected CollectionCard(TItem item, ItemLook<TItem> look, CollectionPage<TItem> page)
+    /// <param name="markKeepsCorner">Whether the picture keeps its size while the card wears a mark, as its unmarked neighbours do.</param>
+    protected CollectionCard(TItem item, ItemLook<TItem> look, CollectionPage<TItem> page, bool markKeepsCorner = false)
     {
         (Item, _page) = (item, page);
         Slot = new ItemSlot(() => look.Art(item))
         {
+            MarkKeepsCorner = markKeepsCorner,
             LockedWhen = () => !item.IsOwned,
             GlowColor = () => look.Color(item),
             Count = () => look.Count(item),

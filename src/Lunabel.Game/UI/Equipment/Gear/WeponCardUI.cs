@@ -19,7 +19,7 @@ public sealed class WeponCardUI : CollectionCard<EquipmentRecord>
     private readonly PressCounter _presses = new();
 
     internal WeponCardUI(GearSet set, EquipmentRecord item, CollectionPage<EquipmentRecord> page, Func<bool> isHinted)
-        : base(item, GearNames.Look, page)
+        : base(item, GearNames.Look, page, markKeepsCorner: true)
     {
         _set = set;
         Slot.Mark = WornMark;
