@@ -99,15 +99,22 @@ public sealed class OfferShelfTests : IDisposable
         Assert.All(bare, card => Assert.Equal(((OfferCard)under[0].Children[0]).ScreenBounds.Height, card.ScreenBounds.Height, 0.5f));
     }
 
-    [Fact]
-    public void ATallCardWithoutAPictureStandsItsLoneGoodGrownInTheMiddleOfItsRoom()
+    // Whether it stands taller to fill the shelf or is given a height of its own: a card of a set height held the whole empty
+    // room of that height between its goods and its terms.
+    [Theory]
+    [InlineData(true, null)]
+    [InlineData(false, 400f)]
+    public void ATallCardWithoutAPictureStandsItsLoneGoodGrownInTheMiddleOfItsRoom(bool fills, float? height)
     {
         var card = new OfferCard(new Offer(() => "Hot time", OfferPrice.Free, () => { })
         {
             Lines = [() => "Once a day."],
             Goods = () => [new Reward(Currency.DungeonKey, 5)],
-        });
-        var shelf = new OfferShelf(Columns, card, Cell(art: true, underButton: false)) { Width = 700, Height = 700, Fills = true };
+        })
+        {
+            Height = height,
+        };
+        var shelf = new OfferShelf(Columns, card, Cell(art: true, underButton: false)) { Width = 700, Height = 700, Fills = fills };
         _driver.Game.Main.Screens.Open<BlankScreen>().Add(shelf);
         _driver.Wait(0.1).Loop.View.Prepare();
 
