@@ -15,8 +15,8 @@ public class Grid(int columns, params IEnumerable<Node> children) : Widget(child
     public bool FillsHeight { get; init; }
 
     /// <summary>
-    /// Makes each line as high as its own highest child, instead of every line as high as the highest child of all: for cells
-    /// of which only some carry something under them, so that a line of bare cells stands no taller than they are.
+    /// Makes a line of children that all keep a height of their own as high as its highest, where every other line stands as
+    /// high as the highest child of all: such children cannot stretch to a taller line, which would leave a band about them.
     /// </summary>
     public bool LinesFitTheirCells { get; init; }
 
@@ -62,8 +62,12 @@ public class Grid(int columns, params IEnumerable<Node> children) : Widget(child
         }
     }
 
-    private float[] LineHeights(Widget[] children, float cellWidth) =>
-        [.. children.Chunk(Columns).Select(line => line.Max(child => child.Measure(cellWidth).Height))];
+    private float[] LineHeights(Widget[] children, float cellWidth)
+    {
+        float tallest = children.Max(child => child.Measure(cellWidth).Height);
+        return [.. children.Chunk(Columns)
+            .Select(line => line.All(child => child.Height is not null) ? line.Max(child => child.Measure(cellWidth).Height) : tallest)];
+    }
 
     private int Lines(Widget[] children) => (children.Length + Columns - 1) / Columns;
 
