@@ -14,6 +14,12 @@ public class Grid(int columns, params IEnumerable<Node> children) : Widget(child
     /// <summary>Shares the grid's height among its lines, instead of making each as high as the highest child.</summary>
     public bool FillsHeight { get; init; }
 
+    /// <summary>
+    /// Makes a line of children that all keep a height of their own as high as its highest, where every other line stands as
+    /// high as the highest child of all: such children cannot stretch to a taller line, which would leave a band about them.
+    /// </summary>
+    public bool LinesFitTheirCells { get; init; }
+
     /// <summary>Where the cells of a last line that is not full gather.</summary>
     public Align Justify { get; init; } = Align.Start;
 
@@ -24,9 +30,12 @@ public class Grid(int columns, params IEnumerable<Node> children) : Widget(child
             return SKSize.Empty;
 
         float cellWidth = Share(maxWidth, Columns);
-        return new SKSize(
-            Span(children.Max(child => child.Measure(cellWidth).Width), Columns),
-            Span(children.Max(child => child.Measure(cellWidth).Height), Lines(children)));
+        float tallest = children.Max(child => child.Measure(cellWidth).Height);
+        float[] lines = LinesFitTheirCells ? LineHeights(children, cellWidth) : [];
+        float height = lines.Any(each => each != tallest)
+            ? lines.Sum() + (Gap * (lines.Length - 1))
+            : Span(tallest, Lines(children));
+        return new SKSize(Span(children.Max(child => child.Measure(cellWidth).Width), Columns), height);
     }
 
     protected override void ArrangeContent(SKRect content)
@@ -37,13 +46,27 @@ public class Grid(int columns, params IEnumerable<Node> children) : Widget(child
 
         float width = Share(content.Width, Columns);
         float height = FillsHeight ? Share(content.Height, Lines(children)) : children.Max(child => child.Measure(width).Height);
+        float[]? lines = LinesFitTheirCells && !FillsHeight ? LineHeights(children, width) : null;
+        if (lines is not null && lines.All(each => each == height))
+            lines = null;
+        float top = content.Top;
         for (int i = 0; i < children.Length; i++)
         {
             var (line, column) = Math.DivRem(i, Columns);
+            if (lines is not null && column == 0 && line > 0)
+                top += lines[line - 1] + Gap;
             float lead = Justify.Lead(Math.Max(((line + 1) * Columns) - children.Length, 0) * (width + Gap));
-            var corner = new SKPoint(content.Left + lead + (column * (width + Gap)), content.Top + (line * (height + Gap)));
-            children[i].Place(SKRect.Create(corner, new SKSize(width, height)));
+            float y = lines is null ? content.Top + (line * (height + Gap)) : top;
+            var corner = new SKPoint(content.Left + lead + (column * (width + Gap)), y);
+            children[i].Place(SKRect.Create(corner, new SKSize(width, lines?[line] ?? height)));
         }
+    }
+
+    private float[] LineHeights(Widget[] children, float cellWidth)
+    {
+        float tallest = children.Max(child => child.Measure(cellWidth).Height);
+        return [.. children.Chunk(Columns)
+            .Select(line => line.All(child => child.Height is not null) ? line.Max(child => child.Measure(cellWidth).Height) : tallest)];
     }
 
     private int Lines(Widget[] children) => (children.Length + Columns - 1) / Columns;

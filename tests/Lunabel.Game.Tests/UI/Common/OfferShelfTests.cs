@@ -17,6 +17,9 @@ public sealed class OfferShelfTests : IDisposable
     // The room under the last row for the view's mark of more.
     private const float Foot = 10;
 
+    // The height of a card that a shelf's cells hold at one height, such as one with a second button under it.
+    private const float SetHeight = 320;
+
     private readonly Driver _driver = Driver.InMain();
 
     public void Dispose() => _driver.Dispose();
@@ -79,15 +82,39 @@ public sealed class OfferShelfTests : IDisposable
         Assert.False(shelf.MoreAfter);
     }
 
-    [Fact]
-    public void ATallCardWithoutAPictureStandsItsLoneGoodGrownInTheMiddleOfItsRoom()
+    // A row of cards with a second button under each stood a row of bare cards as high as itself, centred, a wide band over them.
+    [Theory]
+    [InlineData(2000)] // every row in view
+    [InlineData(560)] // the bare row cut by the view's edge
+    public void ARowOfBareCardsUnderCellsWithAButtonStandsOneGapUnderThem(float height)
+    {
+        Widget[] under = [.. Enumerable.Range(0, Columns).Select(_ => Cell(art: false, underButton: true))];
+        OfferCard[] bare = [.. Enumerable.Range(0, Columns).Select(_ => Card(art: false, SetHeight))];
+        var shelf = new OfferShelf(Columns, [.. under, .. bare]) { Width = 700, Height = height };
+        _driver.Game.Main.Screens.Open<BlankScreen>().Add(shelf);
+        _driver.Wait(0.1).Loop.View.Prepare();
+
+        float above = under.Max(cell => cell.ScreenBounds.Bottom);
+        Assert.All(bare, card => Assert.Equal(above + Gap, card.ScreenBounds.Top, 0.5f));
+        Assert.All(bare, card => Assert.Equal(((OfferCard)under[0].Children[0]).ScreenBounds.Height, card.ScreenBounds.Height, 0.5f));
+    }
+
+    // Whether it stands taller to fill the shelf or is given a height of its own: a card of a set height held the whole empty
+    // room of that height between its goods and its terms.
+    [Theory]
+    [InlineData(true, null)]
+    [InlineData(false, 400f)]
+    public void ATallCardWithoutAPictureStandsItsLoneGoodGrownInTheMiddleOfItsRoom(bool fills, float? height)
     {
         var card = new OfferCard(new Offer(() => "Hot time", OfferPrice.Free, () => { })
         {
             Lines = [() => "Once a day."],
             Goods = () => [new Reward(Currency.DungeonKey, 5)],
-        });
-        var shelf = new OfferShelf(Columns, card, Cell(art: true, underButton: false)) { Width = 700, Height = 700, Fills = true };
+        })
+        {
+            Height = height,
+        };
+        var shelf = new OfferShelf(Columns, card, Cell(art: true, underButton: false)) { Width = 700, Height = 700, Fills = fills };
         _driver.Game.Main.Screens.Open<BlankScreen>().Add(shelf);
         _driver.Wait(0.1).Loop.View.Prepare();
 
@@ -214,18 +241,17 @@ public sealed class OfferShelfTests : IDisposable
         return (shelf, cells);
     }
 
-    private static Widget Cell(bool art, bool underButton)
-    {
-        var card = new OfferCard(new Offer(() => "Keys", OfferPrice.Of(() => new Price(Currency.Ruby, 85)), () => { })
+    private static Widget Cell(bool art, bool underButton) =>
+        underButton ? new Column(Card(art, SetHeight), new Widget { Height = 40 }) { Gap = 6 } : Card(art);
+
+    private static OfferCard Card(bool art, float? height = null) =>
+        new(new Offer(() => "Keys", OfferPrice.Of(() => new Price(Currency.Ruby, 85)), () => { })
         {
             Art = art ? "Pack_Ruby" : null,
             Lines = [() => "Opens a dungeon."],
             Goods = () => [new Reward(Currency.DungeonKey, 5)],
-        });
-        if (!underButton)
-            return card;
-
-        card.Height = 320;
-        return new Column(card, new Widget { Height = 40 }) { Gap = 6 };
-    }
+        })
+        {
+            Height = height,
+        };
 }

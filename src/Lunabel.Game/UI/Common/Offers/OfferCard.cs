@@ -54,6 +54,9 @@ public sealed class OfferCard : Panel
     private readonly Widget _aboveGoods = new() { Height = 0 };
     private readonly GoodsGrid _goods;
 
+    // What the last raise left after drawing the rows together, and the room that it then spent on the goods and about them.
+    private float _spread, _spent;
+
     public OfferCard(Offer offer) : base(Theme.Card)
     {
         Offer = offer;
@@ -94,13 +97,16 @@ public sealed class OfferCard : Panel
         set
         {
             float drawnTogether = Math.Clamp(-value, 0, MostDrawnTogether), rest = value + drawnTogether;
+            // Without a picture, a card of a set height shares the empty room of that height as it does a raise.
+            float spare = _showpiece is null ? OwnRoomLeft : 0, spread = rest + spare;
             float inner = Across - Padding.Horizontal;
             float tallest = IsFigure
                 ? Math.Max(inner * FigureArt, ArtSide * MostArt)
                 : Math.Clamp(inner * WideArt, ArtSide * MostArt, ArtSide * WidestArt);
             float art = _showpiece is null ? 0 : Math.Clamp(rest, -ArtSide * (1 - LeastArt), tallest - ArtSide);
-            float good = _showpiece is null && _goods.Count == 1 ? Math.Clamp(rest, 0, LoneGoodSide - GoodsGrid.OwnSide) : 0;
-            float room = Math.Max(rest - art - good, 0), above = _showpiece is null && _goods.Count > 0 ? room / 2 : 0;
+            float good = _showpiece is null && _goods.Count == 1 ? Math.Clamp(spread, 0, LoneGoodSide - GoodsGrid.OwnSide) : 0;
+            float room = Math.Max(spread - art - good, 0), above = _showpiece is null && _goods.Count > 0 ? room / 2 : 0;
+            (_spread, _spent) = (rest, good + room);
             _rows.Gap = RowGap - (drawnTogether / Math.Max(Gaps, 1));
             _showpiece?.Height = ArtSide + art;
             // The rays and the twinkle keep to the picture as it shrinks, so that its lines of text do not run under them.
@@ -155,10 +161,9 @@ public sealed class OfferCard : Panel
                 return 0;
 
             float now = set - Padding.Vertical - _rows.Measure(Math.Max(Across - Padding.Horizontal, 0)).Height;
-            // A lowered card without a picture has already given the rest of its lowering from this room.
-            float lowered = Math.Min(Raised, 0);
-            float given = _showpiece is null ? Math.Min(lowered + Math.Min(-lowered, MostDrawnTogether), 0) : 0;
-            return Math.Max(now - given, 0);
+            // A card without a picture has already spent this room on its lone good and above and under its goods, less what a
+            // lowering took of it past drawing the rows together.
+            return Math.Max(_showpiece is null ? now + _spent - _spread : now, 0);
         }
     }
 

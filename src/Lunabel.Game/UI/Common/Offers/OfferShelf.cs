@@ -26,6 +26,7 @@ public sealed class OfferShelf : ScrollView
         Add(_grid = new Grid(columns, _cells.Select(each => each.Cell))
         {
             Gap = CellGap,
+            LinesFitTheirCells = true,
             Justify = Align.Center,
             Anchor = Anchor.TopEdge,
             Margin = new Insets(0, 0, 0, FootRoom),
