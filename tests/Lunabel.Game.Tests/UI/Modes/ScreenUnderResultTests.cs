@@ -1,5 +1,6 @@
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Equipment;
+using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -60,5 +61,27 @@ public sealed class ScreenUnderResultTests
 
         Assert.Empty(dropped);
         Assert.Equal(["the entry", "the result", "the run"], met.Order());
+    }
+
+    // A skip's result answers a press on its door, which stays beneath it: there the result keeps the whole window, so that
+    // neither the door's entry nor its close beside the frame goes on under the skip just paid.
+    [Fact]
+    public void ASkipsResultOverItsDoorTakesEveryPress()
+    {
+        using var driver = Driver.InMain(Profile.Fresh, data =>
+            (data.MaxStage, data.Dungeon_MaxStage, data.Dungeon_BestMagicStone, data.DungeonKey) = (21, 12, 100.5, 10));
+        driver.StopTheFight().OpenMenu(Menu.Contents).Click("Dungeon").Wait(1.6).Click("ModeSkip")
+            .WaitUntil(() => driver.Shown<ModeResultPopup>().Count == 1);
+        var door = driver.Game.Main.Screens.Current;
+        double keys = driver.Data.DungeonKey;
+        foreach (string button in new[] { "ModeEnter", "Close" })
+        {
+            driver.Loop.View.Prepare();
+            driver.Host.Click(Sight.Middle(driver.Button(button, door).ScreenBounds));
+            driver.Wait(0.5);
+        }
+
+        Assert.Equal((door, 1, keys), (driver.Game.Main.Screens.Current, driver.Shown<ModeResultPopup>().Count, driver.Data.DungeonKey));
+        Assert.True(driver.Game.Main.Battle.Rules.IsLadder);
     }
 }

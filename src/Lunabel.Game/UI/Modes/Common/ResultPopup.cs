@@ -48,9 +48,9 @@ public abstract class ResultPopup : Popup
     protected override void OnShow()
     {
         IsAnswered = false;
-        foreach (var child in Children)
+        for (int i = 0; i < Children.Count; i++)
         {
-            if (child is Frame frame)
+            if (Children[i] is Frame frame)
                 frame.TakesPointer = true;
         }
 
