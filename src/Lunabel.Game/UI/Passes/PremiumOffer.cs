@@ -11,11 +11,8 @@ internal static class PremiumOffer
     public static OfferCard Card(PackageSale sale, string productName, Offer shape, Func<bool> shownWhen, Action bought)
     {
         string field = Products.Named(productName).Field;
-        OfferCard? card = null;
-        card = new OfferCard(shape with { Price = OfferPrice.Package(App.Shop.IdOf(field)), Buy = () => sale.Buy(field, card) })
-        {
-            VisibleWhen = shownWhen,
-        };
+        var card = sale.Card(field, shape);
+        card.VisibleWhen = shownWhen;
         sale.Completed += completed =>
         {
             if (completed == field)
