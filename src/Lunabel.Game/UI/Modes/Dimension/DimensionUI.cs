@@ -28,9 +28,7 @@ public sealed class DimensionUI : ModeScreen
         ModeLine.Of(
             "Menu_Accessory",
             "ContentsUI/차원_장신구",
-            () =>
-                Invariant($"{Plain(DimensionRules.AccessoryChance(Data))}{Theme.Gain.Tag()}")
-                + $"(+{Figures.Rate(DimensionRules.StackBonus(Data.Dimension_DropStack))}){Theme.White.Tag()}%"),
+            () => ModeLine.WithStack(DimensionRules.AccessoryChance(Data), DimensionRules.StackBonus(Data.Dimension_DropStack))),
         new Label(() => T("ContentsUI/차원_장신구종류", DimensionRules.RingStage, DimensionRules.NecklaceStage), Theme.Caption.Wrapped),
         new Label(StackText, Theme.Caption.Wrapped.In(Theme.Gain)));
 
