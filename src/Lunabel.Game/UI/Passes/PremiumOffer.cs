@@ -8,9 +8,9 @@ internal static class PremiumOffer
 {
     /// <param name="sale">The pass screen's one sale, which keeps the player there while the purchase waits.</param>
     /// <param name="bought">Told once the road has recorded the purchase, for the screen's own redraws.</param>
-    public static OfferCard Card(PackageSale sale, string productName, Offer shape, Func<bool> shownWhen, Action bought)
+    public static OfferCard Card(PackageSale sale, Product product, Offer shape, Func<bool> shownWhen, Action bought)
     {
-        string field = Products.Named(productName).Field;
+        string field = product.Field;
         var card = sale.Card(field, shape);
         card.VisibleWhen = shownWhen;
         sale.Completed += completed =>
