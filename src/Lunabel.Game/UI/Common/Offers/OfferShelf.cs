@@ -125,15 +125,14 @@ public sealed class OfferShelf : ScrollView
             return;
 
         float row = Offset / (own + raised + CellGap);
-        foreach (var (_, card) in _cells)
+        var lineOf = shown.Index().ToDictionary(each => each.Item.Cell, each => each.Index / _columns);
+        foreach (var (widget, card) in _cells)
         {
             // Across first: the height that a picture takes for the change depends on it.
             card?.Across = cell;
             card?.IsFigure = RowsInView is not null;
-            card?.Raised = fitted[0];
+            card?.Raised = fitted[lineOf.GetValueOrDefault(widget)];
         }
-        foreach (var (at, (_, card)) in shown.Index())
-            card!.Raised = fitted[at / _columns];
         ScrollTo(row * (own + fitted[0] + CellGap));
     }
 }
