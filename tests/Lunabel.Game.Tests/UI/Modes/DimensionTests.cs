@@ -148,11 +148,7 @@ public sealed class DimensionTests
     [InlineData("line", "LineExit")]
     public void AnExitTakenBeforeTheFightBeginsSaysSoUntilTheRunEnds(string mode, string exit)
     {
-        var park = Parking.Named(mode);
-        using var driver = Driver.InMain(Profile.Late, park.Stock);
-        park.Enter(driver);
-        var run = park.Run!(driver.Game.Main.Battle.Runs);
-        driver.WaitUntil(() => run.IsOver, withinSeconds: 40).WaitUntil(() => run.ShowsHud, withinSeconds: 10);
+        using var driver = AtARepeatsStart(mode, out var run);
 
         driver.ClickTimes(exit, ModeRun.ExitPresses);
         Assert.False(run.IsRunning);
@@ -172,10 +168,7 @@ public sealed class DimensionTests
     [InlineData("explore", "ExploreExit")]
     public void ARunLeftBeforeItsFightSpendsNothingAndClearsNothingThoughItsBossFalls(string mode, string exit)
     {
-        var park = Parking.Named(mode);
-        using var driver = Driver.InMain(Profile.Late, park.Stock);
-        park.Enter(driver);
-        var run = park.Run!(driver.Game.Main.Battle.Runs);
+        using var driver = AtARepeatsStart(mode, out var run);
         var data = driver.Data;
         double[] Held() => mode == "line"
             ? [data.LineStage, data.LineEnterTicket, data.DimensionKey, data.SoulStone]
@@ -183,7 +176,6 @@ public sealed class DimensionTests
             {
                 data.ExploreArea_Stage[area], data.ExploreArea_MaxStage[area], data.ExploreArea_Clear[area],
             }), data.EternalPiece];
-        driver.WaitUntil(() => run.IsOver, withinSeconds: 40).WaitUntil(() => run.ShowsHud, withinSeconds: 10);
         double[] before = Held();
 
         driver.ClickTimes(exit, ModeRun.ExitPresses);
@@ -191,6 +183,17 @@ public sealed class DimensionTests
         Assert.True(run.IsStopped);
         Assert.False(run.IsWon);
         Assert.Equal(before, Held());
+    }
+
+    // The late account in a mode that enters again by itself, as a run that it entered so shows its block: she walks in.
+    private static Driver AtARepeatsStart(string mode, out ModeRun run)
+    {
+        var park = Parking.Named(mode);
+        var driver = Driver.InMain(Profile.Late, park.Stock);
+        park.Enter(driver);
+        var entered = run = park.Run!(driver.Game.Main.Battle.Runs);
+        driver.WaitUntil(() => entered.IsOver, withinSeconds: 40).WaitUntil(() => entered.ShowsHud, withinSeconds: 10);
+        return driver;
     }
 
     // The third switch shows only while the second is on; the first two must not move under the pointer meanwhile.
