@@ -1,4 +1,6 @@
 using Lunabel.Core.Store;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -51,5 +53,20 @@ public sealed class GrowthPassTests : IDisposable
         // The screen opens again on the tab it was left on.
         _driver.OpenMenu(Menu.StagePass).Click("PopUI/성장패스_루비").Click("ClaimPremium");
         Assert.Equal(90_000, Data.Ruby);
+    }
+
+    // The premium of each pass's next page names itself on its ribbon in one line, as the other pass shops' do.
+    [Theory]
+    [InlineData(Menu.StagePass)]
+    [InlineData(Menu.GrowPass)]
+    public void EveryPremiumPassOfTheShopIsNamedInOneLineInEveryLanguage(Menu pass)
+    {
+        using var d = Driver.InMain(Profile.Late).OpenMenu(pass).Click("PopUI/상점_상점").Wait(0.3);
+        Assert.Empty(EveryLanguage.Faults(d, _ =>
+            from card in d.Shown<OfferCard>()
+            where card.Offer.Price.IsPackage
+            let name = d.Shown<Label>(card)[0]
+            where name.InkBounds.Height > name.Style.Size * 1.5f
+            select $"\"{name.Text}\" folds"));
     }
 }
