@@ -1,6 +1,4 @@
 using Lunabel.Core.Store;
-using Lunabel.Engine.Widgets;
-using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -62,11 +60,6 @@ public sealed class GrowthPassTests : IDisposable
     public void EveryPremiumPassOfTheShopIsNamedInOneLineInEveryLanguage(Menu pass)
     {
         using var d = Driver.InMain(Profile.Late).OpenMenu(pass).Click("PopUI/상점_상점").Wait(0.3);
-        Assert.Empty(EveryLanguage.Faults(d, _ =>
-            from card in d.Shown<OfferCard>()
-            where card.Offer.Price.IsPackage
-            let name = d.Shown<Label>(card)[0]
-            where name.InkBounds.Height > name.Style.Size * 1.5f
-            select $"\"{name.Text}\" folds"));
+        Assert.Empty(EveryLanguage.FoldedPackageNames(d));
     }
 }
