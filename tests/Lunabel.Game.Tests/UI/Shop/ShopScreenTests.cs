@@ -3,7 +3,6 @@ using Lunabel.Core.Purchases;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Shop;
 using Lunabel.Engine.Text;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services;
 using Lunabel.Game.Services.Packages;
 using Lunabel.Game.UI.Common.Displays;
@@ -74,12 +73,7 @@ public sealed class ShopScreenTests
     public void EveryPackageOfTheSpecialTabIsNamedInOneLineInEveryLanguage(Profile profile)
     {
         using var d = Driver.InMain(profile, data => data.Ruby = 0).OpenMenu(Menu.Shop).Wait(0.3);
-        Assert.Empty(EveryLanguage.Faults(d, _ =>
-            from card in d.Shown<OfferCard>()
-            where card.Offer.Price.IsPackage
-            let name = d.Shown<Label>(card)[0]
-            where name.InkBounds.Height > name.Style.Size * 1.5f
-            select $"\"{name.Text}\" folds"));
+        Assert.Empty(EveryLanguage.FoldedPackageNames(d));
     }
 
     [Fact]
