@@ -3,6 +3,7 @@ using Lunabel.Core.Purchases;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Shop;
 using Lunabel.Engine.Text;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services;
 using Lunabel.Game.Services.Packages;
 using Lunabel.Game.UI.Common.Displays;
