@@ -46,7 +46,8 @@ public sealed class Pulse
         _corpsLevel = corpsLevel;
 
         double stageSeconds = _driver.Loop.RealTime - _stageBeganAt;
-        FaultFoundException.Unless(stageSeconds < LongestStageSeconds, () => $"No stage has begun for {stageSeconds:F0} s (in {battle.StageType}).");
+        FaultFoundException.Unless(
+            stageSeconds < LongestStageSeconds, () => $"No stage has begun for {stageSeconds:F0} s (in {battle.StageType}).");
     }
 
     public void CheckSaving()
