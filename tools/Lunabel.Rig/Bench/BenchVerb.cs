@@ -63,7 +63,7 @@ internal static class BenchVerb
     }
 
     /// <summary>A fight entered from its door ends within minutes, too soon for the bench's windows.</summary>
-    private static bool IsBenched(Parking park) => park != Parking.PowerSave && !park.IsFight;
+    private static bool IsBenched(Parking park) => !park.InPowerSave && !park.IsFight;
 
     private static Parking Benched(string name) => Parking.Named(name) is var park && IsBenched(park)
         ? park

@@ -28,12 +28,13 @@ public sealed record Parking(
 
     public static readonly Parking Ladder = new("ladder");
 
-    public static readonly Parking PowerSave = new("power-save");
+    public static readonly Parking PowerSave = new("power-save") { InPowerSave = true };
 
     public static IReadOnlyList<Parking> All { get; } =
     [
         Ladder,
         new("dungeon", "Dungeon", runs => runs.Dungeon, data => data.DungeonKey = DayOfRuns),
+        new("dungeon-power-save", "Dungeon", runs => runs.Dungeon, data => data.DungeonKey = DayOfRuns) { InPowerSave = true },
         new("dimension", "Dimension", runs => runs.Dimension, data => data.DimensionKey = DayOfRuns * DimensionRules.KeysPerRun),
         new("day-dungeon", "DayDungeon", runs => runs.DayDungeon, Renew: DayRuns.Renew),
         new("line", "Line", runs => runs.Line, data => data.LineEnterTicket = DayOfRuns),
@@ -47,18 +48,22 @@ public sealed record Parking(
     /// <summary>A fight that does not enter again by itself, which <see cref="FightPark"/> goes back into as a player does.</summary>
     public bool IsFight { get; init; }
 
+    /// <summary>Leaves the account in power save, on the ladder or in the mode it entered first.</summary>
+    public bool InPowerSave { get; init; }
+
     public static Parking Named(string name) => All.FirstOrDefault(parking => parking.Name == name)
         ?? throw new ArgumentException($"Park in one of: {string.Join(", ", All.Select(parking => parking.Name))}.", nameof(name));
 
-    /// <summary>Enters the mode from its hub with its repeat on, or opens power save; a fight's park enters by itself.</summary>
+    /// <summary>Enters the mode from its hub with its repeat on, then opens power save if asked; a fight's park enters by itself.</summary>
     public void Enter(Driver driver)
     {
-        if (this == PowerSave)
-        {
+        EnterMode(driver);
+        if (InPowerSave)
             driver.EnterPowerSave();
-            return;
-        }
+    }
 
+    private void EnterMode(Driver driver)
+    {
         if (IsFight || Run?.Invoke(driver.Game.Main.Battle.Runs) is not { } run)
             return;
 

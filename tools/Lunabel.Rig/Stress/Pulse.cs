@@ -26,9 +26,9 @@ public sealed class Pulse
         (_driver, _stageBeganAt) = (driver, driver.Loop.RealTime);
         driver.Game.Main.Battle.Ladder.StageBegan += Began;
 
-        // A mode that enters again by itself counts each of its runs as a stage.
-        foreach (var run in Parking.All.Select(parking => parking.Run?.Invoke(driver.Game.Main.Battle.Runs)).OfType<ModeRun>())
-            run.Ended += Began;
+        // A mode that enters again by itself counts each of its runs as a stage; under power save no result ends them.
+        foreach (var run in Parking.All.Select(parking => parking.Run?.Invoke(driver.Game.Main.Battle.Runs)).OfType<ModeRun>().Distinct())
+            run.Begun += Began;
     }
 
     /// <summary>The stages and runs begun since the watch did.</summary>
@@ -46,7 +46,8 @@ public sealed class Pulse
         _corpsLevel = corpsLevel;
 
         double stageSeconds = _driver.Loop.RealTime - _stageBeganAt;
-        FaultFoundException.Unless(stageSeconds < LongestStageSeconds, () => $"No stage has begun for {stageSeconds:F0} s.");
+        FaultFoundException.Unless(
+            stageSeconds < LongestStageSeconds, () => $"No stage has begun for {stageSeconds:F0} s (in {battle.StageType}).");
     }
 
     public void CheckSaving()

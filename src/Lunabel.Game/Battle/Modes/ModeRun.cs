@@ -36,6 +36,9 @@ public abstract class ModeRun : BattleMode
         (_enterAgain, _stillOver) = (EnterAgain, () => Battle.Mode == this && IsOver);
     }
 
+    /// <summary>A run has taken the field, entered by the player or again by itself.</summary>
+    public event Action? Begun;
+
     /// <summary>The run has ended: its popup may show what it brought. The result is read before anything is paid out.</summary>
     public event Action? Ended;
 
@@ -95,6 +98,7 @@ public abstract class ModeRun : BattleMode
         Battle.Waves.StageStatus = false;
         OnBegin();
         _entry.Start();
+        Begun?.Invoke();
     }
 
     public override void Step()
