@@ -145,6 +145,38 @@ public sealed partial class MenuTests
         Assert.Empty(crowded);
     }
 
+    // Six Japanese letters ("一般ショップ", "クイック変更") or a long German or French word ("Beschwören", "Équipement") ran over
+    // the rim of a tab 86 px wide.
+    [Fact]
+    public void EveryTabsCaptionStandsInsideItsTileInEveryLanguage()
+    {
+        using var driver = Driver.InMain(Profile.Late);
+        var spilt = EveryLanguage.Faults(driver, _ =>
+            from menuGroup in MenuGroup.All
+            from fault in SpiltCaptions(driver.Unfold(menuGroup).Wait(0.5), menuGroup)
+            select fault);
+        Assert.Empty(spilt);
+    }
+
+    /// <summary>The tabs of an unfolded group whose caption's letters reach nearer than its rim to the tile's side.</summary>
+    private static string[] SpiltCaptions(Driver driver, MenuGroup unfolded)
+    {
+        const float Rim = 2;
+        driver.Loop.View.Prepare();
+        string[] faults =
+        [
+            .. from tab in unfolded.Tabs
+            from tile in driver.Buttons(MenuTable.Of(tab).Name)
+            let caption = Assert.Single(driver.Shown<Label>(tile))
+            let letters = caption.ToScreen.MapRect(caption.LetterBounds)
+            let room = tile.ScreenBounds
+            where letters.Left < room.Left + Rim || letters.Right > room.Right - Rim
+            select $"\"{caption.Text}\" {letters.Left - room.Left:0.#} and {room.Right - letters.Right:0.#} px in",
+        ];
+        driver.Unfold(unfolded);
+        return faults;
+    }
+
     [Fact]
     public void AGroupUnfoldsTabByTabIgnoresAHastyPressAndGivesWay()
     {

@@ -8,7 +8,8 @@ public sealed record TileShape(float Width, float Height, float IconSide, BoxSty
 {
     public static TileShape Bar { get; } = new(92, 90, 56, Theme.Plate);
 
-    public static TileShape Tab { get; } = new(86, 78, 46, Theme.Card);
+    /// <summary>A tab of an unfolded group: wide enough for six Japanese letters or a long German word in its caption's type.</summary>
+    public static TileShape Tab { get; } = new(94, 78, 46, Theme.Card);
 
     public static TileShape Round { get; } = new(70, 74, 40, null);
 
