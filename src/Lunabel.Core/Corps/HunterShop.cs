@@ -16,8 +16,11 @@ public static class HunterShop
     /// <summary>From this many boxes on, a box costs thousands and is bought by the third press in a row.</summary>
     public const int CostlyFrom = 15;
 
+    /// <summary>How many more crystals each week allows, and skill grows each day.</summary>
+    public const int CrystalsPerWeek = 3, GrowsPerDay = 3;
+
     private const int CheapBox = 300, BoxStep = 4_000, BoxOffset = 56_000;
-    private const int CrystalsPerWeek = 3, GrowsPerDay = 3, KoreanCatchUpWeek = 66, KoreanCatchUpOffset = 130;
+    private const int KoreanCatchUpWeek = 66, KoreanCatchUpOffset = 130;
 
     public static Price BoxPrice(int bought) => new(Currency.HunterBadge, bought < CostlyFrom ? CheapBox : bought * BoxStep - BoxOffset);
 

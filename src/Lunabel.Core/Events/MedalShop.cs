@@ -16,6 +16,9 @@ public static class MedalShop
     private const int LimitedPrice = 50, UnlimitedPrice = 10;
     private const int Limit = 2, PassLimit = 3;
 
+    /// <summary>How many more of each limited good the premium pass lets a season sell.</summary>
+    public const int PassExtra = PassLimit - Limit;
+
     public static IReadOnlyList<MedalGoods> Limited { get; } =
     [
         Of(Ruby, 750_000, Key.SeventShop_Ruby), Of(DungeonKey, 250, Key.SeventShop_DungeonKey),

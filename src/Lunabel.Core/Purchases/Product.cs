@@ -50,6 +50,9 @@ public sealed record Product(string Field, string GlobalId, string KoreanId)
             .Where(good => good.Currency is not null)
             .Select(good => new Reward(good.Currency!, good.Amount));
 
+    /// <summary>How much of one value its mail adds, for a card that tells its goods in words of its own.</summary>
+    public double Adds(NumberKey key) => Goods.OfType<Grant.Add>().Where(add => add.Key == key).Sum(add => add.Amount);
+
     private static void Apply(IReadOnlyList<Grant> grants, Data_MG data)
     {
         foreach (var grant in grants)

@@ -9,9 +9,11 @@ public sealed class GemDataClass(Data_MG data, GemColor color, int num) : ItemRe
     public const int Levels = 9;
     public const int MaxGrade = 10;
 
+    /// <summary>How much stronger a gem of the last level grows for each spare copy, in percent.</summary>
+    public const double PercentPerTopGem = 30;
+
     private const int UpCost = 30;
     private const int YellowDivisor = 5;
-    private const double PercentPerTopGem = 30;
     private const double GrowthPerCostumeLevel = 1.02;
 
     private static readonly (double Option, int HoldOption, int ComposeCost)[] ByLevel =

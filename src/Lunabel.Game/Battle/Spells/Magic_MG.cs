@@ -50,12 +50,15 @@ public sealed class Magic_MG : Node
 
         _badges =
         [
-            new(cooltime: 5, () => Data.AchiveBadge >= 1 && Data.AchiveBadgeSkill1 == 1, StrikeAnyEnemy, EarringActive),
-            new(cooltime: 6, () => Data.AchiveBadge >= 2 && Data.AchiveBadgeSkill2 == 1, LooseArrow, EarringActive),
+            new(BadgeCooltime(1), () => Data.AchiveBadge >= 1 && Data.AchiveBadgeSkill1 == 1, StrikeAnyEnemy, EarringActive),
+            new(BadgeCooltime(2), () => Data.AchiveBadge >= 2 && Data.AchiveBadgeSkill2 == 1, LooseArrow, EarringActive),
         ];
     }
 
     public AttackSpell MagicCircle { get; }
+
+    /// <summary>Seconds between the bursts of the badge's first and second skill, which the boss shop tells too.</summary>
+    public static int BadgeCooltime(int skill) => skill == 1 ? 5 : 6;
 
     public AttackSpell FlameShard { get; }
 

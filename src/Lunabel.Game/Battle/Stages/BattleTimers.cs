@@ -9,10 +9,12 @@ namespace Lunabel.Game.Battle.Stages;
 internal sealed class BattleTimers(Game_MG battle)
 {
     private const int RankingCheckSeconds = 180;
-    private const float WorldBossRefreshSeconds = 60;
 
-    /// <summary>How long the refresh buttons of the modes' rankings and of the collection event rest after a press.</summary>
-    internal const float RefreshSeconds = 10;
+    /// <summary>
+    /// How long the refresh buttons rest after a press: the world boss's place, and the others (the corps's kills, the chaos
+    /// gate's standing and the collection event's count).
+    /// </summary>
+    private const float WorldBossRefreshSeconds = 60, RefreshSeconds = 10;
     private const int HealSeconds = 3, HealPercentOfMissing = 3;
     private const int ShieldPercentOfHealth = 5, HealthPerMostShield = 5;
 
@@ -45,6 +47,17 @@ internal sealed class BattleTimers(Game_MG battle)
         if (Data.Magic_Active)
             StepArtifacts();
     }
+
+    // How far each refresh button has come back since its press, from 0 to 1, for the fill that shows it.
+    internal static float WorldBossRefreshShare =>
+        RestShare(Data.WorldBossRankRefresh_Set, Data.WorldBossRankRefresh_delay, WorldBossRefreshSeconds);
+
+    internal static float ChaosRefreshShare => RestShare(Data.ChaosPerRefresh_Set, Data.ChaosPerRefresh_delay, RefreshSeconds);
+
+    internal static float CollectionRefreshShare =>
+        RestShare(Data.CollectEventRefresh_Set, Data.CollectEventRefresh_delay, RefreshSeconds);
+
+    private static float RestShare(bool isOpen, float shutFor, float seconds) => isOpen ? 1 : Math.Clamp(shutFor / seconds, 0, 1);
 
     private static bool Fires(ref Countdown timer, float period)
     {

@@ -17,7 +17,7 @@ internal sealed class GemTab : Widget
     public GemTab(GemColor color, PendingSave save)
     {
         var composeAll = new Panel(Theme.Strip, new Column(
-            new Label(() => T("PopUI/보석_보유량효과증가", 30), Theme.FinePrint.In(Theme.Quiet).Centered) { Grow = 1 },
+            new Label(() => T("PopUI/보석_보유량효과증가", GemDataClass.PercentPerTopGem), Theme.FinePrint.In(Theme.Quiet).Centered) { Grow = 1 },
             new ActionButton("PopUI/장비_일괄합성", AllCompose_Click) { Name = "ComposeAll" })
         {
             Justify = Align.Center,

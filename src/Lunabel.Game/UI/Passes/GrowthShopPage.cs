@@ -1,5 +1,6 @@
 using Lunabel.Core.Offers;
 using Lunabel.Core.Passes;
+using Lunabel.Core.Purchases;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
@@ -24,13 +25,20 @@ internal sealed class GrowthShopPage : Column
             new OfferShelf(Columns, cards) { Fills = true });
     }
 
-    private static OfferCard Premium(GrowthPassBook book, PassLine page, PackageSale sale, Action bought) =>
-        PremiumOffer.Card(sale, book.Product + page.Page, new Offer(() => T(book.PremiumKey, page.Page), OfferPrice.Free, () => { })
+    private static OfferCard Premium(GrowthPassBook book, PassLine page, PackageSale sale, Action bought)
+    {
+        var pass = Products.Named(book.Product + page.Page);
+        return PremiumOffer.Card(sale, pass, new Offer(() => T(book.PremiumKey, page.Page), OfferPrice.Free, () => { })
         {
             Art = PassTexts.Icon(page, 1, PassRewardTable.Of(page.Kind, 1, premium: true)),
-            Lines = [() => T(book.PremiumKey + "설명", page.Page), () => $"{T(Currency.SilverKey.NameKey)} ×3"],
+            Lines =
+            [
+                () => T(book.PremiumKey + "설명", page.Page),
+                () => $"{T(Currency.SilverKey.NameKey)} ×{Grouped(pass.Adds(Key.SilverKey))}",
+            ],
             OwnedWhen = () => page.Owned(Data),
         }, () => book.PremiumOnSale(Data) == page, bought);
+    }
 
     private static OfferCard Bonus(BonusPack pack)
     {

@@ -1,5 +1,6 @@
 using Lunabel.Core.Offers;
 using Lunabel.Core.Passes;
+using Lunabel.Core.Purchases;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Messages;
@@ -12,7 +13,7 @@ namespace Lunabel.Game.UI.Passes;
 internal sealed class MonthlyShopPage : Column
 {
     // Its three offers stand in one row of tall cards that fills the page, as the season's shop does.
-    private const int Columns = 3, PassSilverKeys = 2;
+    private const int Columns = 3;
 
     private readonly PackageSale _sale;
     private readonly Action _changed;
@@ -27,12 +28,15 @@ internal sealed class MonthlyShopPage : Column
             new OfferShelf(Columns, Premium(), AdvertGift(), Box()) { Fills = true });
     }
 
-    private OfferCard Premium() =>
-        PremiumOffer.Card(_sale, "KEY_PASS_MONTHLY", new Offer(() => T("PopUI/월간패스_프리미엄패스"), OfferPrice.Free, () => { })
+    private OfferCard Premium()
+    {
+        var pass = Products.Named("KEY_PASS_MONTHLY");
+        return PremiumOffer.Card(_sale, pass, new Offer(() => T("PopUI/월간패스_프리미엄패스"), OfferPrice.Free, () => { })
         {
             Art = "SeasonBox_Open",
-            Lines = [() => T("PopUI/월간패스_프리미엄패스활성화"), () => $"{T(Currency.SilverKey.NameKey)} ×{PassSilverKeys}"],
+            Lines = [() => T("PopUI/월간패스_프리미엄패스활성화"), () => $"{T(Currency.SilverKey.NameKey)} ×{Grouped(pass.Adds(Key.SilverKey))}"],
         }, () => Data.SpPass_PrePass == 0, _changed);
+    }
 
     private OfferCard AdvertGift()
     {

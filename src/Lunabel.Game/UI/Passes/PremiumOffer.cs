@@ -8,14 +8,11 @@ internal static class PremiumOffer
 {
     /// <param name="sale">The pass screen's one sale, which keeps the player there while the purchase waits.</param>
     /// <param name="bought">Told once the road has recorded the purchase, for the screen's own redraws.</param>
-    public static OfferCard Card(PackageSale sale, string productName, Offer shape, Func<bool> shownWhen, Action bought)
+    public static OfferCard Card(PackageSale sale, Product product, Offer shape, Func<bool> shownWhen, Action bought)
     {
-        string field = Products.Named(productName).Field;
-        OfferCard? card = null;
-        card = new OfferCard(shape with { Price = OfferPrice.Package(App.Shop.IdOf(field)), Buy = () => sale.Buy(field, card) })
-        {
-            VisibleWhen = shownWhen,
-        };
+        string field = product.Field;
+        var card = sale.Card(field, shape);
+        card.VisibleWhen = shownWhen;
         sale.Completed += completed =>
         {
             if (completed == field)

@@ -1,5 +1,6 @@
 using Lunabel.Core.Offers;
 using Lunabel.Core.Passes;
+using Lunabel.Core.Purchases;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Common.Sound;
@@ -14,7 +15,6 @@ internal sealed class SeasonShopPage : Column
 {
     // Its four to six offers stand in one row of tall cards that fills the page, the foot of every card level.
     private const int MostColumns = 6;
-    private const int PassLevels = 5, PassSilverKeys = 2;
     private const string LevelArt = "Goods_SeasonExp";
 
     private readonly PackageSale _sale;
@@ -30,18 +30,21 @@ internal sealed class SeasonShopPage : Column
             new OfferShelf(MostColumns, Premium(), Daily(), Advert(), Step(), Level(), Box()) { Fills = true, OneRow = true });
     }
 
-    private OfferCard Premium() =>
-        PremiumOffer.Card(_sale, "KEY_PASS_SEASON", new Offer(() => T("PopUI/시즌패스_상점프리미엄패스"), OfferPrice.Free, () => { })
+    private OfferCard Premium()
+    {
+        var pass = Products.Named("KEY_PASS_SEASON");
+        return PremiumOffer.Card(_sale, pass, new Offer(() => T("PopUI/시즌패스_상점프리미엄패스"), OfferPrice.Free, () => { })
         {
             Art = "SeasonBox_Open",
             Lines =
             [
                 () => T("PopUI/시즌패스_프리미엄패스활성화"),
                 () => T("PopUI/시즌패스_채팅아이콘상품"),
-                () => $"{T("PopUI/시즌패스_시즌레벨")} +{PassLevels}",
-                () => $"{T(Currency.SilverKey.NameKey)} ×{PassSilverKeys}",
+                () => $"{T("PopUI/시즌패스_시즌레벨")} +{Grouped(pass.Adds(Key.SeasonLevel))}",
+                () => $"{T(Currency.SilverKey.NameKey)} ×{Grouped(pass.Adds(Key.SilverKey))}",
             ],
         }, () => Data.PremiumPass == 0, _changed);
+    }
 
     private OfferCard Daily()
     {

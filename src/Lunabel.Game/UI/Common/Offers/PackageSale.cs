@@ -26,6 +26,16 @@ public sealed class PackageSale : Node
         return card = new OfferCard(Offer(field, title, art, limit, lines, () => card));
     }
 
+    /// <summary>
+    /// A card for one package that the screen words and pictures itself, as a pass's premium: the shape's title, lines, art and
+    /// ownership, at the package's price and bought as the other packages are.
+    /// </summary>
+    public OfferCard Card(string field, Offer shape)
+    {
+        OfferCard? card = null;
+        return card = new OfferCard(shape with { Price = OfferPrice.Package(App.Shop.IdOf(field)), Buy = () => Buy(field, card) });
+    }
+
     /// <summary>The offer of one package, for a card that the screen dresses itself.</summary>
     public Offer Offer(string field, Func<string> title, string? art = null, Func<OfferLimit>? limit = null, params Func<string>[] lines) =>
         Offer(field, title, art, limit, lines, card: () => null);

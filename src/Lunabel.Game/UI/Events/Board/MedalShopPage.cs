@@ -33,7 +33,7 @@ internal sealed class MedalShopPage : ShowcasePage
             "SeasonBox_Open",
             limit: null,
             () => T("PopUI/스페셜시즌_미션활성화"),
-            () => $"{T("PopUI/스페셜시즌_한정상품구매횟수")} +1",
+            () => $"{T("PopUI/스페셜시즌_한정상품구매횟수")} +{MedalShop.PassExtra}",
             () => T("PopUI/스페셜시즌_메달획득가능수량", Grouped(Data.GetSeventCoin)));
         pass.Width = PassWidth;
         AddRange(_sale, pass, shelf);

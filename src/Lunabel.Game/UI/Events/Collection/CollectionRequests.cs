@@ -20,7 +20,7 @@ internal sealed class CollectionRequests(CollectionState state)
     public static bool CanRefresh => Data.CollectEventRefresh_Set;
 
     /// <summary>How far the refresh button has come back since it was pressed, from 0 to 1.</summary>
-    public static float RefreshShare => CanRefresh ? 1 : Math.Clamp(Data.CollectEventRefresh_delay / BattleTimers.RefreshSeconds, 0, 1);
+    public static float RefreshShare => BattleTimers.CollectionRefreshShare;
 
     /// <summary>Items have been counted by the server.</summary>
     public event Action? Sent;

@@ -1,5 +1,6 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
+using Lunabel.Core.Shop;
 using Lunabel.Game.UI.Growth;
 
 namespace Lunabel.Game.UI.Main.Menus;
@@ -7,10 +8,6 @@ namespace Lunabel.Game.UI.Main.Menus;
 /// <summary>When something waits behind a button of the main panel.</summary>
 public static class MenuDots
 {
-    private const int LastDailyAdvertGift = 5;
-    private const int KeysPerGoldBox = 5;
-    private const int KeysPerSilverBox = 10;
-
     public static bool Quests() => Data.HasQuestReward();
 
     public static bool Growth() => GrowUI.CanLevelUp() || GrowUI.CanTranscendEternity();
@@ -20,12 +17,12 @@ public static class MenuDots
     public static bool Spells() => CanUpgradeAny(Data.MagicData) || CanUpgradeAny(Data.PassiveData);
 
     public static bool Shop() =>
-        Data.Shop_FreeRubyCount == 0
-        || (Data.AdReward_StepDailyGift <= LastDailyAdvertGift && !Data.AdShow)
+        !DailyGifts.FreeRubyTaken(Data)
+        || (DailyGifts.StepDue(Data) && !Data.AdShow)
         || (Data.Shop_Daily1Day >= 1 && Data.Shop_Daily1Count == 0)
         || (Data.Shop_Daily2Day >= 1 && Data.Shop_Daily2Count == 0)
-        || Math.Max(Data.RubyKey, Data.OldRubyKey) >= KeysPerGoldBox
-        || Data.SilverKey >= KeysPerSilverBox;
+        || Math.Max(Data.RubyKey, Data.OldRubyKey) >= BonusBoxes.Gold.Keys.Amount.ToDouble()
+        || Data.SilverKey >= BonusBoxes.Platinum.Keys.Amount.ToDouble();
 
     private static bool CanUpgradeAny(IReadOnlyList<SkillRecord> skills)
     {

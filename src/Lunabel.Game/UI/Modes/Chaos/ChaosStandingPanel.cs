@@ -1,3 +1,4 @@
+using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
@@ -8,8 +9,6 @@ namespace Lunabel.Game.UI.Modes.Chaos;
 /// <summary>The region to fight and where the player stands in it and in the next, with the refresh of the standing.</summary>
 internal sealed class ChaosStandingPanel : Section
 {
-    private const float RefreshSeconds = 10;
-
     public ChaosStandingPanel(ChaosDesk desk) : base(
         "PopUI/카오스게이트_참가정보",
         new Label(() => Place(desk), Theme.Heading.Centered) { Name = "ChaosStage" },
@@ -17,7 +16,10 @@ internal sealed class ChaosStandingPanel : Section
         ModeLine.Of("Status_Crown", "ContentsUI/카오스_다음지역백분율", () => Next(desk)),
         new Row(
             new Label(() => Refreshed(desk), Theme.Caption) { Grow = 1, Name = "ChaosRefreshed" },
-            new ThemedButton(desk.Refresh, new FillingIcon(() => "Ui_Refresh", RefreshShare) { Side = 32 }) { Name = "ChaosRefresh" })
+            new ThemedButton(desk.Refresh, new FillingIcon(() => "Ui_Refresh", () => BattleTimers.ChaosRefreshShare) { Side = 32 })
+            {
+                Name = "ChaosRefresh",
+            })
         { Gap = 8 },
         new Label("ContentsUI/월드보스_도전시간", Theme.Note.Wrapped),
         new Label("ContentsUI/카오스_매월초기화", Theme.Note.Wrapped))
@@ -46,6 +48,4 @@ internal sealed class ChaosStandingPanel : Section
     private static string Refreshed(ChaosDesk desk) => desk.StandingRead.Minutes is { } minutes
         ? ReadStamp.Age("ContentsUI/카오스_백분율리셋", minutes)
         : T("ContentsUI/카오스_백분율리셋전");
-
-    private static float RefreshShare() => Data.ChaosPerRefresh_Set ? 1 : Data.ChaosPerRefresh_delay / RefreshSeconds;
 }

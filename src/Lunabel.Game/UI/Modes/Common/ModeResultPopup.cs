@@ -76,6 +76,8 @@ public sealed class ModeResultPopup : ResultPopup
     // Not while an entry that was pressed for is asked: it would be called off, or begin under the door.
     protected override bool Waits => _pending.IsPending;
 
+    protected override bool CameByItself => !_result.IsSkip;
+
     /// <summary>However the popup went, with what lay under it too, a run left unanswered goes back to the stages.</summary>
     protected override void OnClosed()
     {

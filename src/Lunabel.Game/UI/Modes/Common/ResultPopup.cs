@@ -8,6 +8,12 @@ namespace Lunabel.Game.UI.Modes.Common;
 /// comes first, or taken off by an entry that it started. While such an entry is asked (<see cref="Waits"/>), neither OK nor
 /// its time answers it, and its time waits a second at a time for the answer.
 /// </summary>
+/// <remarks>
+/// It comes by itself, as the run ends, over whatever screen the player has open, and a repeating mode's result goes again
+/// within seconds: over a screen it stands as a notice, not a wall. Only its frame takes presses; beside it the screen's own
+/// buttons, its close among them, take theirs as the stages change beneath, or a press that the player saw land on a button
+/// in plain sight would be swallowed by the result that came, or stood, over the rest of the window.
+/// </remarks>
 public abstract class ResultPopup : Popup
 {
     /// <summary>
@@ -30,18 +36,40 @@ public abstract class ResultPopup : Popup
     /// <summary>True while an entry pressed for on it is being asked, which OK would call off or see begin under the door.</summary>
     protected virtual bool Waits => false;
 
+    /// <summary>
+    /// It came by itself as a run ended, rather than as the answer to a press on the screen under it, as a skip's result does
+    /// over its door: that one keeps the whole window, as the door's presses would meet the skip just asked.
+    /// </summary>
+    protected virtual bool CameByItself => true;
+
     /// <summary>Fully opaque a moment after it opens, whatever its fade has reached.</summary>
     protected bool FullSoon { get; init; }
 
     protected override void OnShow()
     {
         IsAnswered = false;
+        for (int i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is Frame frame)
+                frame.TakesPointer = true;
+        }
+
         ClearView();
+        TakePresses();
         Play(UiSound.DungeonClear);
         if (FullSoon)
             After(FullAfter, _full);
         After(ClosesAfter, _timeUp);
     }
+
+    protected override void OnRefresh()
+    {
+        base.OnRefresh();
+        TakePresses();
+    }
+
+    // Beside its frame, only where no screen lies under it: over the field it keeps the window, as every popup does.
+    private void TakePresses() => TakesPointer = !CameByItself || App.Main.Screens.Current is not { IsShown: true };
 
     /// <summary>A screen open under the result stays there, beneath it, and comes back as it closes.</summary>
     protected virtual void ClearView() => App.Main.Screens.MakeWay();

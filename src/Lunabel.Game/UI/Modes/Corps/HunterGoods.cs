@@ -43,14 +43,14 @@ internal sealed class HunterGoods : Row
         _crystal = Card(new Offer(() => T(Currency.DimensionCrystal.NameKey), Priced(() => HunterShop.Crystal), BuyCrystal)
         {
             Art = Currency.DimensionCrystal.Icon,
-            Lines = [() => T("ContentsUI/마물군단_신차결설명"), () => T("ContentsUI/마물군단_매주횟수증가", 3)],
+            Lines = [() => T("ContentsUI/마물군단_신차결설명"), () => T("ContentsUI/마물군단_매주횟수증가", HunterShop.CrystalsPerWeek)],
             Limit = () => new OfferLimit(Data.DimensionCrystalCount, HunterShop.CrystalAllowance(_calendar, Data.IsKoreanEdition)),
             Gate = new(() => Data.MaxStage > HunterShop.CrystalStage, "ContentsUI/마물군단_신차결구매불가"),
         });
         _grow = Card(new Offer(() => T("ContentsUI/마물군단_잠재력발현"), Priced(() => HunterShop.Grow, GrowRepeatSteps, GrowSpeedUp), BuyGrow)
         {
             Art = "Goods_StatPoint",
-            Lines = [() => T("ContentsUI/마물군단_잠재력발현설명"), () => T("ContentsUI/마물군단_매일횟수증가", 3)],
+            Lines = [() => T("ContentsUI/마물군단_잠재력발현설명"), () => T("ContentsUI/마물군단_매일횟수증가", HunterShop.GrowsPerDay)],
             Limit = () => new OfferLimit(Data.ChrGradeCount, HunterShop.GrowAllowance(_calendar)),
         });
         AddRange(_box, _crystal, _grow);

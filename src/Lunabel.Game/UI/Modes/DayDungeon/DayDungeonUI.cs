@@ -21,10 +21,7 @@ public sealed class DayDungeonUI : ModeScreen
             [Currency.Ruby],
             "ContentsUI/일일던전_도움말",
             [
-                new Section(
-                    "PopUI/컨텐츠_컨텐츠정보",
-                    new Picture("ModeCard_DayDungeon") { Height = 150 },
-                    new Label("ContentsUI/컨텐츠_일일던전설명", Theme.Caption.Wrapped.Centered)),
+                new ModeAbout("ModeCard_DayDungeon", pictureHeight: 150, "ContentsUI/컨텐츠_일일던전설명"),
                 new DragonInfo(),
                 Bonuses(),
             ],

@@ -17,7 +17,7 @@ public sealed class DimensionUI : ModeScreen
             "Menu_Dimension",
             [Currency.DimensionKey, Currency.RunePiece],
             "ContentsUI/뒤틀린차원_도움말",
-            [new ModeStagePanel("ModeCard_Dimension", "ContentsUI/차원_스테이지설명"), Drops()],
+            [new ModeAbout("ModeCard_Dimension", "ContentsUI/차원_스테이지설명"), Drops()],
             new(Desk.EnterButton("ContentsUI/던전_입장", () => DimensionRules.Fare), new StageChoice(Mode)),
             AuraButton.Dimension(),
             Desk.SkipPanel("ContentsUI/던전_스킵", "PopUI/뒤틀린차원_스킵설명"));
@@ -28,9 +28,7 @@ public sealed class DimensionUI : ModeScreen
         ModeLine.Of(
             "Menu_Accessory",
             "ContentsUI/차원_장신구",
-            () =>
-                Invariant($"{Plain(DimensionRules.AccessoryChance(Data))}{Theme.Gain.Tag()}")
-                + $"(+{Figures.Rate(DimensionRules.StackBonus(Data.Dimension_DropStack))}){Theme.White.Tag()}%"),
+            () => ModeLine.WithStack(DimensionRules.AccessoryChance(Data), DimensionRules.StackBonus(Data.Dimension_DropStack))),
         new Label(() => T("ContentsUI/차원_장신구종류", DimensionRules.RingStage, DimensionRules.NecklaceStage), Theme.Caption.Wrapped),
         new Label(StackText, Theme.Caption.Wrapped.In(Theme.Gain)));
 

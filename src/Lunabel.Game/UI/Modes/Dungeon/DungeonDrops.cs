@@ -14,9 +14,7 @@ internal sealed class DungeonDrops : Section
         ModeLine.Of(
             Currency.TransStone.Icon,
             Currency.TransStone.NameKey,
-            () =>
-                Invariant($"{Plain(DungeonRules.TransDropRate(Data))}{Theme.Gain.Tag()}")
-                + $"(+{Figures.Rate(DungeonRules.StackBonus(Data))}){Theme.White.Tag()}%"),
+            () => ModeLine.WithStack(DungeonRules.TransDropRate(Data), DungeonRules.StackBonus(Data))),
         ModeLine.Of(Currency.MagicStone.Icon, Currency.MagicStone.NameKey, () => Figures.Percent(DungeonRules.MagicStoneRate(Data))),
         new Row(
             new Label("ContentsUI/던전_마정석최고", Theme.Body) { Grow = 1 },

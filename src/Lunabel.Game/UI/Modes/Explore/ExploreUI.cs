@@ -21,7 +21,7 @@ public sealed class ExploreUI : ModeScreen
             "Menu_Explore",
             [Currency.ExploreKey, Currency.EternalPiece],
             "ContentsUI/탐험_설명",
-            [new ExploreAreaList(), new ModeStagePanel(Mode, () => ExploreLooks.Scene(ExploreRun.Area), "ContentsUI/탐험_스토리")],
+            [new ExploreAreaList(), new ModeAbout(Mode, () => ExploreLooks.Scene(ExploreRun.Area), "ContentsUI/탐험_스토리")],
             new DoorEntry(Desk.EnterButton("ContentsUI/던전_입장", () => ExploreSkip.OneRun, gate: Resistance))
             {
                 Setting = new Toggle("ContentsUI/탐험_아티팩트맥스체크", () => Data.ArtifactMaxCheck, on => Data.ArtifactMaxCheck = on)

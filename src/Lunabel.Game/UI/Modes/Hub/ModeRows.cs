@@ -1,4 +1,5 @@
 using Lunabel.Core.Battle.Modes;
+
 namespace Lunabel.Game.UI.Modes.Hub;
 
 /// <summary>The eight modes of the hub, in the order of its cards.</summary>

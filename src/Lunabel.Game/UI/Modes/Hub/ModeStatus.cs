@@ -1,3 +1,4 @@
+using Lunabel.Core.Bosses;
 using Lunabel.Core.Corps;
 using Lunabel.Core.Requests;
 
@@ -11,7 +12,6 @@ internal sealed class ModeStatus
 {
     private const string Loading = "Loading...", LoadingFailed = "Loading failed";
     private const string NotJoined = "NoData";
-    private const int WorldBossTries = 10, CorpsTries = 1;
 
     private static readonly Func<string> Waiting = () => Loading, Failed = () => LoadingFailed;
 
@@ -54,7 +54,7 @@ internal sealed class ModeStatus
         if (season < 0 && season % 2 != 0)
             return null;
 
-        return Entry(parts[season % 2 == 0 ? 2 : 1], field: 0, WorldBossTries);
+        return Entry(parts[season % 2 == 0 ? 2 : 1], field: 0, BossTries.Free);
     }
 
     /// <summary>The corps's line, read by the same reader as its screen.</summary>
@@ -63,7 +63,7 @@ internal sealed class ModeStatus
         null => Failed,
         { Standing: CorpsStanding.NotJoined } => () => T("PopUI/컨텐츠_미참여"),
         { Standing: CorpsStanding.RewardWaits } => () => T("PopUI/컨텐츠_보상획득가능"),
-        { Hunter: var hunter } => () => Invariant($"{hunter!.RunsUsed} / {CorpsTries}"),
+        { Hunter: var hunter } => () => Invariant($"{hunter!.RunsUsed} / {CorpsRules.RunsPerDay}"),
     };
 
     private static Func<string>? Entry(string entry, int field, int tries) => entry == NotJoined

@@ -10,8 +10,6 @@ namespace Lunabel.Game.UI.Modes.Line;
 /// </summary>
 public sealed class LineUI : ModeScreen
 {
-    private readonly Section _drops = Drops();
-
     public LineUI() : base(App.Main.Battle.Runs.Line, skip: null, () => new LineResults(App.Main.Battle.Runs.Line)) =>
         Build(
             "ContentsUI/컨텐츠_차원의경계",
@@ -20,7 +18,7 @@ public sealed class LineUI : ModeScreen
             "ContentsUI/차원의경계_설명",
             [new LineGuardians()],
             new(Desk.EnterButton("ContentsUI/던전_입장", () => LineRules.Fare(Data)), LineGuardians.Floor()),
-            _drops,
+            Drops(),
             new LineDaily());
 
     private static Section Drops() => new(

@@ -1,6 +1,7 @@
 using Lunabel.Core.Bosses;
 using Lunabel.Core.Costumes;
 using Lunabel.Core.Stats.Growth;
+using Lunabel.Game.Battle.Spells;
 
 namespace Lunabel.Game.UI.Modes.WorldBoss;
 
@@ -44,16 +45,28 @@ internal static class BossGoodTexts
         ],
         BossGoodKind.BadgeSkill =>
         [
-            () => $"{T("PopUI/마법_쿨타임")} {T("PopUI/어빌리티_최대옵션_초", good.Number == 1 ? 5 : 6)}",
+            () => $"{T("PopUI/마법_쿨타임")} {T("PopUI/어빌리티_최대옵션_초", Magic_MG.BadgeCooltime(good.Number))}",
             () => T($"PopUI/월드보스_휘장마법{good.Number}설명"),
         ],
         BossGoodKind.TitleBadge =>
         [
-            () => T("PopUI/월드보스_보유효과", Data.AchiveBadge switch { 0 => "100", 1 => "100 -> 300", _ => "300" }),
+            () => T("PopUI/월드보스_보유효과", BadgeHold()),
             () => T(Data.AchiveBadge == 0 ? "PopUI/월드보스_명예의휘장설명" : "PopUI/월드보스_명예의휘장2설명"),
         ],
         _ => [() => T("ContentsUI/월드보스상점_교환설명")],
     };
+
+    // What the badge's level gives to power and health: the first level's before it is bought, then the next level's beside it.
+    private static string BadgeHold()
+    {
+        static int Of(int level) => ModeBonuses.BadgePowerAndHp(level);
+        return Data.AchiveBadge switch
+        {
+            0 => Invariant($"{Of(1)}"),
+            1 => Invariant($"{Of(1)} -> {Of(2)}"),
+            _ => Invariant($"{Of(2)}"),
+        };
+    }
 
     public static string Art(BossGood good) => good.Kind switch
     {

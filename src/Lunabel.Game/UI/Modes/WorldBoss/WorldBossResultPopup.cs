@@ -1,3 +1,4 @@
+using Lunabel.Core.Bosses;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common;
@@ -28,7 +29,7 @@ public sealed class WorldBossResultPopup : ResultPopup
             ModeLine.Figure(Caption, () => Grouped(report.Score), Theme.Large.In(Theme.Gold)),
             ModeLine.Figure(() => T("ContentsUI/월드보스_달성레벨"), () => ranked ? Figures.Level(report.Level) : "-"),
             ModeLine.Figure(() => T("ContentsUI/월드보스_시간보너스문구"), () => ranked ? bonus : "-"),
-            new Label(() => T("ContentsUI/월드보스_신규버티기보너스결과", BossGoalsBonus), Theme.Fine.Centered.In(Theme.Gain))
+            new Label(() => T("ContentsUI/월드보스_신규버티기보너스결과", BossGoals.SurvivalBonus), Theme.Fine.Centered.In(Theme.Gain))
             {
                 VisibleWhen = () => ranked && report.Lasted,
             },
@@ -45,8 +46,6 @@ public sealed class WorldBossResultPopup : ResultPopup
             { Gap = 16 },
         });
     }
-
-    private static int BossGoalsBonus => Core.Bosses.BossGoals.SurvivalBonus;
 
     protected override void Answered() => BossResults.BackToBoss();
 }

@@ -1,5 +1,6 @@
 using Lunabel.Core.Bosses;
 using Lunabel.Core.Requests;
+using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
@@ -17,8 +18,6 @@ public sealed class WorldBossUI : Screen
 {
     /// <summary>Seconds for which the fight and the ranking rest after each request.</summary>
     private const float ButtonRest = 3;
-
-    private const int RefreshSeconds = 60;
 
     private readonly BossDesk _desk;
     private readonly PressCounter _confirm = new(needed: 2);
@@ -111,7 +110,7 @@ public sealed class WorldBossUI : Screen
         new Row(
             new Label("ContentsUI/월드보스_랭킹", Theme.Body) { Grow = 1 },
             new Label(() => Status?.Tries is null ? "-" : T("PopUI/랭킹_등", Grouped(Rank)), Theme.Value.In(Theme.Gold)),
-            new ThemedButton(Refresh_Click, new FillingIcon(() => "Ui_Refresh", RefreshShare) { Margin = 6 })
+            new ThemedButton(Refresh_Click, new FillingIcon(() => "Ui_Refresh", () => BattleTimers.WorldBossRefreshShare) { Margin = 6 })
             {
                 Name = "BossRefresh",
                 Look = Theme.PlainButton,
@@ -179,9 +178,6 @@ public sealed class WorldBossUI : Screen
     /// <summary>The price of an extra try while one is left; the free ones and the spent cost nothing.</summary>
     private Cost? ExtraFare() =>
         Status?.Tries is { IsExtra: true, IsSpent: false } ? new Price(Currency.Ruby, BossStatus.ExtraPrice) : null;
-
-    private static float RefreshShare() =>
-        Data.WorldBossRankRefresh_Set ? 1 : Data.WorldBossRankRefresh_delay / RefreshSeconds;
 
     private void Refresh_Click()
     {

@@ -1,0 +1,87 @@
+using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Equipment;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Modes.Common;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using Lunabel.Rig.Stress;
+using SkiaSharp;
+
+namespace Lunabel.Game.Tests.UI.Modes;
+
+public sealed class ScreenUnderResultTests
+{
+    // A repeating mode's result comes by itself over the screen that the player has open, counts down and goes as the next
+    // stage enters: in the late dimension it stands there most of the time. Presses on the screen's own buttons beside the
+    // result's frame, its close and its help, held across each moment of that change (the result coming, its countdown and
+    // entry, its going, the fade and the new stage's first frames), do what the button does, wherever the frame leaves it in sight.
+    [Theory]
+    [InlineData("dungeon", Profile.Mid, "Close")]
+    [InlineData("dungeon", Profile.Mid, "Help")]
+    [InlineData("dimension", Profile.Late, "Close")]
+    [InlineData("dimension", Profile.Late, "Help")]
+    public void APressBesideTheResultOnTheScreenUnderItIsTakenAtEveryMomentOfTheStageChange(
+        string mode, Profile profile, string button)
+    {
+        const int HeldFrames = 4, Presses = 250;
+        var park = Parking.Named(mode);
+        using var driver = Driver.InMain(profile, park.Stock);
+        park.Enter(driver);
+        var run = park.Run!(driver.Game.Main.Battle.Runs);
+        run.Repeat.Next = true;
+        var screens = driver.Game.Main.Screens;
+        var (dropped, met) = (new List<string>(), new HashSet<string>());
+
+        string Moment() => driver.Shown<ModeResultPopup>().Count > 0 ? "the result" : run.IsRunning ? "the run" : "the entry";
+        bool UnderTheFrame(SKRect bounds) => driver.Shown<ModeResultPopup>() is [var result]
+            && driver.Shown<Frame>(result).Any(frame => frame.ScreenBounds.IntersectsWith(bounds));
+        bool Taken(WeaponUI screen) => button == "Close"
+            ? screens.Current is null
+            : screen.Children.OfType<Popup>().Any(popup => popup.IsShown);
+
+        for (int press = 0; press < Presses; press++)
+        {
+            var screen = screens.Current as WeaponUI ?? screens.Open<WeaponUI>();
+            driver.Host.Frames();
+            var target = driver.Button(button, screen);
+            driver.Loop.View.Prepare();
+            var (at, moment, covered) = (Sight.Middle(target.ScreenBounds), Moment(), UnderTheFrame(target.ScreenBounds));
+            driver.Loop.Input.PointerMove(at);
+            driver.Loop.Input.PointerDown(at);
+            driver.Host.Frames(HeldFrames);
+            covered |= UnderTheFrame(target.ScreenBounds);
+            driver.Loop.Input.PointerUp(at);
+            driver.Host.Frames();
+            met.Add(moment);
+            if (!covered && !Taken(screen))
+                dropped.Add($"press {press} at {moment}");
+            if (button != "Close")
+                screens.CloseAll();
+        }
+
+        Assert.Empty(dropped);
+        Assert.Equal(["the entry", "the result", "the run"], met.Order());
+    }
+
+    // A skip's result answers a press on its door, which stays beneath it: there the result keeps the whole window, so that
+    // neither the door's entry nor its close beside the frame goes on under the skip just paid.
+    [Fact]
+    public void ASkipsResultOverItsDoorTakesEveryPress()
+    {
+        using var driver = Driver.InMain(Profile.Fresh, data =>
+            (data.MaxStage, data.Dungeon_MaxStage, data.Dungeon_BestMagicStone, data.DungeonKey) = (21, 12, 100.5, 10));
+        driver.StopTheFight().OpenMenu(Menu.Contents).Click("Dungeon").Wait(1.6).Click("ModeSkip")
+            .WaitUntil(() => driver.Shown<ModeResultPopup>().Count == 1);
+        var door = driver.Game.Main.Screens.Current;
+        double keys = driver.Data.DungeonKey;
+        foreach (string button in new[] { "ModeEnter", "Close" })
+        {
+            driver.Loop.View.Prepare();
+            driver.Host.Click(Sight.Middle(driver.Button(button, door).ScreenBounds));
+            driver.Wait(0.5);
+        }
+
+        Assert.Equal((door, 1, keys), (driver.Game.Main.Screens.Current, driver.Shown<ModeResultPopup>().Count, driver.Data.DungeonKey));
+        Assert.True(driver.Game.Main.Battle.Rules.IsLadder);
+    }
+}
