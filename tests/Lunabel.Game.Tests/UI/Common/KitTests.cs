@@ -421,6 +421,30 @@ public sealed class KitTests : IDisposable
         Assert.True(amount.InkBounds.Height > Theme.Body.Size * 2);
     }
 
+    // A lone reward in a row of four stands in the middle of its row; a name too long for a column widens its tile into the row's
+    // spare room rather than fold, as far as two columns, and a tile beside it keeps its column's width.
+    [Theory]
+    [InlineData("Badge", 1, false)]
+    [InlineData("Lencana Pemburu", 1, false)]
+    [InlineData("Lencana Pemburu", 2, false)]
+    [InlineData("Insígnia de Caçador dos Monstros da Floresta Noturna", 1, true)]
+    public void ANameTooLongForItsColumnWidensItsTileInARowThatIsNotFull(string name, int rewards, bool folds)
+    {
+        Prize[] prizes = [new("Ui_Ruby", () => name, () => "121,005"), new("Ui_Ruby", () => "Ruby", () => "5")];
+        var list = Show(new RewardList(4, () => prizes.Take(rewards)));
+        float column = (new Lunabel.Engine.Text.TextBlock { Text = "Lencana Pemburu", Style = Theme.Note }.Measure().Width * 0.8f) + 16;
+        list.Width = (column * 4) + (list.Gap * 3);
+        Settle();
+
+        var tiles = list.Children.OfType<Panel>().Where(tile => tile.Visible).Select(tile => tile.ScreenBounds).ToArray();
+        var label = list.Subtree().OfType<Label>().First(each => each.Text == name);
+        Assert.Equal(folds, label.Size.Height > (Theme.Note.Size * 1.25f) + 1);
+        Assert.Equal(list.ScreenBounds.MidX, (tiles[0].Left + tiles[^1].Right) / 2, 1);
+        Assert.InRange(tiles[0].Width, column - 0.5f, column * 2);
+        Assert.All(tiles.Skip(1), tile => Assert.Equal(column, tile.Width, 1));
+        Assert.Equal(68, list.Subtree().OfType<ItemSlot>().First().Size.Height, 1);
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(11, false)]

@@ -2,10 +2,13 @@ using Lunabel.Core.Events;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Platform;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using Lunabel.Server.Calendars;
+using SkiaSharp;
 
 namespace Lunabel.Game.Tests.UI.Events;
 
@@ -44,6 +47,28 @@ public sealed class CollectionTests : IDisposable
             from label in _driver.Shown<Lunabel.Engine.Widgets.Label>(showcase)
             where label.Style.Size > Lunabel.Game.UI.Common.Theme.Caption.Size && label.FittedSize < label.Style.Size
             select $"{label.Text} {label.FittedSize:0.#}"));
+    }
+
+    // Where the name or the words under it fold in one language ("Bolsitas del Árbol del Mundo", "0 Beutel von allen
+    // gesammelt"), the showcase's tree keeps the place that it has in the others, rather than rise by half what they took.
+    [Fact]
+    public void TheShowcasesPictureStandsInOnePlaceInEveryLanguage()
+    {
+        _driver.OpenMenu(Menu.Collect).Wait(0.5);
+        Dictionary<string, (SKRect Picture, SKRect Stage)> shown = [];
+        Assert.Empty(EveryLanguage.Faults(_driver, language =>
+        {
+            var stage = _driver.Shown<Showcase>().Single().Stage;
+            var picture = _driver.Shown<Picture>(stage).Single(each => each.Height is not null).ScreenBounds;
+            shown[language.Name] = (picture, stage.ScreenBounds);
+            return stage.ScreenBounds.Contains(picture) ? [] : [$"{picture} outside {stage.ScreenBounds}"];
+        }));
+        // Where the well is too low for that, the picture stands at its foot.
+        float kept = shown.Values.Max(each => each.Picture.MidY);
+        Assert.Empty(
+            from each in shown
+            where kept - each.Value.Picture.MidY > 1 && each.Value.Stage.Bottom - each.Value.Picture.Bottom > 1
+            select $"{each.Key}: {each.Value.Picture.MidY} where {kept}");
     }
 
     // Where a prize's name or note folds in one language, the prizes' figures still stand on one line.

@@ -13,6 +13,7 @@ using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Hud;
 using Lunabel.Game.UI.Main.Menus;
@@ -299,6 +300,21 @@ public sealed class ChaosTests
         Assert.True(driver.Find<ActionButton>("ChaosJoin").IsShown);
         if (toast is not null)
             driver.AssertToast(toast);
+    }
+
+    // The goods of a box share their row by their names, so that "Llave de exploración" or "Chave da Masmorra" stands in one
+    // line, and the box's rows as high as in the other languages.
+    [Fact]
+    public void EveryGoodOfTheBoxesIsNamedInOneLineInEveryLanguage()
+    {
+        using var driver = Open();
+        driver.Click("Chaos").Wait(0.5f).Click(Ambient.T("ContentsUI/월드보스_보스상점")).Wait(0.5f);
+        float line = Lunabel.Game.UI.Common.Theme.Note.Size * 1.25f;
+        Assert.Empty(EveryLanguage.Faults(driver, _ =>
+            from list in driver.Shown<RewardList>()
+            from name in driver.Shown<Label>(list)
+            where name.Style.Wrap && name.Size.Height > line + 1
+            select $"\"{name.Text}\" folds"));
     }
 
     [Fact]

@@ -10,6 +10,7 @@ using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Hud;
 using Lunabel.Game.UI.Main.Menus;
@@ -89,6 +90,28 @@ public sealed class CorpsTests
         EnterRun(driver);
         driver.ClickTimes("CorpsExit", ModeRun.ExitPresses).WaitUntil(() => driver.Shown<CorpsResultPopup>().Count > 0);
         ToastSpot.AssertClearInEveryLanguage(driver, "ContentsUI/마물군단_견고사용", () => driver.Shown<CorpsResultPopup>().Single());
+    }
+
+    // The result's one tile of badges names them in one line in every language ("Lencana Pemburu", "Insignia de cazador"), with
+    // the popup's room beside it, and keeps its picture.
+    [Fact]
+    public void TheResultsBadgesAreNamedInOneLineInEveryLanguage()
+    {
+        using var driver = Joined();
+        EnterRun(driver);
+        driver.ClickTimes("CorpsExit", ModeRun.ExitPresses).WaitUntil(() => driver.Shown<CorpsResultPopup>().Count > 0);
+        var list = driver.Shown<RewardList>(driver.Shown<CorpsResultPopup>().Single()).Single();
+        Assert.Empty(EveryLanguage.Faults(driver, _ =>
+        {
+            var name = driver.Shown<Label>(list).Single(label => label.Style.Wrap);
+            var picture = driver.Shown<ItemSlot>(list).Single().Size;
+            List<string> faults = [];
+            if (name.Size.Height > (Theme.Note.Size * 1.25f) + 1)
+                faults.Add($"\"{name.Text}\" folds");
+            if (picture.Height < 68)
+                faults.Add($"the picture is {picture.Height} px");
+            return faults;
+        }));
     }
 
     // The count of kills on the result and on the week's reward says its word as the corps's own kill caption does: "120.405

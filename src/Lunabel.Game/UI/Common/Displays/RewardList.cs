@@ -1,10 +1,16 @@
 namespace Lunabel.Game.UI.Common.Displays;
 
-/// <summary>Rewards as a grid of tiles: picture, amount and name. An amount in words too long for its tile takes two lines.</summary>
+/// <summary>
+/// Rewards as a grid of tiles: picture, amount and name. An amount in words too long for its tile takes two lines; a name too
+/// long for its tile in a row that is not full widens the tile where the row has the room.
+/// </summary>
 public sealed class RewardList : Grid
 {
     /// <summary>How far a name reaches into its tile's padding at each side where the tiles share their row by their names.</summary>
     private const float NameReach = 4;
+
+    /// <summary>How many columns' width a tile of a row that is not full may take to hold its name in one line.</summary>
+    private const float MostWidening = 2;
 
     private readonly Func<IEnumerable<Prize>> _prizes;
     private readonly List<Label> _names = [];
@@ -41,7 +47,8 @@ public sealed class RewardList : Grid
             return base.MeasureContent(maxWidth);
 
         var tiles = LaidOutChildren();
-        return new SKSize(maxWidth, tiles.Select((tile, i) => tile.Measure(widths[i]).Height).Max());
+        float height = tiles.Select((tile, i) => tile.Measure(widths[i]).Height).Max();
+        return new SKSize(tiles.Length < Columns ? base.MeasureContent(maxWidth).Width : maxWidth, height);
     }
 
     protected override void ArrangeContent(SKRect content)
@@ -53,7 +60,8 @@ public sealed class RewardList : Grid
         }
 
         var tiles = LaidOutChildren();
-        float height = tiles.Select((tile, i) => tile.Measure(widths[i]).Height).Max(), x = content.Left;
+        float height = tiles.Select((tile, i) => tile.Measure(widths[i]).Height).Max();
+        float x = content.Left + ((content.Width - widths.Sum() - (Gap * (tiles.Length - 1))) / 2);
         for (int i = 0; i < tiles.Length; i++)
         {
             tiles[i].Place(SKRect.Create(x, content.Top, widths[i], height));
@@ -68,12 +76,14 @@ public sealed class RewardList : Grid
     private float[]? SharedWidths(float width)
     {
         var tiles = LaidOutChildren();
-        if (!SharesByNames || Compact || tiles.Length != Columns || !float.IsFinite(width))
+        if (Compact || tiles.Length == 0 || tiles.Length > Columns || !float.IsFinite(width))
             return null;
 
         float room = width - (Gap * (tiles.Length - 1));
         float[] needs = [.. tiles.Select((tile, i) => _names[i].Measure(float.PositiveInfinity).Width + ((Panel)tile).Padding.Horizontal)];
-        if (needs.Sum() > room || needs.Max() <= room / tiles.Length)
+        if (tiles.Length < Columns)
+            return Widened(needs, width);
+        if (!SharesByNames || needs.Sum() > room || needs.Max() <= room / tiles.Length)
             return null;
 
         // A name reaches into its tile's padding only as far as the row lacks the room to keep it clear of the tile's rim.
@@ -96,6 +106,24 @@ public sealed class RewardList : Grid
 
             (widths[wider], taken[wider]) = (needs[wider], true);
         }
+    }
+
+    /// <summary>
+    /// The widths of the tiles of a row that is not full, gathered in its middle: each keeps its column's width, and one whose
+    /// name would fold there widens to hold it in one line, up to <see cref="MostWidening"/> columns, where the row has the room
+    /// for all. Null where every name holds in its column or the row lacks that room, and the tiles stand in their columns.
+    /// </summary>
+    private float[]? Widened(float[] needs, float width)
+    {
+        if (Justify != Align.Center)
+            return null;
+
+        float column = (width - (Gap * (Columns - 1))) / Columns;
+        if (needs.All(need => need <= column) || needs.Any(need => need > column * MostWidening))
+            return null;
+
+        float[] widths = [.. needs.Select(need => Math.Max(need, column))];
+        return widths.Sum() + (Gap * (widths.Length - 1)) <= width ? widths : null;
     }
 
     private Panel TileAt(int index)

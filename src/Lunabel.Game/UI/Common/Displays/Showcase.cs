@@ -11,11 +11,11 @@ public class Showcase : Panel
     {
         (Width, Padding) = (300, 14);
         Flash = new UpgradeFlash();
-        Stage = new Widget(figure, Flash) { Grow = 1 };
+        Node[] rows = [.. below];
+        Stage = new FigureStage(figure, Flash, WordsFold) { Grow = 1 };
         // A long name, or one with its rank, takes a second, even line from the figure rather than a smaller type.
         TitleLabel = new Label(title, Theme.Heading.Centered.AsTitle) { BindColor = () => TitleColor?.Invoke() ?? Theme.Gold };
         var subtitle = new Label(() => Subtitle!(), Theme.Caption.Centered) { VisibleWhen = () => Subtitle?.Invoke().Length > 0 };
-        Node[] rows = [.. below];
         Add(new Column([Stage, new Column(TitleLabel, subtitle) { Gap = 0 }, .. rows]) { Gap = 8 });
         if (figure is ItemSlot slot)
             slot.WordsTake = () => RowsFold(rows);
@@ -38,6 +38,14 @@ public class Showcase : Panel
         }
 
         return folds;
+    }
+
+    /// <summary>How much higher everything under the figure stands than with its words in their fewest lines.</summary>
+    private float WordsFold()
+    {
+        float width = Size.Width - Padding.Horizontal;
+        return Stage.Parent!.Children.OfType<Widget>().Where(below => below != Stage && below.Visible)
+            .Sum(below => below.Measure(width).Height - below.Measure(float.PositiveInfinity).Height);
     }
 
     /// <summary>The figure's box.</summary>
@@ -76,5 +84,24 @@ public class Showcase : Panel
         Flash.Grand(UiSound.WeaponTrans);
         Play(BattleSound.Summon2);
         TitleLabel.Pop(TitlePopScale);
+    }
+
+    /// <summary>
+    /// The figure's box, which a picture of a set size in its pool of light keeps its place in: where the words under it take more
+    /// lines than their fewest, as one language's longer name does, the box gives up the room they take from its top, and the
+    /// picture stands centred where it stands with the fewest, as far as it fits.
+    /// </summary>
+    private sealed class FigureStage(Widget figure, UpgradeFlash flash, Func<float> wordsTake) : Widget(figure, flash)
+    {
+        protected override void ArrangeContent(SKRect content)
+        {
+            base.ArrangeContent(content);
+            if (figure is not Spotlight { KeepsSize: true })
+                return;
+
+            float lowered = Math.Min(wordsTake(), content.Height - figure.Measure(content.Width).Height);
+            if (lowered > 0)
+                figure.Place(new SKRect(content.Left, content.Top + lowered, content.Right, content.Bottom));
+        }
     }
 }

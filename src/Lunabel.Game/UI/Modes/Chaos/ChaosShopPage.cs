@@ -44,8 +44,8 @@ internal static class ChaosShopPage
             Name = "ChaosBox",
         };
         var table = new Column(
-            new Section("ContentsUI/카오스_매상자", new RewardList(5, () => Goods(times: 1))),
-            new Section("ContentsUI/카오스_다섯번째상자", new RewardList(5, () => Goods(times: 3))),
+            new Section("ContentsUI/카오스_매상자", new RewardList(5, () => Goods(times: 1)) { SharesByNames = true }),
+            new Section("ContentsUI/카오스_다섯번째상자", new RewardList(5, () => Goods(times: 3)) { SharesByNames = true }),
             new Footnote("ContentsUI/카오스_혼돈의상자안내"))
         {
             Grow = 1,
