@@ -178,17 +178,41 @@ public sealed class ShopScreenTests
         }));
     }
 
-    // The limited tab's notice rings it as the quest's hints ring theirs: while the quest leads to another tab, only that one may.
+    // A line of keys on sale, each with its "Buy all" under it, beside a locked one that names its stage in place of that button:
+    // the pictures of one line stand one size, however the cards under them differ.
     [Theory]
-    [InlineData(20, false)]
-    [InlineData(22, false)]
-    [InlineData(27, false)]
-    [InlineData(23, true)]
-    public void TheLimitedTabsNoticeGivesWayWhileTheQuestLeadsToAnotherTab(int step, bool rings)
+    [InlineData(Profile.Fresh, 21)]
+    [InlineData(Profile.Mid, 0)]
+    public void ThePicturesOfOneLineOfGoodsStandOneSizeInEveryLanguage(Profile profile, int stage)
+    {
+        using var d = Driver.InMain(profile, data => (data.Ruby, data.MaxStage) = (data.Ruby + 5_000, Math.Max(data.MaxStage, stage)));
+        d.OpenMenu(Menu.Shop).Click("PopUI/상점_일반").Wait(0.3);
+        var shelf = d.Shown<OfferShelf>().Single();
+        Assert.Empty(EveryLanguage.Faults(d, _ =>
+        {
+            d.Wait(0.5).Loop.View.Prepare();
+            var pictures =
+                from card in d.Shown<OfferCard>(shelf)
+                let picture = d.Shown<ItemSlot>(card)[0]
+                select (Line: MathF.Round(card.ScreenBounds.Top), Title: card.Offer.Title(), picture.ScreenBounds.Height);
+            return
+                from line in pictures.GroupBy(each => each.Line)
+                where line.Max(each => each.Height) - line.Min(each => each.Height) > 0.5f
+                select string.Join(", ", line.Select(each => $"{each.Title} {each.Height:0.#}"));
+        }));
+    }
+
+    // The limited tab's notice marks a sale and never wears the quest's golden ring, on the quest's shop steps or elsewhere.
+    [Theory]
+    [InlineData(20)]
+    [InlineData(22)]
+    [InlineData(23)]
+    public void TheLimitedTabsNoticeIsASaleMarkUnlikeTheQuestsHint(int step)
     {
         using var d = Driver.InMain(arrange: data => (data.MaxStage, data.MainQuest_Index) = (101, step));
         d.OpenMenu(Menu.Shop).Wait(1.5);   // the server's counters tell whether the notice runs
-        Assert.Equal(rings, d.Shown<HintGlow>(d.Button("PopUI/상점_한정")).Count > 0);
+        var tab = d.Button("PopUI/상점_한정");
+        Assert.Equal((0, 1), (d.Shown<HintGlow>(tab).Count, d.Shown<SaleMark>(tab).Count));
     }
 
     [Fact]

@@ -19,6 +19,9 @@ public sealed record Tab(Func<string> Caption, Func<Widget> Page)
 
     public Func<bool>? HintWhen { get; init; }
 
+    /// <summary>While it holds, the tab wears the mark of a sale, which differs from the quest's hint.</summary>
+    public Func<bool>? SaleWhen { get; init; }
+
     /// <summary>A word after the caption, such as whether its event runs; empty shows none.</summary>
     public Func<string>? Note { get; init; }
 

@@ -95,6 +95,8 @@ internal sealed class TabBar : Row
         var button = new ThemedButton(() => choose(index), content) { Grow = 1, VisibleWhen = tab.VisibleWhen, Padding = new Insets(4, 0) };
         if (tab.DotWhen is { } dot)
             content.Add(new RedDot(() => dot() && !IsLocked()) { Anchor = Anchor.Top, Margin = new Insets(0, 6, 0, 0) });
+        if (tab.SaleWhen is { } sale)
+            button.Add(new SaleMark(sale) { Margin = 4 });
         if (tab.HintWhen is { } hint)
             button.Add(new HintGlow(hint) { Margin = 4 });
         return button;

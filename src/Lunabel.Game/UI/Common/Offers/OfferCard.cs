@@ -96,28 +96,57 @@ public sealed class OfferCard : Panel
         get;
         set
         {
-            float drawnTogether = Math.Clamp(-value, 0, MostDrawnTogether), rest = value + drawnTogether;
-            // Without a picture, a card of a set height shares the empty room of that height as it does a raise.
-            float spare = _showpiece is null ? OwnRoomLeft : 0, spread = rest + spare;
-            float inner = Across - Padding.Horizontal;
-            float tallest = IsFigure
-                ? Math.Max(inner * FigureArt, ArtSide * MostArt)
-                : Math.Clamp(inner * WideArt, ArtSide * MostArt, ArtSide * WidestArt);
-            float art = _showpiece is null ? 0 : Math.Clamp(rest, -ArtSide * (1 - LeastArt), tallest - ArtSide);
-            float good = _showpiece is null && _goods.Count == 1 ? Math.Clamp(spread, 0, LoneGoodSide - GoodsGrid.OwnSide) : 0;
-            float room = Math.Max(spread - art - good, 0), above = _showpiece is null && _goods.Count > 0 ? room / 2 : 0;
-            (_spread, _spent) = (rest, good + room);
-            _rows.Gap = RowGap - (drawnTogether / Math.Max(Gaps, 1));
-            _showpiece?.Height = ArtSide + art;
-            // The rays and the twinkle keep to the picture as it shrinks, so that its lines of text do not run under them.
-            float kept = Math.Min(1 + (art / ArtSide), 1);
-            _rays?.Scale = new(RaysScale * kept);
-            _sparkle?.Scale = new(kept);
-            _goods.TileSide = GoodsGrid.OwnSide + good;
-            _aboveGoods.Height = above;
-            _room.Height = room - above;
-            Height += value - field;
+            Lay(value, field);
             field = value;
+        }
+    }
+
+    private void Lay(float value, float was)
+    {
+        float drawnTogether = Math.Clamp(-value, 0, MostDrawnTogether), rest = value + drawnTogether;
+        // Without a picture, a card of a set height shares the empty room of that height as it does a raise.
+        float spare = _showpiece is null ? OwnRoomLeft : 0, spread = rest + spare;
+        float inner = Across - Padding.Horizontal;
+        float tallest = IsFigure
+            ? Math.Max(inner * FigureArt, ArtSide * MostArt)
+            : Math.Clamp(inner * WideArt, ArtSide * MostArt, ArtSide * WidestArt);
+        float art = _showpiece is null ? 0 : Math.Clamp(rest, -ArtSide * (1 - LeastArt), tallest - ArtSide);
+        float? ownGood = _showpiece is null && _goods.Count == 1 ? Math.Clamp(spread, 0, LoneGoodSide - GoodsGrid.OwnSide) : null;
+        float good = Math.Min(ownGood ?? 0, LoneGoodCap ?? float.MaxValue);
+        OwnLoneGood = ownGood;
+        float room = Math.Max(spread - art - good, 0), above = _showpiece is null && _goods.Count > 0 ? room / 2 : 0;
+        (_spread, _spent) = (rest, good + room);
+        _rows.Gap = RowGap - (drawnTogether / Math.Max(Gaps, 1));
+        _showpiece?.Height = ArtSide + art;
+        // The rays and the twinkle keep to the picture as it shrinks, so that its lines of text do not run under them.
+        float kept = Math.Min(1 + (art / ArtSide), 1);
+        _rays?.Scale = new(RaysScale * kept);
+        _sparkle?.Scale = new(kept);
+        _goods.TileSide = GoodsGrid.OwnSide + good;
+        _aboveGoods.Height = above;
+        _room.Height = room - above;
+        Height += value - was;
+    }
+
+    /// <summary>
+    /// How much a lone good in place of a picture grows past its own side under the last raise, before any cap; null where the
+    /// card has a picture or several goods.
+    /// </summary>
+    internal float? OwnLoneGood { get; private set; }
+
+    /// <summary>
+    /// The most that a lone good grows, for a shelf that keeps the goods of a line at one size: a card whose other rows take more
+    /// room sets it for its neighbours, which leave what they do not take as room above their terms. Null for no cap.
+    /// </summary>
+    internal float? LoneGoodCap
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Lay(Raised, Raised);
         }
     }
 

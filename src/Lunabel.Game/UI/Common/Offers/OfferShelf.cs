@@ -122,7 +122,10 @@ public sealed class OfferShelf : ScrollView
             : Lowered(heights) ?? Level(Fills ? Math.Max((view - Span(lines)) / rows, 0) : 0);
         if (shown.Index().All(each => Math.Abs(fitted[each.Index / _columns] - each.Item.Card!.Raised) < 0.5f)
             && Math.Abs(cell - shown[0].Card!.Across) < 0.5f)
+        {
+            LevelLoneGoods(shown);
             return;
+        }
 
         float row = Offset / (own + raised + CellGap);
         var lineOf = shown.Index().ToDictionary(each => each.Item.Cell, each => each.Index / _columns);
@@ -133,6 +136,22 @@ public sealed class OfferShelf : ScrollView
             card?.IsFigure = RowsInView is not null;
             card?.Raised = fitted[lineOf.GetValueOrDefault(widget)];
         }
+        LevelLoneGoods(shown);
         ScrollTo(row * (own + fitted[0] + CellGap));
+    }
+
+    /// <summary>
+    /// Keeps the lone goods that stand for pictures at one size in each line: as large as the line's most crowded card lets its
+    /// own grow, where a locked card's refusal or a sold-out card's note takes room that its neighbours' goods would fill.
+    /// </summary>
+    private void LevelLoneGoods((Widget Cell, OfferCard? Card)[] shown)
+    {
+        foreach (var line in shown.Chunk(_columns))
+        {
+            var cards = line.Select(each => each.Card!).Where(card => card.OwnLoneGood is not null).ToArray();
+            float? cap = cards.Length > 1 ? cards.Min(card => card.OwnLoneGood) : null;
+            foreach (var card in cards)
+                card.LoneGoodCap = cap;
+        }
     }
 }

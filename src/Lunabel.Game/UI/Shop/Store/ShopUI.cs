@@ -35,8 +35,8 @@ public sealed class ShopUI : Screen
             {
                 Balances = balances,
                 DotWhen = () => LimitedClaims.Passes.Any(pass => pass.IsDue(Data)),
-                // Its notice draws the eye as the quest's hints do, so it gives way while the quest leads to another tab.
-                HintWhen = () => Store.LimitedTab.Notice(_session) != LimitedNotice.None && !Data.MainQuestAsks(QuestSteps),
+                // Its notice marks a sale, drawn unlike the quest's hints, so it shows whenever a package is on offer.
+                SaleWhen = () => Store.LimitedTab.Notice(_session) != LimitedNotice.None,
                 Help = () => ShopHelp.Gifts,
             },
             new Tab("PopUI/상점_일반", () => Shopkeeper.Beside(new RubyGoodsTab(_session)))
