@@ -94,6 +94,10 @@ public sealed class ScreenUnderResultTests
         Assert.DoesNotContain(nameof(UiSound.ButtonClick), heard);
         Assert.True(driver.Game.Main.Field.Blur);
         Assert.False(driver.Game.Main.Panel.IsShown);
+
+        // OK leads to the mode's door through the hub, as over the field.
+        driver.Click("ResultOk").Wait(0.5);
+        Assert.IsAssignableFrom<ModeScreen>(screens.Current);
     }
 
     // A skip's result answers a press on its door, which stays beneath it: there the result keeps the whole window, so that
