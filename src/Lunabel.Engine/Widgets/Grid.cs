@@ -62,11 +62,22 @@ public class Grid(int columns, params IEnumerable<Node> children) : Widget(child
         }
     }
 
-    private float[] LineHeights(Widget[] children, float cellWidth)
+    /// <summary>
+    /// How high each line stands where each child shown stands as high as <paramref name="heightOf"/> gives: as high as the
+    /// highest child of all, or, where <see cref="LinesFitTheirCells"/> is set, a line of children of set heights as its highest.
+    /// </summary>
+    public float[] LineHeights(Func<Widget, float> heightOf) => LineHeights(LaidOutChildren(), heightOf);
+
+    private float[] LineHeights(Widget[] children, float cellWidth) => LineHeights(children, child => child.Measure(cellWidth).Height);
+
+    private float[] LineHeights(Widget[] children, Func<Widget, float> heightOf)
     {
-        float tallest = children.Max(child => child.Measure(cellWidth).Height);
+        if (children.Length == 0)
+            return [];
+
+        float tallest = children.Max(heightOf);
         return [.. children.Chunk(Columns)
-            .Select(line => line.All(child => child.Height is not null) ? line.Max(child => child.Measure(cellWidth).Height) : tallest)];
+            .Select(line => LinesFitTheirCells && line.All(child => child.Height is not null) ? line.Max(heightOf) : tallest)];
     }
 
     private int Lines(Widget[] children) => (children.Length + Columns - 1) / Columns;

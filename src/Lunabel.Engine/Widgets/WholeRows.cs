@@ -43,4 +43,27 @@ public static class WholeRows
             select (float?)gap;
         return gaps.FirstOrDefault();
     }
+
+    /// <summary>
+    /// How much lower each of lines of their own heights must stand for all of them with gaps between to fill
+    /// <paramref name="view"/> exactly, in shares as even as each line's <paramref name="most"/> allows; null where they all fit
+    /// at their own heights or cannot give up that much.
+    /// </summary>
+    public static float[]? Lowered(float view, float gap, IReadOnlyList<float> lines, IReadOnlyList<float> most)
+    {
+        float over = lines.Sum() + (gap * (lines.Count - 1)) - view;
+        if (over <= 0.5f || most.Sum() < over)
+            return null;
+
+        // The lines that can give up least give all they can, and the rest share what is left.
+        float[] lowered = new float[lines.Count];
+        int left = lines.Count;
+        foreach (int line in Enumerable.Range(0, lines.Count).OrderBy(line => most[line]))
+        {
+            lowered[line] = Math.Min(most[line], over / left--);
+            over -= lowered[line];
+        }
+
+        return lowered;
+    }
 }

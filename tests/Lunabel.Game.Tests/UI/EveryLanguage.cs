@@ -1,4 +1,6 @@
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.UI;
@@ -22,4 +24,12 @@ internal static class EveryLanguage
         Language.Korean.Apply();
         return found;
     }
+
+    /// <summary>The packages on show whose name folds on its ribbon, in each language.</summary>
+    public static List<string> FoldedPackageNames(Driver driver) => Faults(driver, _ =>
+        from card in driver.Shown<OfferCard>()
+        where card.Offer.Price.IsPackage
+        let name = driver.Shown<Label>(card)[0]
+        where name.InkBounds.Height > name.Style.Size * 1.5f
+        select $"\"{name.Text}\" folds");
 }

@@ -1,4 +1,5 @@
 using Lunabel.Core.Records;
+using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common.Messages;
 using static Lunabel.Game.Battle.Loot.LadderRolls;
 
@@ -10,6 +11,12 @@ internal static class ModeRolls
     private const int OrdinaryAccessories = AccessoryDataClass.Kinds - 1;
 
     private static bool GetsSpiritStones => Data.SpiritGrade >= 1 && Data.MaxStage >= StageDrops.SpiritStoneStage;
+
+    /// <summary>
+    /// A run left before its fight goes on until its first check, a second in: a boss that falls meanwhile pays nothing, and
+    /// spends nothing, as the run's result says.
+    /// </summary>
+    private static bool IsLeft(EnemyLoot loot) => loot.Enemy.Battle.Mode is ModeRun { IsStopped: true };
 
     private static bool FallsHere(AccessoryType type) => Data.Dimension_SelectStage >= type.FirstDimensionStage;
 
@@ -102,10 +109,10 @@ internal static class ModeRolls
                 loot.GiveDragonBonus();
         }
 
-        /// <summary>Paid once a run, by whichever guardian falls last.</summary>
+        /// <summary>Paid once a run, by whichever guardian falls last, unless the run was left or broken off first.</summary>
         public void RollLine()
         {
-            if (!loot.Enemy.IsBoss || !Data.LineRewardGet)
+            if (!loot.Enemy.IsBoss || !Data.LineRewardGet || IsLeft(loot))
                 return;
 
             foreach (var other in loot.Enemy.Battle.Enemies.Active)
@@ -118,8 +125,12 @@ internal static class ModeRolls
             loot.Give(Drop.Magic, Drop.Magic, Drop.Magic, Drop.Gold, Drop.MagicStone, Drop.SoulStone);
         }
 
+        /// <summary>The boss pays its key and moves the area on, unless the run was left or broken off first.</summary>
         public void RollExplore()
         {
+            if (IsLeft(loot))
+                return;
+
             int area = Data.SelectExploreArea;
             if (loot.Enemy.IsBoss && Data.Random.Chance(ModeLuck.Artifact(Data, area, Data.SelectExploreStage), Coarse))
             {

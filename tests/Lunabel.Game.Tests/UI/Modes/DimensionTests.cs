@@ -148,11 +148,7 @@ public sealed class DimensionTests
     [InlineData("line", "LineExit")]
     public void AnExitTakenBeforeTheFightBeginsSaysSoUntilTheRunEnds(string mode, string exit)
     {
-        var park = Parking.Named(mode);
-        using var driver = Driver.InMain(Profile.Late, park.Stock);
-        park.Enter(driver);
-        var run = park.Run!(driver.Game.Main.Battle.Runs);
-        driver.WaitUntil(() => run.IsOver, withinSeconds: 40).WaitUntil(() => run.ShowsHud, withinSeconds: 10);
+        using var driver = AtARepeatsStart(mode, out var run);
 
         driver.ClickTimes(exit, ModeRun.ExitPresses);
         Assert.False(run.IsRunning);
@@ -162,6 +158,42 @@ public sealed class DimensionTests
         driver.WaitUntil(() => run.IsOver, withinSeconds: 1);
         Assert.True(run.IsStopped);
         Assert.NotEqual(T(ModeRun.LeavingText), driver.Toast);
+    }
+
+    // The line and the explore spend their entry, and move on, with the fall of their boss. A run left before its fight goes on
+    // for the second before its first check, in which a late mage fells the boss: left, it must spend and clear nothing, as its
+    // result says, rather than be paid for a floor that the result calls not crossed.
+    [Theory]
+    [InlineData("line", "LineExit")]
+    [InlineData("explore", "ExploreExit")]
+    public void ARunLeftBeforeItsFightSpendsNothingAndClearsNothingThoughItsBossFalls(string mode, string exit)
+    {
+        using var driver = AtARepeatsStart(mode, out var run);
+        var data = driver.Data;
+        double[] Held() => mode == "line"
+            ? [data.LineStage, data.LineEnterTicket, data.DimensionKey, data.SoulStone]
+            : [data.ExploreKey, .. Enumerable.Range(1, 5).SelectMany(area => new double[]
+            {
+                data.ExploreArea_Stage[area], data.ExploreArea_MaxStage[area], data.ExploreArea_Clear[area],
+            }), data.EternalPiece];
+        double[] before = Held();
+
+        driver.ClickTimes(exit, ModeRun.ExitPresses);
+        driver.WaitUntil(() => run.IsOver, withinSeconds: 12).Wait(0.5);
+        Assert.True(run.IsStopped);
+        Assert.False(run.IsWon);
+        Assert.Equal(before, Held());
+    }
+
+    // The late account in a mode that enters again by itself, as a run that it entered so shows its block: she walks in.
+    private static Driver AtARepeatsStart(string mode, out ModeRun run)
+    {
+        var park = Parking.Named(mode);
+        var driver = Driver.InMain(Profile.Late, park.Stock);
+        park.Enter(driver);
+        var entered = run = park.Run!(driver.Game.Main.Battle.Runs);
+        driver.WaitUntil(() => entered.IsOver, withinSeconds: 40).WaitUntil(() => entered.ShowsHud, withinSeconds: 10);
+        return driver;
     }
 
     // The third switch shows only while the second is on; the first two must not move under the pointer meanwhile.

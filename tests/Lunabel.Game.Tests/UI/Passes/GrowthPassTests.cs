@@ -52,4 +52,14 @@ public sealed class GrowthPassTests : IDisposable
         _driver.OpenMenu(Menu.StagePass).Click("PopUI/성장패스_루비").Click("ClaimPremium");
         Assert.Equal(90_000, Data.Ruby);
     }
+
+    // The premium of each pass's next page names itself on its ribbon in one line, as the other pass shops' do.
+    [Theory]
+    [InlineData(Menu.StagePass)]
+    [InlineData(Menu.GrowPass)]
+    public void EveryPremiumPassOfTheShopIsNamedInOneLineInEveryLanguage(Menu pass)
+    {
+        using var d = Driver.InMain(Profile.Late).OpenMenu(pass).Click("PopUI/상점_상점").Wait(0.3);
+        Assert.Empty(EveryLanguage.FoldedPackageNames(d));
+    }
 }

@@ -74,12 +74,7 @@ public sealed class ShopScreenTests
     public void EveryPackageOfTheSpecialTabIsNamedInOneLineInEveryLanguage(Profile profile)
     {
         using var d = Driver.InMain(profile, data => data.Ruby = 0).OpenMenu(Menu.Shop).Wait(0.3);
-        Assert.Empty(EveryLanguage.Faults(d, _ =>
-            from card in d.Shown<OfferCard>()
-            where card.Offer.Price.IsPackage
-            let name = d.Shown<Label>(card)[0]
-            where name.InkBounds.Height > name.Style.Size * 1.5f
-            select $"\"{name.Text}\" folds"));
+        Assert.Empty(EveryLanguage.FoldedPackageNames(d));
     }
 
     [Fact]
@@ -150,6 +145,37 @@ public sealed class ShopScreenTests
 
         d.Back().Wait(1);
         Assert.Equal(37d, d.Saved.DungeonKey);
+    }
+
+    // The keys, each with its "Buy all" under it, stand over a line of bare ability cards, which sat at rest under the view's fade
+    // with their amounts on the accounts where the keys are on sale: wherever the wheel stops, the view shows whole cards only.
+    [Theory]
+    [InlineData(Profile.Fresh)]
+    [InlineData(Profile.Mid)]
+    [InlineData(Profile.Late)]
+    public void TheGoodsTabRestsOnWholeCardsInEveryLanguage(Profile profile)
+    {
+        using var d = Driver.InMain(profile, data => data.Ruby += 5_000).OpenMenu(Menu.Shop).Click("PopUI/상점_일반").Wait(0.3);
+        var shelf = d.Shown<OfferShelf>().Single();
+
+        IEnumerable<string> PartCards()
+        {
+            d.Wait(0.5).Loop.View.Prepare();
+            var view = shelf.ScreenBounds;
+            return
+                from card in d.Shown<OfferCard>(shelf)
+                let box = ((Widget)(card.Parent is Grid ? card : card.Parent!)).ScreenBounds
+                where box.Bottom > view.Top + 1 && box.Top < view.Bottom - 1 && (box.Top < view.Top - 1 || box.Bottom > view.Bottom + 1)
+                select $"{card.Offer.Title()} shows in part at {shelf.Offset}: {box} in {view}";
+        }
+
+        Assert.Empty(EveryLanguage.Faults(d, _ =>
+        {
+            List<string> found = [.. PartCards()];
+            d.ScrollUntil(shelf, () => { found.AddRange(PartCards()); return false; });
+            d.ScrollUntil(shelf, () => false, notches: 1);
+            return found;
+        }));
     }
 
     // The limited tab's notice rings it as the quest's hints ring theirs: while the quest leads to another tab, only that one may.

@@ -73,33 +73,66 @@ public sealed class OfferShelf : ScrollView
         int rows = (shown.Length + _columns - 1) / _columns;
         float view = content.Height - FootRoom, filled = ((view + CellGap) / rows) - CellGap;
         float least = shown.Min(each => each.Card!.MostLowered);
+        float[] leastOfLine = [.. shown.Chunk(_columns).Select(line => line.Min(each => each.Card!.MostLowered))];
         float? Whole(float own) => WholeRows.Fit(view, CellGap, own, rows, own - least, own * (1 + MostRaised));
-        bool Stands(float own) => rows * (own + CellGap) <= view + CellGap + 0.5f || Whole(own) is not null;
 
         // The names of a row stand level, unless that alone would cost the view its whole rows.
         float[] now = [.. shown.Select(each => each.Card!.TitleNow(cell))];
         float[] free = [.. shown.Select(each => each.Card!.OwnTitleHeight(cell))];
         float[] level = [.. free.Chunk(_columns).SelectMany(row => row.Select(_ => row.Max()))];
-        float OwnWith(float[] titles) => shown.Select((each, i) => each.Cell.Measure(cell).Height - now[i] + titles[i]).Max() - raised;
-        float levelled = OwnWith(level), unlevelled = OwnWith(free);
+        float[] OwnWith(float[] titles) =>
+            [.. shown.Select((each, i) => each.Cell.Measure(cell).Height - now[i] + titles[i] - each.Card!.Raised)];
+
+        // How high the grid stands each line where each line's cards are raised by so much.
+        float[] LinesOf(float[] heights, float[] raises)
+        {
+            var at = shown.Select((each, i) => (each.Cell, Height: heights[i] + raises[i / _columns])).ToDictionary();
+            return _grid.LineHeights(child => at[child]);
+        }
+
+        float Span(float[] lines) => lines.Sum() + (CellGap * (rows - 1));
+        float[] Level(float raise) => [.. Enumerable.Repeat(raise, rows)];
+
+        // Lines of different heights, as a line of set-height cards under taller cells, rest whole in the view only all together:
+        // each stands lower by as even a share of what they overrun it by as its cards can give up.
+        float[]? Lowered(float[] heights)
+        {
+            float[]? lowered = WholeRows.Lowered(view, CellGap, LinesOf(heights, Level(0)), leastOfLine);
+            float[]? raises = lowered?.Select(each => -each).ToArray();
+            return raises is not null && Math.Abs(Span(LinesOf(heights, raises)) - view) < 0.5f ? raises : null;
+        }
+
+        bool Stands(float[] heights)
+        {
+            float[] lines = LinesOf(heights, Level(0));
+            return lines.All(line => line == lines[0])
+                ? rows * (lines[0] + CellGap) <= view + CellGap + 0.5f || Whole(lines[0]) is not null
+                : Span(lines) <= view + 0.5f || Lowered(heights) is not null;
+        }
+
+        float[] levelled = OwnWith(level), unlevelled = OwnWith(free);
         bool levels = RowsInView is not null || Stands(levelled) || !Stands(unlevelled);
         for (int i = 0; i < shown.Length; i++)
             shown[i].Card!.TitleHeight = levels ? level[i] : null;
 
-        float own = levels ? levelled : unlevelled;
-        float fitted = (RowsInView is { } held ? Math.Max(((view + CellGap) / held) - CellGap, own)
-            : Whole(own) ?? (Fills && filled > own ? filled : own)) - own;
-        if (Math.Abs(fitted - raised) < 0.5f && Math.Abs(cell - shown[0].Card!.Across) < 0.5f)
+        float[] heights = levels ? levelled : unlevelled, lines = LinesOf(heights, Level(0));
+        float own = lines.Max();
+        float[] fitted = RowsInView is { } held ? Level(Math.Max(((view + CellGap) / held) - CellGap, own) - own)
+            : lines.All(line => line == own) ? Level((Whole(own) ?? (Fills && filled > own ? filled : own)) - own)
+            : Lowered(heights) ?? Level(Fills ? Math.Max((view - Span(lines)) / rows, 0) : 0);
+        if (shown.Index().All(each => Math.Abs(fitted[each.Index / _columns] - each.Item.Card!.Raised) < 0.5f)
+            && Math.Abs(cell - shown[0].Card!.Across) < 0.5f)
             return;
 
         float row = Offset / (own + raised + CellGap);
-        foreach (var (_, card) in _cells)
+        var lineOf = shown.Index().ToDictionary(each => each.Item.Cell, each => each.Index / _columns);
+        foreach (var (widget, card) in _cells)
         {
             // Across first: the height that a picture takes for the change depends on it.
             card?.Across = cell;
             card?.IsFigure = RowsInView is not null;
-            card?.Raised = fitted;
+            card?.Raised = fitted[lineOf.GetValueOrDefault(widget)];
         }
-        ScrollTo(row * (own + fitted + CellGap));
+        ScrollTo(row * (own + fitted[0] + CellGap));
     }
 }
