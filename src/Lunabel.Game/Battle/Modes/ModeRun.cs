@@ -281,7 +281,8 @@ public abstract class ModeRun : BattleMode
 
         if (!Repeat.Again)
             return;
-        if (!CanEnter || StopsRepeating())
+        // The mode's own stop first, so that its words are kept also where the fare has run out with it.
+        if (StopsRepeating() || !CanEnter)
         {
             ReturnToStage();
             return;

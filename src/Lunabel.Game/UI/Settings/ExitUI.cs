@@ -28,13 +28,16 @@ public sealed class ExitUI : Screen
             new ActionButton("PopUI/게임종료_게임종료") { Request = ExitUI_Exit_Click, Icon = "Setting_Save", Grow = 1, Height = 60 })
         { Gap = 12 }));
 
+    protected internal override bool YieldsToResults => true;
+
     // The presses of the back key that opened the panel must not close it again.
     protected override bool CanDismiss => Loop.RealTime - _shownAt >= BackOnSeconds;
 
     protected override void OnShow() =>
         (_shownAt, _fullAt) = (Loop.RealTime, Loop.Services.Clock.GetLocalNow().AddSeconds(AwayReward.LongestSeconds));
 
-    // Going back to the game takes a quit back; another screen that opens in its place does not.
+    // Going back to the game takes a quit back, as does a run's result that closes the dialog; another screen that opens in its
+    // place does not.
     protected override void OnHide() => App.Saves.QuitPending &= App.Main.Screens.Current is not null;
 
     private static async Task ExitUI_Exit_Click()

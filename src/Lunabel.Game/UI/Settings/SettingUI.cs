@@ -23,6 +23,8 @@ public sealed class SettingUI : Screen
         });
     }
 
+    protected internal override bool YieldsToResults => true;
+
     private static Links Links => App.Options.Links;
 
     private static SwitchCard[] Switches() =>

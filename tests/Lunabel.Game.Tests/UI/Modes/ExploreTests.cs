@@ -109,14 +109,16 @@ public sealed class ExploreTests
     }
 
     // Under power save a win at the frontier plays the stage just cleared again, unless the area has nothing left to give, which
-    // the player is told on leaving power save.
+    // the player is told on leaving power save, also where the win spent the last key.
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void UnderPowerSaveAWinAtTheFrontierEntersTheSameStageAgain(bool complete, bool entersAgain)
+    [InlineData(false, 3, true)]
+    [InlineData(true, 3, false)]
+    [InlineData(true, 1, false)]
+    public void UnderPowerSaveAWinAtTheFrontierEntersTheSameStageAgain(bool complete, int keys, bool entersAgain)
     {
         using var driver = Open(data =>
         {
+            data.ExploreKey = keys;
             foreach (var artifact in data.ArtifactData[0])
                 artifact.Ea = complete ? artifact.MaxGrade + 1 : 0;
         });
@@ -129,7 +131,7 @@ public sealed class ExploreTests
 
         Assert.Equal(entersAgain, driver.Game.Main.Battle.Mode == run);
         Assert.Equal(
-            (7, 8, 2),
+            (7, 8, keys - 1),
             (driver.Data.ExploreArea_Stage[1] - (entersAgain ? 0 : 1), driver.Data.ExploreArea_MaxStage[1], driver.Data.ExploreKey));
         Assert.Equal(entersAgain ? 1 : 0, driver.Sent(Gate));
         driver.Game.Main.PowerSave.Close();

@@ -1,7 +1,9 @@
 using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Game.UI.Equipment;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
+using Lunabel.Game.UI.Settings;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Stress;
@@ -61,6 +63,41 @@ public sealed class ScreenUnderResultTests
 
         Assert.Empty(dropped);
         Assert.Equal(["the entry", "the result", "the run"], met.Order());
+    }
+
+    // The dungeon's, the dimension's and the explore's results close the settings or the quit dialog that they come over, without
+    // a sound, and then keep the whole window over the blurred field, as over nothing; the other modes' results stand over them
+    // as over any screen, taking presses only on their frame.
+    [Theory]
+    [InlineData("dungeon", Profile.Mid, "settings", true)]
+    [InlineData("dimension", Profile.Late, "quit", true)]
+    [InlineData("explore", Profile.Late, "settings", true)]
+    [InlineData("explore", Profile.Late, "quit", true)]
+    [InlineData("day-dungeon", Profile.Late, "settings", false)]
+    [InlineData("line", Profile.Mid, "quit", false)]
+    public void ARunsResultClosesTheSettingsOrTheQuitDialogSilentlyWhereItsModeDoes(
+        string mode, Profile profile, string under, bool closes)
+    {
+        var park = Parking.Named(mode);
+        using var driver = Driver.InMain(profile, park.Stock);
+        park.Enter(driver);
+        var screens = driver.Game.Main.Screens;
+        Screen screen = under == "settings" ? screens.Open<SettingUI>() : screens.Open<ExitUI>();
+        var heard = new List<string>();
+        driver.Loop.Services.Mixer.Started += (_, clip) => heard.Add(clip.Name);
+        driver.WaitUntil(() => driver.Shown<ModeResultPopup>().Count > 0, withinSeconds: 60);
+
+        var result = Assert.Single(driver.Shown<ModeResultPopup>());
+        Assert.Equal((closes ? null : screen, !closes, !closes), (screens.Current, screen.IsShown, driver.Data.Ui_Open));
+        Assert.Equal(closes, result.TakesPointer);
+        Assert.Contains(nameof(UiSound.DungeonClear), heard);
+        Assert.DoesNotContain(nameof(UiSound.ButtonClick), heard);
+        Assert.True(driver.Game.Main.Field.Blur);
+        Assert.False(driver.Game.Main.Panel.IsShown);
+
+        // OK leads to the mode's door through the hub, as over the field.
+        driver.Click("ResultOk").Wait(0.5);
+        Assert.IsAssignableFrom<ModeScreen>(screens.Current);
     }
 
     // A skip's result answers a press on its door, which stays beneath it: there the result keeps the whole window, so that

@@ -6,6 +6,12 @@ namespace Lunabel.Game.UI.Common.Layers;
 /// </summary>
 public abstract class Screen : Layer
 {
+    /// <summary>
+    /// The settings and the quit dialog, which stand to one side of play: a run's result that clears them away closes them
+    /// silently as it comes over them, rather than stand over them.
+    /// </summary>
+    protected internal virtual bool YieldsToResults => false;
+
     public sealed override void Close() => Ancestor<ScreenHost>()!.Close(this);
 
     internal void Open() => Appear();

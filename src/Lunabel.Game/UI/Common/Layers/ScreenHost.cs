@@ -75,9 +75,21 @@ public sealed class ScreenHost(Node home, Camera behind) : Widget
             Close(screen);
     }
 
-    /// <summary>Clears the view for a popup that opens by itself. A screen that is open stays, beneath it.</summary>
-    internal void MakeWay()
+    /// <summary>
+    /// Clears the view for a popup that opens by itself. A screen that is open stays, beneath it, unless it yields to results
+    /// (<see cref="Screen.YieldsToResults"/>) and the popup clears such screens away: that one closes without a sound and leads
+    /// nowhere, as the popup leads on, and the field stays blurred and the main panel hidden under the popup.
+    /// </summary>
+    internal void MakeWay(bool clearSettings = false)
     {
+        if (clearSettings && Current is { YieldsToResults: true } screen)
+        {
+            _trail.Clear();
+            Current = null;
+            Data.Ui_Open = false;
+            screen.Hide();
+        }
+
         behind.Blur = true;
         home.Hide();
     }

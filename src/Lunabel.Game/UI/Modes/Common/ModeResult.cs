@@ -39,6 +39,12 @@ public sealed class ModeResult(Func<string> title, Func<string> stage, IReadOnly
     /// <summary>Whether that stop is told even where repeating was already off, as the runs of the day dungeon are.</summary>
     public bool ShortFareAlwaysTold { get; init; }
 
+    /// <summary>
+    /// Whether the result of a run closes the settings or the quit dialog that it comes over, silently, as the dungeon's, the
+    /// dimension's and the explore's do; the other modes' results stand over them as over any screen.
+    /// </summary>
+    public bool ClearsSettings { get; init; }
+
     /// <summary>Why no run may follow now; null while one may.</summary>
     public Func<string?> Refusal { get; init; } = () => null;
 

@@ -78,6 +78,8 @@ public sealed class ModeResultPopup : ResultPopup
 
     protected override bool CameByItself => !_result.IsSkip;
 
+    protected override bool ClearsSettings => _result.ClearsSettings;
+
     /// <summary>However the popup went, with what lay under it too, a run left unanswered goes back to the stages.</summary>
     protected override void OnClosed()
     {

@@ -71,8 +71,14 @@ public abstract class ResultPopup : Popup
     // Beside its frame, only where no screen lies under it: over the field it keeps the window, as every popup does.
     private void TakePresses() => TakesPointer = !CameByItself || App.Main.Screens.Current is not { IsShown: true };
 
+    /// <summary>
+    /// Whether it closes the settings or the quit dialog that it comes over (<see cref="Screen.YieldsToResults"/>), rather than
+    /// stand over them as over any other screen.
+    /// </summary>
+    protected virtual bool ClearsSettings => false;
+
     /// <summary>A screen open under the result stays there, beneath it, and comes back as it closes.</summary>
-    protected virtual void ClearView() => App.Main.Screens.MakeWay();
+    protected virtual void ClearView() => App.Main.Screens.MakeWay(ClearsSettings);
 
     protected override void OnClosed() => App.Main.Screens.ComeBack();
 

@@ -27,6 +27,7 @@ public sealed class DimensionResults : RunResults
         {
             Fare = () => DimensionRules.Fare,
             ShortFareStopsRepeat = true,
+            ClearsSettings = true,
             Retry = () => _run.Stages.ToRetry(_won),
             Next = () => _run.Stages.ToNext(_won),
         };

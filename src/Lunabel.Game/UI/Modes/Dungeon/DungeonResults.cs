@@ -28,6 +28,7 @@ public sealed class DungeonResults : RunResults
             Balances = [ModeResult.Held(Currency.DungeonKey, () => _keys), .. StonesHeld],
             Fare = () => DungeonRules.Fare,
             ShortFareStopsRepeat = true,
+            ClearsSettings = true,
             Retry = () => _run.Stages.ToRetry(_won),
             Next = () => _run.Stages.ToNext(_won),
         };

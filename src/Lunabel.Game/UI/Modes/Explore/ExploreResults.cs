@@ -27,6 +27,7 @@ public sealed class ExploreResults : RunResults
                 ])
             {
                 Fare = () => ExploreSkip.OneRun,
+                ClearsSettings = true,
 
                 // Each press sets the stage rather than moving it, so that a press after a failed entry plays the same one.
                 Retry = () =>
