@@ -54,6 +54,15 @@ public sealed class WorldBossShopTests
         Assert.Equal((0, 1), (driver.Data.HonorBadge, driver.Data.BossBoxCount));
     }
 
+    // The badge's two battle spells are not among the eight spells, so they wear pictures of their own.
+    [Fact]
+    public void TheBadgeTabShowsTheBadgeSpellsOwnIcons()
+    {
+        using var driver = AtTheShop(_ => { });
+        driver.Click("ContentsUI/월드보스상점_휘장").Wait(0.5);
+        Assert.Equal(["Goods_HonorBadge", "BadgeSkill1", "BadgeSkill2"], driver.Shown<OfferCard>().Select(card => card.Offer.Art));
+    }
+
     // The code writes the honour package's edition, "[8th]", itself: its ordinal is a word at the title's size, not a short
     // number's unit set apart smaller, as the texts' ordinals are.
     [Fact]

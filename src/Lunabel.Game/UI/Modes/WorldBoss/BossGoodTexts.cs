@@ -73,7 +73,7 @@ internal static class BossGoodTexts
         BossGoodKind.Costume => Invariant($"Cos{Costume.At(list: 2, good.Number)!.WornNumber}"),
         BossGoodKind.SpiritLook => Invariant($"Spirit{SpiritLooks.OfBossSet(good.Number).Number}"),
         BossGoodKind.Artifact => $"Artifact_Sp{good.Number}",
-        BossGoodKind.BadgeSkill => good.Number == 1 ? "Active3" : "Active6",
+        BossGoodKind.BadgeSkill => Invariant($"BadgeSkill{good.Number}"),
         BossGoodKind.TitleBadge => "Goods_HonorBadge",
         _ => "Goods_HonorBadge2",
     };
