@@ -177,11 +177,12 @@ public sealed class AbsenceTests : IDisposable
         float? height = null;
         Assert.Empty(EveryLanguage.Faults(driver, _ =>
         {
-            height ??= list.ScreenBounds.Height;
+            float high = list.ScreenBounds.Height;
+            height ??= high;
             var names = driver.Shown<Label>(list).Where(label => label.Style == Theme.Note.Centered.Wrapped);
             return [
                 .. names.Where(name => name.Size.Height > (Theme.Note.Size * 1.25f) + 1).Select(name => $"\"{name.Text}\" folds"),
-                .. Math.Abs(list.ScreenBounds.Height - height.Value) > 0.5f ? [$"{list.ScreenBounds.Height} high where {height} is"] : Array.Empty<string>(),
+                .. Math.Abs(high - height.Value) > 0.5f ? [$"{high} high where {height} is"] : Array.Empty<string>(),
             ];
         }));
     }

@@ -102,7 +102,8 @@ public sealed class RewardList : Grid
     private int Lines(int tiles) => (tiles + Columns - 1) / Columns;
 
     /// <summary>The width that the tile at this index needs to hold its name in one line.</summary>
-    private float NameNeed(Widget[] tiles, int index) => _names[index].Measure(float.PositiveInfinity).Width + ((Panel)tiles[index]).Padding.Horizontal;
+    private float NameNeed(Widget[] tiles, int index) =>
+        _names[index].Measure(float.PositiveInfinity).Width + ((Panel)tiles[index]).Padding.Horizontal;
 
     /// <summary>
     /// The widths of the tiles of a full lone row that gives each name its one line, as even as that allows: tiles whose names
