@@ -32,8 +32,14 @@ public sealed class ButtonRow : Row
     {
         var shown = LaidOutChildren();
         float[] widths = Widths(shown, room);
-        return shown.Select((button, i) => _own.TryGetValue(button, out float own) ? own + button.Margin.Vertical : button.Measure(widths[i]).Height)
-            .DefaultIfEmpty()
-            .Max();
+        float level = 0;
+        for (int i = 0; i < shown.Length; i++)
+        {
+            // A child without a height of its own counts at the height that it measures.
+            float height = _own.TryGetValue(shown[i], out float own) ? own + shown[i].Margin.Vertical : shown[i].Measure(widths[i]).Height;
+            level = Math.Max(level, height);
+        }
+
+        return level;
     }
 }
