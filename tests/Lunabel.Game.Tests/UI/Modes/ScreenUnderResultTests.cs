@@ -1,3 +1,4 @@
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Game.UI.Equipment;
@@ -89,14 +90,18 @@ public sealed class ScreenUnderResultTests
         driver.Host.Click(Sight.Middle(driver.Button(button, screen).ScreenBounds));
         driver.Host.Frames();
         var opened = Assert.Single(driver.Shown<Popup>(), popup => popup is not ModeResultPopup);
-        bool InFront()
+        Widget? Front()
         {
             driver.Loop.View.Prepare();
-            var at = Sight.Middle(Assert.Single(driver.Shown<Frame>(opened)).ScreenBounds);
-            return driver.Loop.Input.WidgetAt(at) is { } hit && (hit == opened || hit.Ancestor<Popup>() == opened);
+            return driver.Loop.Input.WidgetAt(Sight.Middle(Assert.Single(driver.Shown<Frame>(opened)).ScreenBounds));
         }
 
+        bool InFront() => Front() is { } hit && (hit == opened || hit.Ancestor<Popup>() == opened);
         Assert.True(InFront());
+
+        // While a request holds the window, as a coupon's or a purchase's does, it holds this popup's presses too.
+        using (driver.Game.Cover.Hold())
+            Assert.Same(driver.Game.Cover, Front());
         driver.WaitUntil(() => driver.Shown<ModeResultPopup>().Count == 0, withinSeconds: 30)
             .WaitUntil(() => driver.Shown<ModeResultPopup>().Count > 0, withinSeconds: 60);
         Assert.True(opened.IsShown);
