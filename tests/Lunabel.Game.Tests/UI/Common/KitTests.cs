@@ -445,6 +445,34 @@ public sealed class KitTests : IDisposable
         Assert.Equal(68, list.Subtree().OfType<ItemSlot>().First().Size.Height, 1);
     }
 
+    // The last row of a longer list, not full, widens a tile as a lone row does, so that its name does not raise every row by a
+    // line; the full rows above keep their columns.
+    [Fact]
+    public void ANameInALastRowThatIsNotFullWidensItsTileRatherThanRaiseTheList()
+    {
+        float column = (new Lunabel.Engine.Text.TextBlock { Text = "Llave dimensional", Style = Theme.Note }.Measure().Width * 0.8f) + 16;
+        float HeightWith(string last, out SKRect[] tiles, out Label name)
+        {
+            Prize[] prizes = [.. Enumerable.Range(0, 5).Select(_ => new Prize("Goods_Ruby", () => "Rubí", () => "1,110")),
+                new("Goods_Ruby", () => last, () => "31"), new("Goods_Ruby", () => "Rubí", () => "4")];
+            var list = Show(new RewardList(5, () => prizes));
+            list.Width = (column * 5) + (list.Gap * 4);
+            Settle();
+            tiles = [.. list.Children.OfType<Panel>().Where(tile => tile.Visible).Select(tile => tile.ScreenBounds)];
+            name = list.Subtree().OfType<Label>().First(each => each.Text == last);
+            return list.ScreenBounds.Height;
+        }
+
+        float even = HeightWith("Llave", out _, out _);
+        float height = HeightWith("Llave dimensional", out var tiles, out var name);
+        Assert.True(name.Size.Height <= (Theme.Note.Size * 1.25f) + 1, "the name keeps one line");
+        Assert.Equal(even, height, 1);
+        Assert.All(tiles.Take(5), tile => Assert.Equal(column, tile.Width, 1));
+        Assert.InRange(tiles[5].Width, column + 1, column * 2);
+        Assert.Equal((tiles[0].Left + tiles[4].Right) / 2, (tiles[5].Left + tiles[6].Right) / 2, 1);
+        Assert.Equal(tiles[0].Height, tiles[5].Height, 1);
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(11, false)]

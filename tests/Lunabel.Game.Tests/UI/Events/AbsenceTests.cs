@@ -1,4 +1,7 @@
 using Lunabel.Engine.Platform;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Events.Away;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
@@ -159,6 +162,29 @@ public sealed class AbsenceTests : IDisposable
         _driver.Loop.RequestClose();
         _driver.WaitUntil(() => _driver.HasQuit, withinSeconds: 10);
         Assert.InRange(_driver.Loop.RealTime - asked, least, most);
+    }
+
+    // The middle account's seven goods stand five and two: the lone row's names ("Llave dimensional", "Dimensions-Schlüssel",
+    // "Clé dimensionnelle") keep one line, so the receipt stands as high in every language.
+    [Fact]
+    public void TheReceiptsNamesKeepOneLineAndItsTilesOneHeightInEveryLanguage()
+    {
+        using var driver = Driver.InMain(Profile.Mid, data => data.MainQuest_Index = Math.Max(data.MainQuest_Index, 2));
+        driver.Relaunch(TimeSpan.FromHours(7.5));
+        driver.EnterMain();
+        driver.Wait(4);
+        var list = driver.Shown<OutTimeUI>().Single().Subtree().OfType<RewardList>().Single();
+        float? height = null;
+        Assert.Empty(EveryLanguage.Faults(driver, _ =>
+        {
+            float high = list.ScreenBounds.Height;
+            height ??= high;
+            var names = driver.Shown<Label>(list).Where(label => label.Style == Theme.Note.Centered.Wrapped);
+            return [
+                .. names.Where(name => name.Size.Height > (Theme.Note.Size * 1.25f) + 1).Select(name => $"\"{name.Text}\" folds"),
+                .. Math.Abs(high - height.Value) > 0.5f ? [$"{high} high where {height} is"] : Array.Empty<string>(),
+            ];
+        }));
     }
 
     private void Return(TimeSpan away)

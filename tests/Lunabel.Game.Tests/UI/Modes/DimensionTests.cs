@@ -478,6 +478,14 @@ public sealed class DimensionTests
 
     private static int Held(Data_MG data) => AccessoryType.All.Sum(type => data.Accessories(type).Sum(item => item.Ea));
 
+    [Fact]
+    public void TheEntrysStageStripStandsOneHeightInEveryLanguage()
+    {
+        using var driver = Open(keys: 30);
+        driver.Click("Dimension").Wait(1.6);
+        DoorLayout.AssertTheStageStripStandsOneHeightInEveryLanguage(driver);
+    }
+
     internal static Driver Open(int keys)
     {
         var driver = Driver.InMain(Profile.Fresh, data =>

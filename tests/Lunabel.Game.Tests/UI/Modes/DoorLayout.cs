@@ -1,6 +1,7 @@
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.UI.Modes;
@@ -18,6 +19,22 @@ internal static class DoorLayout
 
         Assert.Equal(Bottom(right), Bottom(left.Children[^1]), tolerance: 1);
         Assert.Equal(Bottom(right), Bottom(right.Children[^1]), tolerance: 1);
+    }
+
+    /// <summary>
+    /// The strip that heads the door's entry with its stage stands one height in every language: the entry takes what its column
+    /// leaves, so a note below it that folds once more in one language would take its room from the strip alone.
+    /// </summary>
+    public static void AssertTheStageStripStandsOneHeightInEveryLanguage(Driver driver)
+    {
+        Dictionary<string, float> heights = [];
+        Assert.Empty(EveryLanguage.Faults(driver, language =>
+        {
+            heights[language.Name] = driver.Shown<StageChoice>().Single().Ancestor<Panel>()!.ScreenBounds.Height;
+            return [];
+        }));
+        float most = heights.Values.Max();
+        Assert.Empty(from each in heights where most - each.Value > 1 select $"{each.Key}: {each.Value:0.#} where {most:0.#}");
     }
 
     /// <summary>

@@ -533,6 +533,14 @@ public sealed class DungeonTests
         DoorLayout.AssertBothColumnsReachTheFoot(driver, "ModeSkip");
     }
 
+    [Fact]
+    public void TheEntrysStageStripStandsOneHeightInEveryLanguage()
+    {
+        using var driver = Open();
+        driver.Click("Dungeon").Wait(0.5);
+        DoorLayout.AssertTheStageStripStandsOneHeightInEveryLanguage(driver);
+    }
+
     internal static Driver Open(Action<Data_MG>? arrange = null)
     {
         var driver = Driver.InMain(Profile.Fresh, data =>

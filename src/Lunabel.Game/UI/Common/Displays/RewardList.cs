@@ -2,7 +2,7 @@ namespace Lunabel.Game.UI.Common.Displays;
 
 /// <summary>
 /// Rewards as a grid of tiles: picture, amount and name. An amount in words too long for its tile takes two lines; a name too
-/// long for its tile in a row that is not full widens the tile where the row has the room.
+/// long for its tile in a last row that is not full widens the tile where the row has the room.
 /// </summary>
 public sealed class RewardList : Grid
 {
@@ -43,46 +43,77 @@ public sealed class RewardList : Grid
 
     protected override SKSize MeasureContent(float maxWidth)
     {
-        if (SharedWidths(maxWidth) is not { } widths)
+        if (LaidWidths(maxWidth) is not { } widths)
             return base.MeasureContent(maxWidth);
 
         var tiles = LaidOutChildren();
-        float height = tiles.Select((tile, i) => tile.Measure(widths[i]).Height).Max();
-        return new SKSize(tiles.Length < Columns ? base.MeasureContent(maxWidth).Width : maxWidth, height);
+        float height = (LineHeight(tiles, widths) * Lines(tiles.Length)) + (Gap * (Lines(tiles.Length) - 1));
+        return new SKSize(tiles.Length == Columns ? maxWidth : base.MeasureContent(maxWidth).Width, height);
     }
 
     protected override void ArrangeContent(SKRect content)
     {
-        if (SharedWidths(content.Width) is not { } widths)
+        if (LaidWidths(content.Width) is not { } widths)
         {
             base.ArrangeContent(content);
             return;
         }
 
         var tiles = LaidOutChildren();
-        float height = tiles.Select((tile, i) => tile.Measure(widths[i]).Height).Max();
-        float x = content.Left + ((content.Width - widths.Sum() - (Gap * (tiles.Length - 1))) / 2);
-        for (int i = 0; i < tiles.Length; i++)
+        float height = LineHeight(tiles, widths);
+        for (int first = 0; first < tiles.Length; first += Columns)
         {
-            tiles[i].Place(SKRect.Create(x, content.Top, widths[i], height));
-            x += widths[i] + Gap;
+            float[] line = widths[first..Math.Min(first + Columns, tiles.Length)];
+            float x = content.Left + ((content.Width - line.Sum() - (Gap * (line.Length - 1))) / 2);
+            float y = content.Top + (first / Columns * (height + Gap));
+            for (int i = 0; i < line.Length; i++)
+            {
+                tiles[first + i].Place(SKRect.Create(x, y, line[i], height));
+                x += line[i] + Gap;
+            }
         }
     }
 
     /// <summary>
-    /// The widths of the tiles of a full row that gives each name its one line, as even as that allows: tiles whose names need
-    /// more than an even share take what they need, and the rest share what is left. Null where the tiles stand even.
+    /// Each tile's width where some stand wider or narrower than their columns: a full lone row shared by its names, or a last
+    /// row that is not full with a name widened into its spare room, beneath full rows in their columns. Null where every tile
+    /// stands in its column.
+    /// </summary>
+    private float[]? LaidWidths(float width)
+    {
+        var tiles = LaidOutChildren();
+        if (Compact || tiles.Length == 0 || !float.IsFinite(width))
+            return null;
+        if (tiles.Length == Columns)
+            return SharedWidths(width);
+
+        int last = tiles.Length % Columns;
+        int full = tiles.Length - last;
+        if (last == 0 || Widened([.. Enumerable.Range(full, last).Select(i => NameNeed(tiles, i))], width) is not { } widened)
+            return null;
+
+        float column = (width - (Gap * (Columns - 1))) / Columns;
+        return [.. Enumerable.Repeat(column, full), .. widened];
+    }
+
+    /// <summary>One height for every line: the tallest tile's at its width.</summary>
+    private static float LineHeight(Widget[] tiles, float[] widths) => tiles.Select((tile, i) => tile.Measure(widths[i]).Height).Max();
+
+    private int Lines(int tiles) => (tiles + Columns - 1) / Columns;
+
+    /// <summary>The width that the tile at this index needs to hold its name in one line.</summary>
+    private float NameNeed(Widget[] tiles, int index) =>
+        _names[index].Measure(float.PositiveInfinity).Width + ((Panel)tiles[index]).Padding.Horizontal;
+
+    /// <summary>
+    /// The widths of the tiles of a full lone row that gives each name its one line, as even as that allows: tiles whose names
+    /// need more than an even share take what they need, and the rest share what is left. Null where the tiles stand even.
     /// </summary>
     private float[]? SharedWidths(float width)
     {
         var tiles = LaidOutChildren();
-        if (Compact || tiles.Length == 0 || tiles.Length > Columns || !float.IsFinite(width))
-            return null;
-
         float room = width - (Gap * (tiles.Length - 1));
-        float[] needs = [.. tiles.Select((tile, i) => _names[i].Measure(float.PositiveInfinity).Width + ((Panel)tile).Padding.Horizontal)];
-        if (tiles.Length < Columns)
-            return Widened(needs, width);
+        float[] needs = [.. Enumerable.Range(0, tiles.Length).Select(i => NameNeed(tiles, i))];
         if (!SharesByNames || needs.Sum() > room || needs.Max() <= room / tiles.Length)
             return null;
 

@@ -220,8 +220,10 @@ public sealed class OfferCard : Panel
 
         var name =
             new Label(title, Theme.Name.Centered.AsPlateTitle) { BindColor = () => Shows(OfferState.OnSale) ? Theme.Ink : Theme.Quiet };
+        // Where the row's names stand level to a neighbour's two lines, the ribbon keeps its own height at the card's top.
         return new Panel(Theme.Ribbon, name)
         {
+            Anchor = Anchor.TopEdge,
             Padding = new Insets(RibbonEnds, 3),
             BindStyle = () => Shows(OfferState.OnSale) ? Theme.Ribbon : Theme.Strip,
         };
