@@ -308,7 +308,8 @@ internal sealed class Killer : IDisposable
         {
             Thread.Sleep(PowerSaveEntry * _random.NextDouble());
             string booked = Books.DungeonEntryLines(_folder) == before ? "before" : "after";
-            return $"{Name}, killed at its entry {ended.Elapsed.TotalSeconds:F2} s after the last run's end line ({booked} the server booked it)";
+            string at = $"{ended.Elapsed.TotalSeconds:F2} s after the last run's end line";
+            return $"{Name}, killed at its entry {at} ({booked} the server booked it)";
         }
 
         game.WaitUntil(() => Books.DungeonEntryLines(_folder) != before, $"the server to book {Name}");

@@ -15,9 +15,9 @@ internal static class KillsVerb
         };
         var command = new Command("kills",
                                   "Kills the desktop program at random moments, also during a purchase, a mail claim, an accessory won, "
-                                  + "a day dungeon, chaos or corps result, a dungeon's repeat and a dungeon run in power save; no acknowledged save, booked order, "
-                                  + "claimed mail, booked win or booked result may be lost or paid twice, and each dungeon entry "
-                                  + "booked is a run paid. Linux only.")
+                                  + "a day dungeon, chaos or corps result, a dungeon's repeat and a dungeon run in power save; no "
+                                  + "acknowledged save, booked order, claimed mail, booked win or booked result may be lost or paid "
+                                  + "twice, and each dungeon entry booked is a run paid. Linux only.")
         {
             times,
             seed,
