@@ -2,16 +2,16 @@ namespace Lunabel.Game.UI.Common.Displays;
 
 /// <summary>
 /// A column that takes what height its parent leaves and keeps one of its children, a picture, at one size and in one place
-/// whatever the words around it take: the picture stands at its set height and gives up room only where the column leaves less,
-/// and the room left over stands empty at the column's foot.
+/// whatever the words around it take: the picture stands at its set height, and gives up room only where the column leaves
+/// less; what stands under it stands in the middle of the room left over below it.
 /// </summary>
 public sealed class PictureColumn : Column
 {
     private readonly Widget _picture;
     private readonly float _most;
 
-    /// <param name="most">The picture's height: its art's own at the column's width, or what the column leaves in the language
-    /// whose words take the most, where that is less.</param>
+    /// <param name="most">The picture's height: what the column leaves it in the language whose words take the most, or less
+    /// where its art is smaller.</param>
     public PictureColumn(Widget picture, float most, params IEnumerable<Node> children) : base(children) =>
         (_picture, _most, Grow) = (picture, most, 1);
 
@@ -28,6 +28,8 @@ public sealed class PictureColumn : Column
             float height = child == _picture ? kept : HeightOf(child, content.Width);
             child.Place(content with { Top = y, Bottom = y + height });
             y += height + Gap;
+            if (child == _picture)
+                y += Math.Max(content.Height - others - kept, 0) / 2;
         }
     }
 }

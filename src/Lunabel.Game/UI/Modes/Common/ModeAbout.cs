@@ -6,14 +6,11 @@ namespace Lunabel.Game.UI.Modes.Common;
 
 /// <summary>
 /// A mode's picture above what it is about, and the choice of its stage where the door has no other place for it. The picture
-/// keeps its height and its place in every language; a well that grows into what its column leaves leaves the room that its
-/// words do not take empty at its foot.
+/// keeps its height and its place in every language; in a well that grows into what its column leaves, the words stand in the
+/// middle of the room under it.
 /// </summary>
 public sealed class ModeAbout : Section
 {
-    /// <summary>The height of a mode card's art, 2:1, across the well of a door's left column.</summary>
-    public const float CardHeight = 248;
-
     public ModeAbout(string picture, float pictureHeight, string explainKey)
         : this(new Picture(picture), pictureHeight, [], explainKey)
     {

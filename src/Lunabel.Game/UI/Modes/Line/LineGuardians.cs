@@ -7,8 +7,9 @@ using Lunabel.Game.UI.Common.Displays;
 namespace Lunabel.Game.UI.Modes.Line;
 
 /// <summary>
-/// The next line stage's two guardians, one above the other, each in its own light beside its name and what it carries, sharing
-/// one height in every language, the room that the story leaves standing empty at the well's foot; the stage and the main stage whose strength they have head the entry.
+/// The next line stage's two guardians, one above the other, each in its own light beside its name and what it carries, at one
+/// height in every language, with the story in the middle of the room under them; the stage and the main stage whose strength
+/// they have head the entry.
 /// </summary>
 internal sealed class LineGuardians : Section
 {
