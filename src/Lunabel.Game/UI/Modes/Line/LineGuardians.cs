@@ -19,7 +19,7 @@ internal sealed class LineGuardians : Section
     /// <summary>The light behind each guardian: the sun's, then the moon's.</summary>
     private static readonly SKColor[] Lights = [Theme.Gold, Theme.Ice];
 
-    /// <summary>The two guardians' height with the gap between them: what the column leaves in the languages whose story folds most.</summary>
+    /// <summary>The two guardians' height with the gap between them: what the column leaves where the story folds most.</summary>
     private const float GuardiansHeight = 483;
 
     public LineGuardians() : base(
