@@ -52,7 +52,7 @@ public sealed class LunabelGame
         Reminder = new ReturnReminder(this, new LocalNotifications());
         Errors = new ErrorReporter(this);
         Overlay = loop.Persistent.Add(new UiRoot());
-        Cover = Overlay.Add(new LoadingCover());
+        Cover = Overlay.Add(new LoadingCover { Foremost = true });
         Overlay.Add(new PlayStopCover(Saves));
         loop.Persistent.Add(new WindowClose());
         Toast = loop.Persistent.Add(new UiRoot()).Add(new ToastMSG(keeper: Lifetime));

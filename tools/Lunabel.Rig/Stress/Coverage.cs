@@ -72,7 +72,8 @@ public sealed class Coverage
 
     public static string PlaceOf(StageType mode) => $"{ModePlace}/{mode}";
 
-    private static string LayerOf(Node front) => (front.Ancestor<Screen>() is { } under ? $"{PlaceOf(under)}/" : "") + front.GetType().Name;
+    private static string LayerOf(Node front) =>
+        (((front as Popup)?.OpenedOver ?? front.Ancestor<Screen>()) is { } under ? $"{PlaceOf(under)}/" : "") + front.GetType().Name;
 
     private static IEnumerable<TabView> TabViewsOf(Node front) => Sight.DrawnTree(front).OfType<TabView>();
 }

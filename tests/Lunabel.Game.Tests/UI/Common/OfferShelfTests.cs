@@ -174,16 +174,18 @@ public sealed class OfferShelfTests : IDisposable
     }
 
     // A name a few pixels too wide for the card's inner room keeps one line at its size, reaching into the card's padding as an
-    // item card's name does; one much wider takes two lines at its size.
+    // item card's name does; one a little wider keeps one line in a type a pixel smaller, as a plate's name does, where it took
+    // two lines that stood its whole row taller; one much wider takes two lines at its size.
     [Theory]
-    [InlineData(6, 1)]
-    [InlineData(40, 2)]
-    public void ANameAFewPixelsWiderThanItsCardsRoomReachesIntoItsPaddingInOneLine(float shortBy, int lines)
+    [InlineData(6, 1, 0)]
+    [InlineData(14, 1, 1)]
+    [InlineData(40, 2, 0)]
+    public void ANameALittleTooWideForItsCardKeepsOneLineInItsPaddingOrInANearlyAsLargeType(float shortBy, int lines, float smaller)
     {
         var (_, title, line) = ShelfOfOneName(line => line - shortBy);
 
         Assert.Equal(lines * line.Height, title.Size.Height, line.Height / 2);
-        Assert.Equal(title.Style.Size, title.FittedSize);
+        Assert.Equal(title.Style.Size - smaller, title.FittedSize);
     }
 
     // A package's name on its ribbon a little too long for it keeps one line in a type a little smaller, as a plate's name does,

@@ -1,4 +1,6 @@
 using Lunabel.Core.Store;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -83,6 +85,35 @@ public sealed class EventBoardTests : IDisposable
         ClaimPurchases();
         Assert.Equal((100, 20), (Data.SeventCoin, Data.SilverKey));
         Assert.Equal((100, 20), (_driver.Saved.SeventCoin, _driver.Saved.SilverKey));
+    }
+
+    // The German key's name ran a few pixels past its card and took a second line, and the German lock under the goods that
+    // open last took a third: either stood every row of the shelf taller, so that the second row lay cut under the view's fade
+    // with an empty band in each card. The French piece's name would need a type a ninth smaller for one line, under what reads
+    // as its neighbours' size: it keeps two lines, and its rows their part-row.
+    [Fact]
+    public void TheEventShopsGoodsAreNamedInOneLineAndRestOnWholeRowsInEveryLanguage()
+    {
+        _driver.OpenMenu(Menu.EventSelect).Click(Season).Wait(0.3).Click("PopUI/스페셜시즌_이벤트상점").Wait(0.3);
+        var shelf = _driver.Shown<OfferShelf>().Single();
+        var faults = EveryLanguage.Faults(_driver, _ =>
+        {
+            var view = shelf.ScreenBounds;
+            var cards = _driver.Shown<OfferCard>(shelf);
+            var folded =
+                from card in cards
+                let name = _driver.Shown<Label>(card)[0]
+                where name.InkBounds.Height > name.Style.Size * 1.5f
+                select $"\"{name.Text}\" folds";
+            var cut =
+                from card in cards
+                let box = card.ScreenBounds
+                where box.Bottom > view.Top + 1 && box.Top < view.Bottom - 1 && (box.Top < view.Top - 1 || box.Bottom > view.Bottom + 1)
+                select $"\"{card.Offer.Title()}\" shows in part";
+            return folded.Concat(cut);
+        });
+        Assert.All(faults, fault => Assert.StartsWith("French: ", fault, StringComparison.Ordinal));
+        Assert.Contains("French: \"Fragment dimensionnel\" folds", faults);
     }
 
     // A new season tells of itself over the missions' list, which fills the screen down to its foot: the toast stands on the

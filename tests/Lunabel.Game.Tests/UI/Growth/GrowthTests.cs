@@ -1,5 +1,6 @@
 using Lunabel.Core.Stats;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.Services;
 using Lunabel.Game.Tests.UI.Common;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
@@ -174,6 +175,25 @@ public sealed class GrowthTests : GrowthFixture
 
         Player.Back().OpenMenu(Menu.Grow).Back().Wait(1);
         Assert.Equal((1, 2, 7), (saves, Player.Saved.LineStatLevel, Player.Saved.TransStone));
+    }
+
+    // The orb stands at its own scale, and where the power's name folds into a second line in one language ("Puissance
+    // dimensionnelle infinie Nv.") it keeps the place that it has in the others, rather than rise by half the line.
+    [Theory]
+    [InlineData(DimensionTab, Profile.Mid)]
+    [InlineData(DimensionTab, Profile.Late)]
+    public void ThePowersOrbStandsInOnePlaceInEveryLanguage(string tab, Profile profile)
+    {
+        Open(tab, profile: profile);
+        Dictionary<string, float> centres = [];
+        EveryLanguage.Faults(Player, language =>
+        {
+            var stage = Player.Shown<Showcase>().Single().Stage;
+            centres[language.Name] = stage.Children.OfType<Widget>().First().ScreenBounds.MidY;
+            return [];
+        });
+        float kept = centres[Language.English.Name];
+        Assert.Empty(from each in centres where Math.Abs(each.Value - kept) > 0.5f select $"{each.Key}: {each.Value} where {kept}");
     }
 
     // The rates stand in groups beside the other effects of their list ("+101,690%"), not as "10166%".

@@ -1,8 +1,10 @@
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Game.UI.Equipment;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
+using Lunabel.Game.UI.Passes;
 using Lunabel.Game.UI.Settings;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -39,7 +41,7 @@ public sealed class ScreenUnderResultTests
             && driver.Shown<Frame>(result).Any(frame => frame.ScreenBounds.IntersectsWith(bounds));
         bool Taken(WeaponUI screen) => button == "Close"
             ? screens.Current is null
-            : screen.Children.OfType<Popup>().Any(popup => popup.IsShown);
+            : driver.Shown<Popup>().Any(popup => popup.OpenedOver == screen);
 
         for (int press = 0; press < Presses; press++)
         {
@@ -63,6 +65,60 @@ public sealed class ScreenUnderResultTests
 
         Assert.Empty(dropped);
         Assert.Equal(["the entry", "the result", "the run"], met.Order());
+    }
+
+    // A press on the screen under a result that came by itself opens its popup in front of the result, where it is read and
+    // pressed, and the repeat's next result comes in behind it: a help from the screen's header, and the purchase road's box
+    // from a pass's shop, which opens in front of every screen. The help still goes with its screen.
+    [Theory]
+    [InlineData("dungeon", Profile.Mid, "Help")]
+    [InlineData("dimension", Profile.Late, "Help")]
+    [InlineData("explore", Profile.Late, "Help")]
+    [InlineData("dungeon", Profile.Mid, "Free")]
+    public void APopupOpenedFromTheScreenUnderAResultStandsInFrontOfItAndOfTheResultsAfter(string mode, Profile profile, string button)
+    {
+        var park = Parking.Named(mode);
+        using var driver = Driver.InMain(profile, park.Stock);
+        park.Enter(driver);
+        var screens = driver.Game.Main.Screens;
+        Screen screen = button == "Help" ? screens.Open<WeaponUI>() : screens.Open<GrowPassUI>();
+        if (button == "Free")
+            driver.Click("PopUI/상점_상점");
+        driver.WaitUntil(() => driver.Shown<ModeResultPopup>().Count > 0, withinSeconds: 60).Host.Frames(2);
+
+        driver.Loop.View.Prepare();
+        driver.Host.Click(Sight.Middle(driver.Button(button, screen).ScreenBounds));
+        driver.Host.Frames();
+        var opened = Assert.Single(driver.Shown<Popup>(), popup => popup is not ModeResultPopup);
+        Widget? Front()
+        {
+            driver.Loop.View.Prepare();
+            return driver.Loop.Input.WidgetAt(Sight.Middle(Assert.Single(driver.Shown<Frame>(opened)).ScreenBounds));
+        }
+
+        bool InFront() => Front() is { } hit && (hit == opened || hit.Ancestor<Popup>() == opened);
+        Assert.True(InFront());
+
+        // While a request holds the window, as a coupon's or a purchase's does, it holds this popup's presses too.
+        using (driver.Game.Cover.Hold())
+            Assert.Same(driver.Game.Cover, Front());
+        driver.WaitUntil(() => driver.Shown<ModeResultPopup>().Count == 0, withinSeconds: 30)
+            .WaitUntil(() => driver.Shown<ModeResultPopup>().Count > 0, withinSeconds: 60);
+        Assert.True(opened.IsShown);
+        Assert.True(InFront());
+
+        // The back key answers the popup in front, and leaves the result and the screen as they were.
+        driver.Back();
+        Assert.Equal((false, screen, 1), (opened.IsShown, screens.Current, driver.Shown<ModeResultPopup>().Count));
+        if (button != "Help")
+            return;
+
+        driver.Host.Click(Sight.Middle(driver.Button(button, screen).ScreenBounds));
+        driver.Host.Frames();
+        var again = Assert.Single(driver.Shown<Popup>(), popup => popup is not ModeResultPopup);
+        Assert.Equal(screen, again.OpenedOver);
+        screens.CloseAll();
+        Assert.False(again.IsShown);
     }
 
     // The dungeon's, the dimension's and the explore's results close the settings or the quit dialog that they come over, without

@@ -1,6 +1,7 @@
 using Lunabel.Core.Offers;
 using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
@@ -115,6 +116,34 @@ public sealed class WorldBossShopTests
 
     private static OfferCard Card(Driver driver, string titleKey) =>
         driver.Shown<OfferCard>().Single(card => card.Offer.Title() == driver.Loop.Localizer.Get(titleKey));
+
+    // Where a look's story takes a second line in one language ("Lunabel sebagai gadis katak yang suka hari hujan."), the
+    // pictures of its own line give up that room together, and those of every other line keep the size that they have in Korean.
+    [Fact]
+    public void OnlyTheLineOfALookWhoseWordsFoldShrinksItsPictures()
+    {
+        using var driver = AtTheShop(_ => { });
+        driver.Click("ContentsUI/월드보스상점_코스튬").Wait(0.5);
+        var shown = new Dictionary<string, (float Top, float[] Words, float Picture)[]>();
+        EveryLanguage.Faults(driver, language =>
+        {
+            driver.Loop.View.Prepare();
+            shown[language.Name] = [.. driver.Shown<OfferCard>().Select(card => (
+                card.ScreenBounds.Top,
+                driver.Shown<Label>(card).Select(label => label.Size.Height).ToArray(),
+                driver.Shown<Picture>(card).First(picture => picture.Art == card.Offer.Art).Size.Height))];
+            return [];
+        });
+
+        var korean = shown[Language.Korean.Name];
+        Assert.Empty(
+            from language in shown
+            from line in language.Value.Index().GroupBy(card => card.Item.Top)
+            where line.All(card => card.Item.Words.SequenceEqual(korean[card.Index].Words))
+            from card in line
+            where Math.Abs(card.Item.Picture - korean[card.Index].Picture) > 0.5f
+            select $"{language.Key}: card {card.Index} {card.Item.Picture} where {korean[card.Index].Picture}");
+    }
 
     private static Driver AtTheShop(Action<Core.Store.Data_MG> arrange)
     {

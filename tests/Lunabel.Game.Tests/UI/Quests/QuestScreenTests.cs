@@ -6,6 +6,7 @@ using Lunabel.Engine.Text;
 using Lunabel.Game.Services;
 using Lunabel.Game.Tests.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Quests;
 using Lunabel.Rig.Bot;
@@ -18,7 +19,7 @@ namespace Lunabel.Game.Tests.UI.Quests;
 
 public sealed class QuestScreenTests
 {
-    private const string DailyTab = "PopUI/퀘스트_일일", RepeatTab = "PopUI/퀘스트_일반", Unfinished = "PopUI/퀘스트_클리어조건부족";
+    private const string MainTab = "PopUI/퀘스트_메인", DailyTab = "PopUI/퀘스트_일일", RepeatTab = "PopUI/퀘스트_일반", Unfinished = "PopUI/퀘스트_클리어조건부족";
 
     [Fact]
     public void FiveKillsPayAThousandGoldAndOpenStep2()
@@ -246,6 +247,31 @@ public sealed class QuestScreenTests
             from caption in d.Shown<Engine.Widgets.Label>(d.Find<ThemedButton>("Claim", row))
             where caption.FittedSize < caption.Style.Size
             select $"{caption.Text} {caption.FittedSize:0.#}"));
+    }
+
+    // The guide stood lower the more lines her words took, as the two stood centred in their room: on the repeat page the
+    // English guide 10 px and the Indonesian 30 px below the Korean. She keeps her place, and longer words take their room from
+    // above her, lower only where they would run out of her well.
+    [Theory]
+    [InlineData(MainTab)]
+    [InlineData(RepeatTab)]
+    public void TheGuideStandsInOnePlaceWhateverLinesHerWordsTakeInEveryLanguage(string tab)
+    {
+        using var d = Driver.InMain(Profile.Fresh).StopTheFight().OpenMenu(Menu.Quest).Click(tab).Wait(0.3);
+        var tops = new Dictionary<string, (float Guide, bool AtTheTop)>();
+        EveryLanguage.Faults(d, language =>
+        {
+            var column = d.Shown<GuideColumn>().Single();
+            float guide = d.Shown<Engine.Widgets.Picture>(column).Single(picture => picture.Art == "Guide").ScreenBounds.Top;
+            float words = d.Shown<SpeechBubble>(column).Single().ScreenBounds.Top;
+            tops[language.Name] = (guide, words <= column.ScreenBounds.Top + column.Padding.Top + 1);
+            return [];
+        });
+
+        float korean = tops[Language.Korean.Name].Guide;
+        Assert.All(tops, top => Assert.True(
+            Math.Abs(top.Value.Guide - korean) < 1 || (top.Value.AtTheTop && top.Value.Guide > korean),
+            $"{top.Key}: the guide stands at {top.Value.Guide}, in Korean at {korean}"));
     }
 
     private static Driver Open(Action<Data_MG> arrange) => Driver.InMain(Profile.Fresh, arrange).StopTheFight().OpenMenu(Menu.Quest);

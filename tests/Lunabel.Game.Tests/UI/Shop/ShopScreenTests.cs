@@ -77,6 +77,24 @@ public sealed class ShopScreenTests
         Assert.Empty(EveryLanguage.FoldedPackageNames(d));
     }
 
+    // Beside a card whose name takes two lines, as Chloe's thank-you in Japanese and Indonesian, a package kept its one line on a
+    // ribbon stretched to the height of two.
+    [Fact]
+    public void APackagesRibbonKeepsItsOwnHeightBesideANeighboursTwoLineNameInEveryLanguage()
+    {
+        using var d = Driver.InMain(Profile.Fresh, data =>
+            (data.Shop_Chloe, data.Shop_FreeRubyCount, data.LimitedPack_Num, data.LimitedPack_Active, data.LimitedPack_Date) =
+            (8, 1, 16, 1, 3));
+        d.OpenMenu(Menu.Shop).Wait(0.3);
+        Assert.Empty(EveryLanguage.Faults(d, _ =>
+            from card in d.Shown<OfferCard>()
+            where card.Offer.Price.IsPackage
+            let ribbon = (Widget)d.Shown<Label>(card)[0].Parent!
+            let own = ribbon.Measure(ribbon.Size.Width).Height
+            where ribbon.Size.Height > own + 0.5f
+            select $"\"{card.Offer.Title()}\" stands a ribbon {ribbon.Size.Height:0} px high for its own {own:0}"));
+    }
+
     [Fact]
     public void ThePlayerStaysWhileAPackageWaitsAndItsGoodsWaitForTheMail()
     {
@@ -200,6 +218,21 @@ public sealed class ShopScreenTests
                 where line.Max(each => each.Height) - line.Min(each => each.Height) > 0.5f
                 select string.Join(", ", line.Select(each => $"{each.Title} {each.Height:0.#}"));
         }));
+    }
+
+    // The locked holiday step's refusal ("buy the steps before it first") took two lines in Spanish and French, and every picture
+    // of its row stood smaller than in the other languages to make room for it.
+    [Fact]
+    public void TheLockedHolidayStepsRefusalStandsInOneLineInEveryLanguage()
+    {
+        using var d = Driver.InMain(Profile.Fresh);
+        d.OpenMenu(Menu.Shop).Click("PopUI/상점_한정").Wait(0.3);
+        Assert.Empty(EveryLanguage.Faults(d, _ =>
+            from card in d.Shown<OfferCard>()
+            from label in d.Shown<Label>(card)
+            where label.Text == d.Loop.Localizer.Get("PopUI/상점_이전스탭업구매안내")
+            where label.InkBounds.Height > label.Style.Size * 1.5f
+            select $"\"{label.Text}\" folds"));
     }
 
     // The limited tab's notice marks a sale and never wears the quest's golden ring, on the quest's shop steps or elsewhere.

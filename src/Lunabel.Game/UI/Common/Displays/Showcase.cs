@@ -87,16 +87,16 @@ public class Showcase : Panel
     }
 
     /// <summary>
-    /// The figure's box, which a picture of a set size in its pool of light keeps its place in: where the words under it take more
-    /// lines than their fewest, as one language's longer name does, the box gives up the room they take from its top, and the
-    /// picture stands centred where it stands with the fewest, as far as it fits.
+    /// The figure's box, which a figure of a set size, such as a picture in its pool of light, keeps its place in: where the
+    /// words under it take more lines than their fewest, as one language's longer name does, the box gives up the room they take
+    /// from its top, and the figure stands centred where it stands with the fewest, as far as it fits.
     /// </summary>
     private sealed class FigureStage(Widget figure, UpgradeFlash flash, Func<float> wordsTake) : Widget(figure, flash)
     {
         protected override void ArrangeContent(SKRect content)
         {
             base.ArrangeContent(content);
-            if (figure is not Spotlight { KeepsSize: true })
+            if (figure is not ISetSize { KeepsSize: true })
                 return;
 
             float lowered = Math.Min(wordsTake(), content.Height - figure.Measure(content.Width).Height);

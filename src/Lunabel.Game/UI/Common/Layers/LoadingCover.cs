@@ -23,8 +23,16 @@ public sealed class LoadingCover : Panel
         return new Holding(this);
     }
 
+    /// <summary>
+    /// Comes in front of the others of its layer as it shows, as the game's own cover does over the popups opened since, such as
+    /// the purchase box or one in front of a run's result; a screen's own may leave a switch over it.
+    /// </summary>
+    public bool Foremost { get; init; }
+
     protected override void OnShow()
     {
+        if (Foremost)
+            BringToFront();
         Alpha = 0;
         this.FadeTo(1, 0.2f).Delayed(UnseenSeconds).OnRealTime();
     }

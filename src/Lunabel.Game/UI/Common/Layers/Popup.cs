@@ -4,10 +4,19 @@ namespace Lunabel.Game.UI.Common.Layers;
 /// A layer over a screen. Make one for each opening: it ends when it closes, or when the screen under it does. A popup that opens
 /// again and again, as a run's result, may be <see cref="Kept"/> instead.
 /// </summary>
+/// <remarks>
+/// A popup that <see cref="CameByItself"/>, as a run's result over the screen that the player has open, stands beneath the
+/// popups that the player opens: one opened from a screen while such a popup stands over it opens in front of both, tethered
+/// to its screen, and one that comes by itself later comes in behind those already open, or a press that opened a help or a
+/// purchase would seem to do nothing until the result went.
+/// </remarks>
 public class Popup : Layer
 {
     private bool _ended;
     private ScreenHost? _blurred;
+
+    // Where it was opened from a screen and stands in front of what came by itself over that screen, rather than within it.
+    private Tether? _tether;
 
     public Popup(params IEnumerable<Node> content) => AddRange(content);
 
@@ -31,20 +40,37 @@ public class Popup : Layer
         { Padding = 20 },
     });
 
+    /// <summary>
+    /// It came by itself rather than as the answer to a press, as a run's result does: the popups that the player opens stand
+    /// in front of it.
+    /// </summary>
+    protected virtual bool CameByItself => false;
+
+    /// <summary>The screen that it opened over, also where it stands in front of that screen rather than within it.</summary>
+    public Screen? OpenedOver => _tether?.Screen ?? Ancestor<Screen>();
+
     /// <summary>Opens over the screen that <paramref name="from"/> is part of or, outside any, over its whole interface.</summary>
     public void Open(Node from)
     {
-        var over = from as Screen ?? from.Ancestor<Screen>() ?? (Widget?)(from as UiRoot ?? from.Ancestor<UiRoot>()) ?? App.Overlay;
+        var lifted = (from as Popup ?? from.Ancestor<Popup>())?._tether;
+        var screen = from as Screen ?? from.Ancestor<Screen>() ?? lifted?.Screen;
+        var over = screen is { IsShown: true } && (lifted is not null || StandsByItself())
+            ? App.Overlay
+            : screen ?? (Widget?)(from as UiRoot ?? from.Ancestor<UiRoot>()) ?? App.Overlay;
         if (Parent is not null && (!Kept || Parent != over))
             throw new InvalidOperationException($"{this} opens once, or again over the same layer.");
 
         // Every popup has one backdrop, a screen's: dimmed, and over the battle blurred without the main panel.
         (_ended, _blurred) = (false, null);
-        if (over is not Screen && Loop.Scene == App.Main)
+        if (screen is null && Loop.Scene == App.Main)
             (_blurred = App.Main.Screens).PopupOpened();
         if (Parent is null)
             over.Add(this);
+        if (over != screen && screen is not null)
+            _tether = screen.Add(new Tether(this, screen));
         Appear();
+        if (CameByItself)
+            GiveWay();
     }
 
     public sealed override void Close() => Hide();
@@ -58,6 +84,8 @@ public class Popup : Layer
         _ended = true;
         Visible = false;
         _blurred?.PopupClosed();
+        _tether?.Destroy();
+        _tether = null;
         OnClosed();
         Closed?.Invoke();
         if (Kept)
@@ -75,4 +103,42 @@ public class Popup : Layer
     }
 
     protected virtual void OnClosed() { }
+
+    // Whether a popup that came by itself stands in front of every screen, as a result over the one the player has open.
+    private static bool StandsByItself()
+    {
+        var front = App.Overlay.Children;
+        for (int i = 0; i < front.Count; i++)
+        {
+            if (front[i] is Popup { IsShown: true, CameByItself: true })
+                return true;
+        }
+
+        return false;
+    }
+
+    // Behind the popups that the player has open beside it, in the order that they opened.
+    private void GiveWay()
+    {
+        if (Parent is not { } over)
+            return;
+
+        // Each of the layers there is looked at once: one brought to the front leaves its place to the next.
+        var layers = over.Children;
+        for (int i = 0, left = layers.Count; left > 0; left--)
+        {
+            if (layers[i] is Popup { IsShown: true, CameByItself: false } opened && opened != this)
+                opened.BringToFront();
+            else
+                i++;
+        }
+    }
+
+    /// <summary>Ends the popup as the screen that it stands in front of goes, as it would end within that screen.</summary>
+    private sealed class Tether(Popup popup, Screen screen) : Node
+    {
+        public Screen Screen => screen;
+
+        protected override void OnHide() => popup.Close();
+    }
 }

@@ -214,14 +214,18 @@ public sealed class OfferCard : Panel
 
     private Widget Title(Func<string> title, bool isPackage)
     {
-        // A long name of a card takes a second line rather than a smaller type; one on a ribbon first takes a little smaller type.
+        // A name a little too long for its card, on a ribbon or not, first takes a little smaller type in one line, then two lines:
+        // a second line would stand every card of its shelf's row taller, and a row a few pixels too tall costs the view its
+        // whole rows.
         if (!isPackage)
-            return new Label(title, Theme.Subheading.Centered.AsTitle);
+            return new Label(title, Theme.Subheading.Centered.AsPlateTitle);
 
         var name =
             new Label(title, Theme.Name.Centered.AsPlateTitle) { BindColor = () => Shows(OfferState.OnSale) ? Theme.Ink : Theme.Quiet };
+        // Where the row's names stand level to a neighbour's two lines, the ribbon keeps its own height at the card's top.
         return new Panel(Theme.Ribbon, name)
         {
+            Anchor = Anchor.TopEdge,
             Padding = new Insets(RibbonEnds, 3),
             BindStyle = () => Shows(OfferState.OnSale) ? Theme.Ribbon : Theme.Strip,
         };

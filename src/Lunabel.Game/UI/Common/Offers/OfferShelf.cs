@@ -117,7 +117,10 @@ public sealed class OfferShelf : ScrollView
 
         float[] heights = levels ? levelled : unlevelled, lines = LinesOf(heights, Level(0));
         float own = lines.Max();
-        float[] fitted = RowsInView is { } held ? Level(Math.Max(((view + CellGap) / held) - CellGap, own) - own)
+        // The grid stands every line as high as its highest card: a view of a set count of rows raises each line by its own
+        // cards' shortfall, so that one card's longer words leave the pictures of the other lines their size.
+        float[] owns = [.. heights.Chunk(_columns).Select(line => line.Max())];
+        float[] fitted = RowsInView is { } held ? [.. owns.Select(line => Math.Max(((view + CellGap) / held) - CellGap, own) - line)]
             : lines.All(line => line == own) ? Level((Whole(own) ?? (Fills && filled > own ? filled : own)) - own)
             : Lowered(heights) ?? Level(Fills ? Math.Max((view - Span(lines)) / rows, 0) : 0);
         if (shown.Index().All(each => Math.Abs(fitted[each.Index / _columns] - each.Item.Card!.Raised) < 0.5f)
@@ -127,7 +130,8 @@ public sealed class OfferShelf : ScrollView
             return;
         }
 
-        float row = Offset / (own + raised + CellGap);
+        float first = RowsInView is null ? own : owns[0];
+        float row = Offset / (first + raised + CellGap);
         var lineOf = shown.Index().ToDictionary(each => each.Item.Cell, each => each.Index / _columns);
         foreach (var (widget, card) in _cells)
         {
@@ -137,7 +141,7 @@ public sealed class OfferShelf : ScrollView
             card?.Raised = fitted[lineOf.GetValueOrDefault(widget)];
         }
         LevelLoneGoods(shown);
-        ScrollTo(row * (own + fitted[0] + CellGap));
+        ScrollTo(row * (first + fitted[0] + CellGap));
     }
 
     /// <summary>

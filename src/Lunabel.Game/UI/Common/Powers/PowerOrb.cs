@@ -2,8 +2,8 @@ using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Common.Powers;
 
-/// <summary>The orb of the dimension power, the eternal power or the magic core, over its altar.</summary>
-internal sealed class PowerOrb : Widget
+/// <summary>The orb of the dimension power, the eternal power or the magic core, over its altar, at its stage's own scale.</summary>
+internal sealed class PowerOrb : Widget, ISetSize
 {
     private readonly OrbGrowth _growth;
     private readonly Func<double> _level;
@@ -15,6 +15,8 @@ internal sealed class PowerOrb : Widget
         AddRange(new Glow(() => Theme.Rim), new ParticleEffect("Ui_Altar") { PlayOnShow = true });
         _orb = Add(new ParticleEffect(growth.Effect(0)) { PlayOnShow = true });
     }
+
+    public bool KeepsSize => true;
 
     /// <summary>While it holds, the altar stands empty.</summary>
     public Func<bool> DormantWhen

@@ -155,8 +155,8 @@ public sealed class ModeResultPopup : ResultPopup
             VisibleWhen = () => _result.Balances.Count > 0,
         },
         _repeat,
-        // OK waits while an entry is asked, so it stands grey then, as the entries do.
-        new Row(
+        // OK waits while an entry is asked, so it stands grey then, as the entries do; beside them it stands as tall.
+        new ButtonRow(
             new ActionButton("PopUI/타이틀_확인", Answer) { Name = "ResultOk", Width = 200, LitWhen = () => !_pending.IsPending },
             _retry,
             _next)

@@ -40,7 +40,7 @@ public abstract class ResultPopup : Popup
     /// It came by itself as a run ended, rather than as the answer to a press on the screen under it, as a skip's result does
     /// over its door: that one keeps the whole window, as the door's presses would meet the skip just asked.
     /// </summary>
-    protected virtual bool CameByItself => true;
+    protected override bool CameByItself => true;
 
     /// <summary>Fully opaque a moment after it opens, whatever its fade has reached.</summary>
     protected bool FullSoon { get; init; }
