@@ -541,6 +541,14 @@ public sealed class DungeonTests
         DoorLayout.AssertTheStageStripStandsOneHeightInEveryLanguage(driver);
     }
 
+    [Fact]
+    public void TheDoorsPictureStandsStillInEveryLanguage()
+    {
+        using var driver = Open();
+        driver.Click("Dungeon").Wait(0.5);
+        DoorLayout.AssertThePicturesStandStillInEveryLanguage(driver, () => DoorLayout.AboutPicture(driver));
+    }
+
     internal static Driver Open(Action<Data_MG>? arrange = null)
     {
         var driver = Driver.InMain(Profile.Fresh, data =>
