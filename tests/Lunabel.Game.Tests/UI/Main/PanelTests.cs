@@ -1,6 +1,7 @@
 using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Main.Panels;
 using Lunabel.Game.UI.Quests;
@@ -112,6 +113,23 @@ public sealed class PanelTests
 
         driver.Game.Main.Screens.Open<BubbleUI>();
         Assert.False(driver.Back().Wait(0.5).Data.Ui_Open);
+    }
+
+    // Each of the tip's sentences is its own line. One a little too long for the box broke in two short lines, since the
+    // word it left alone pulled more down with it, and the paragraph stopped well short of the box's end.
+    [Fact]
+    public void TheGuidesTipKeepsEachSentenceOnOneLineInEveryLanguage()
+    {
+        using var driver = Driver.InMain();
+        driver.Game.Main.Screens.Open<BubbleUI>();
+        driver.Wait(1);
+        Assert.Empty(EveryLanguage.Faults(driver, _ =>
+        {
+            var tip = driver.Shown<Label>(driver.Shown<BubbleUI>().Single()).Single(label => label.Ancestor<Tip>() is not null);
+            int sentences = tip.Text.Split('\n').Length;
+            int lines = (int)MathF.Round((tip.InkBounds.Height / tip.FittedSize + 0.25f) / 1.25f);
+            return lines == sentences ? [] : [$"{sentences} sentences in {lines} lines: \"{tip.Text}\""];
+        }));
     }
 
     [Fact]
