@@ -1,5 +1,6 @@
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Rig.Driving;
@@ -68,8 +69,9 @@ internal static class DoorLayout
     private static string Shown(SKRect box) =>
         FormattableString.Invariant($"{box.Left:0.#},{box.Top:0.#} {box.Width:0.#}x{box.Height:0.#}");
 
-    /// <summary>The picture of the well that tells what the door's mode is.</summary>
-    public static IEnumerable<Widget> AboutPicture(Driver driver) => driver.Shown<Picture>(driver.Shown<ModeAbout>().Single()).Take(1);
+    /// <summary>The picture of the well that tells what the door's mode is, where it stands as it bobs.</summary>
+    public static IEnumerable<Widget> AboutPicture(Driver driver) => driver.Shown<Picture>(driver.Shown<ModeAbout>().Single())
+        .Take(1).Select(picture => picture.Parent as Bobbing ?? (Widget)picture);
 
     /// <summary>
     /// The first press of the door's entry asks again; in every language its toast stands on the door's lower rim and covers

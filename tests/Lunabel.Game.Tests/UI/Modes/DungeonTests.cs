@@ -4,9 +4,11 @@ using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Input;
 using Lunabel.Engine.Platform;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Game.UI.Modes.Dungeon;
@@ -547,6 +549,23 @@ public sealed class DungeonTests
         using var driver = Open();
         driver.Click("Dungeon").Wait(0.5);
         DoorLayout.AssertThePicturesStandStillInEveryLanguage(driver, () => DoorLayout.AboutPicture(driver));
+    }
+
+    // The door's picture and the hub's bob without end: down from their place, then up as far above, a leg in 1.25 s.
+    [Fact]
+    public void TheDungeonsPictureBobsOnItsDoorAndOnTheHub()
+    {
+        using var driver = Open();
+        var hub = driver.Shown<Bobbing>().Single();
+        driver.Click("Dungeon").Wait(0.5);
+        var door = driver.Shown<Bobbing>(driver.Shown<ModeAbout>().Single()).Single();
+        float WaitAndLift() => driver.Wait(1 / 30.0) is not null ? door.Children.OfType<Widget>().Single().Y : 0;
+        float[] seen = [.. Enumerable.Range(0, 200).Select(_ => WaitAndLift())];
+
+        Assert.Equal((-8, 8), (seen.Min(), seen.Max()));
+        Assert.All(seen, lift => Assert.Equal(MathF.Round(lift), lift));
+        Assert.NotSame(hub, door);
+        Assert.Equal([0, -4, -8, 0, 8, 0, -8], new[] { 0, 0.625f, 1.25f, 1.875f, 2.5f, 3.125f, 3.75f }.Select(at => Bobbing.Lift(at, 8, 1.25f)));
     }
 
     internal static Driver Open(Action<Data_MG>? arrange = null)

@@ -16,13 +16,19 @@ public sealed class ModeAbout : Section
     {
     }
 
+    /// <param name="picture">For a mode whose picture moves, as the dungeon's bobs.</param>
+    public ModeAbout(Widget picture, float pictureHeight, string explainKey)
+        : this(picture, pictureHeight, [], explainKey)
+    {
+    }
+
     /// <param name="picture">For a mode whose picture changes with its choice.</param>
     public ModeAbout(ModeRun run, Func<string> picture, float pictureHeight, string explainKey)
         : this(new Picture(picture), pictureHeight, [new StageChoice(run)], explainKey)
     {
     }
 
-    private ModeAbout(Picture picture, float pictureHeight, Widget[] between, string explainKey) : base(
+    private ModeAbout(Widget picture, float pictureHeight, Widget[] between, string explainKey) : base(
         "PopUI/컨텐츠_컨텐츠정보",
         new PictureColumn(picture, pictureHeight, [picture, .. between, new Label(explainKey, Theme.Caption.Wrapped.Centered)]))
     {

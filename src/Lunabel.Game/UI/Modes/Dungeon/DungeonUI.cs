@@ -1,4 +1,5 @@
 using Lunabel.Core.Battle.Modes;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.Dungeon;
@@ -12,13 +13,16 @@ public sealed class DungeonUI : ModeScreen
     /// </summary>
     private const float PictureHeight = 302;
 
+    /// <summary>How far the picture bobs below and above its place, and how long each leg takes.</summary>
+    public const float BobPixels = 8, BobSeconds = 1.25f;
+
     public DungeonUI() : base(App.Main.Battle.Runs.Dungeon, DungeonSkip.Rules, () => new DungeonResults(App.Main.Battle.Runs.Dungeon)) =>
         Build(
             "ContentsUI/컨텐츠_던전",
             "Menu_Dungeon",
             [Currency.DungeonKey, Currency.MagicStone, Currency.TransStone],
             "ContentsUI/던전_도움말",
-            [new ModeAbout("ModeCard_Dungeon", PictureHeight, "ContentsUI/던전_스테이지설명") { Grow = 1 }, new DungeonDrops()],
+            [new ModeAbout(new Bobbing(new Picture("ModeCard_Dungeon"), BobPixels, BobSeconds), PictureHeight, "ContentsUI/던전_스테이지설명") { Grow = 1 }, new DungeonDrops()],
             new(Desk.EnterButton("ContentsUI/던전_입장", () => DungeonRules.Fare), new StageChoice(Mode)),
             AuraButton.Dungeon(),
             Desk.SkipPanel("ContentsUI/던전_스킵", "PopUI/던전_스킵설명"));

@@ -3,6 +3,7 @@ using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Modes.Dungeon;
 
 namespace Lunabel.Game.UI.Modes.Hub;
 
@@ -21,7 +22,7 @@ internal sealed class ModeCard : ThemedButton
         bool IsOpen() => Data.MaxStage >= row.OpensAt;
         BindLook = () => IsOpen() ? Theme.Card : Theme.DullCard;
         Add(new Column(
-            new Picture(() => $"ModeCard_{row.Name}") { Height = 104, BindPaint = () => IsOpen() ? new ArtPaint() : Theme.Unowned },
+            Bobs(row, new Picture(() => $"ModeCard_{row.Name}") { Height = 104, BindPaint = () => IsOpen() ? new ArtPaint() : Theme.Unowned }),
             new Label(row.TitleKey, Theme.Heading.Centered) { Margin = new Insets(-NameReach, 0, -NameReach, 0) },
             new Label(row.ExplainKey, Theme.Note.Centered.Wrapped) { Grow = 1 },
             new Row(
@@ -39,4 +40,8 @@ internal sealed class ModeCard : ThemedButton
         { Gap = 4, Padding = 10 });
         Add(new HintGlow(() => Data.MainQuestAsks(row.GuideSteps)));
     }
+
+    // The dungeon's picture bobs on the hub as on its door.
+    private static Widget Bobs(ModeRow row, Picture picture) =>
+        row == ModeRows.Dungeon ? new Bobbing(picture, DungeonUI.BobPixels, DungeonUI.BobSeconds) { Height = picture.Height } : picture;
 }
