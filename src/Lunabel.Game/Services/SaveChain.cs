@@ -85,6 +85,9 @@ public sealed class SaveChain : Node
     /// <summary>Whether a save has been asked for, or is on its way, that the server has not yet answered.</summary>
     public bool IsUnderWay => _asked > 0 || _wanted || _uploading;
 
+    /// <summary>Whether an upload has left for the server and its answer, or its time-out, has not yet come.</summary>
+    public bool IsSending => _uploading;
+
     /// <summary>The uploads that have failed since play was paused, with the one that paused it.</summary>
     public int PausedAttempts => Data.SaveStack - SilentRetries;
 

@@ -20,13 +20,15 @@ namespace Lunabel.Rig.Stress;
 
 /// <summary>
 /// Where the real window is clicked to buy the killer's package, to claim its mail, to enter the dungeon, the day dungeon, the
-/// dimension and the chaos gate, and to play a corps run and leave it, found by a game without a window that walks the same ways.
-/// Each route starts on the main screen with nothing open; its last click sends the request, or ends the run whose result is sent.
+/// dimension and the chaos gate, to play a corps run and leave it, and to enter power save during a dungeon run, found by a game
+/// without a window that walks the same ways. Each route starts on the main screen with nothing open, but power save's, which
+/// starts on the dungeon's run; its last click sends the request, or ends the run whose result is sent.
 /// </summary>
 /// <param name="CorpsLeave">Pressed once the corps run has gone on for <see cref="CorpsPlay"/>.</param>
+/// <param name="PowerSave">Pressed once the dungeon's run has begun: the settings, and power save in them.</param>
 internal sealed record KillRoutes(
     RouteClick[] Purchase, RouteClick[] Claim, RouteClick[] Dungeon, RouteClick[] DayDungeon, RouteClick[] Dimension, RouteClick[] Chaos,
-    RouteClick[] Corps, RouteClick[] CorpsLeave)
+    RouteClick[] Corps, RouteClick[] CorpsLeave, RouteClick[] PowerSave)
 {
     /// <summary>Long enough for a click to begin what it does, so that the next button is looked for on what comes after.</summary>
     public static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(0.4);
@@ -37,7 +39,7 @@ internal sealed record KillRoutes(
     /// <summary>The hub asks the server for a mode only once it has been open this long.</summary>
     private static readonly TimeSpan HubRest = TimeSpan.FromSeconds(2.5);
 
-    private const string DungeonRow = "Dungeon", DayDungeonRow = "DayDungeon";
+    private const string DungeonRow = "Dungeon", DayDungeonRow = "DayDungeon", PowerSaveButton = "PopUI/설정_방치모드";
 
     /// <summary>The account whose modes are all open and cleared with ease: the chaos gate's pay is a clear's.</summary>
     public const Profile Account = Profile.Late;
@@ -119,7 +121,7 @@ internal sealed record KillRoutes(
         Errand.Chaos => Chaos,
         Errand.Corps => Corps,
         Errand.Win => Dimension,
-        Errand.DungeonRepeat => Dungeon,
+        Errand.DungeonRepeat or Errand.PowerSave => Dungeon,
         _ => DayDungeon,
     };
 
@@ -128,8 +130,9 @@ internal sealed record KillRoutes(
     {
         var (purchase, claim, chaos) = (Buy(twin), TakeMail(twin), EnterChaos(twin));
         var (corps, leave) = PlayCorps(twin);
-        var (dimension, dungeon) = (EnterDimension(twin), EnterDungeon(twin));
-        return new(purchase, claim, dungeon, Enter(twin, DayDungeonRow), dimension, chaos, corps, leave);
+        var dimension = EnterDimension(twin);
+        var (dungeon, powerSave) = EnterDungeon(twin);
+        return new(purchase, claim, dungeon, Enter(twin, DayDungeonRow), dimension, chaos, corps, leave, powerSave);
     }
 
     private static RouteClick[] Buy(Driver twin)
@@ -177,16 +180,23 @@ internal sealed record KillRoutes(
         return [.. route];
     }
 
-    /// <summary>Enters the dungeon, which the real window leaves repeating; the twin lets its first run end without a repeat.</summary>
-    private static RouteClick[] EnterDungeon(Driver twin)
+    /// <summary>
+    /// Enters the dungeon, which the real window leaves repeating, and power save during its run; the twin leaves power save
+    /// again and lets its first run end without a repeat.
+    /// </summary>
+    private static (RouteClick[] Enter, RouteClick[] PowerSave) EnterDungeon(Driver twin)
     {
         var route = Enter(twin, DungeonRow);
         var run = twin.Game.Main.Battle.Runs.Dungeon;
+        twin.WaitUntil(() => run.IsRunning, withinSeconds: 20).Wait(1);
+        var powerSave = Open(twin, Menu.Setting);
+        powerSave.Add(Press(twin, twin.Button(PowerSaveButton)));
+        twin.Wait(0.5).Game.Main.PowerSave.Close();
         twin.Data.Dungeon_AutoRetry = false;
-        twin.WaitUntil(() => run.IsRunning, withinSeconds: 20).WaitUntil(() => run.IsOver, withinSeconds: 60).Wait(1);
+        twin.WaitUntil(() => run.IsOver, withinSeconds: 60).Wait(1);
         twin.Click("ResultOk").Wait(1);
         LeaveAll(twin);
-        return route;
+        return (route, [.. powerSave]);
     }
 
     /// <summary>
@@ -202,6 +212,8 @@ internal sealed record KillRoutes(
             var save = call.LoadSave(account);
             save.DimensionKey += DimensionRules.KeysPerRun;
             save.Dimension_DropStack = 1000;
+            // Power save turns the dimension's repeat on.
+            save.Dimension_AutoRetry = false;
             call.ReplaceSave(account, save);
             return 0;
         });

@@ -30,6 +30,15 @@ internal sealed class Killer : IDisposable
     /// <summary>The errands that twenty kills reach, each at its three moments.</summary>
     private const int ErrandsOfTwentyKills = 5;
 
+    /// <summary>
+    /// Under power save a run enters again as the last one ends, once that run's save is answered, which the server holds twice,
+    /// and its entry is held alike: a kill this long after the end line falls before or after the entry's booking.
+    /// </summary>
+    private static readonly TimeSpan PowerSaveEntry = 4 * KillRoutes.AnswerHold;
+
+    /// <summary>Within a dungeon run's time, which its kills can end sooner.</summary>
+    private static readonly TimeSpan FightKill = TimeSpan.FromSeconds(12);
+
     /// <summary>Long enough for two saves to differ in their play time.</summary>
     private static readonly TimeSpan BetweenSaves = TimeSpan.FromSeconds(1.5);
 
@@ -41,7 +50,7 @@ internal sealed class Killer : IDisposable
 
     /// <summary>
     /// The errand that the schedule takes first. Twenty kills reach five errands at each of their moments; the seed turns the
-    /// schedule by five, so that seeds 1 and 2 between them reach all seven.
+    /// schedule by five, so that seeds 1 and 2 between them reach all eight.
     /// </summary>
     private readonly int _firstErrand;
     private readonly Books _first;
@@ -143,6 +152,8 @@ internal sealed class Killer : IDisposable
             errand = Errand.Purchase;
         if (errand == Errand.DungeonRepeat)
             return $"{loaded}; {KillRepeat(game, window, moment)}";
+        if (errand == Errand.PowerSave)
+            return $"{loaded}; {KillInPowerSave(game, window, moment)}";
         if (errand != Errand.Save)
             return $"{loaded}; {RunErrand(game, window, errand, moment)}";
 
@@ -271,6 +282,53 @@ internal sealed class Killer : IDisposable
         return $"{Name}, killed once its fare was paid (booked {after}; {saved} the server stored the next save)";
     }
 
+    /// <summary>
+    /// Enters the dungeon and, once its run has begun, power save, under which the dungeon enters again by itself as each run
+    /// ends and shows no result; kills the game at the next run's entry, in its fight or at its end.
+    /// </summary>
+    private string KillInPowerSave(ChildProcess game, DrivenWindow window, KillMoment moment)
+    {
+        const string Name = "a dungeon run in power save";
+        string entries = Books.DungeonEntryLines(_folder);
+        Walk(window, [_leaveGuide, .. _routes.Dungeon]);
+        // The press's entry may take the line that a kill left, so its run is known by its save: the runs paid count on.
+        int paid = Books.DungeonRunsPaid(Books.Stored(_folder));
+        EnterUntil(
+            game,
+            window,
+            _routes.Dungeon[^1],
+            () => Books.DungeonEntryLines(_folder) != entries || Books.DungeonRunsPaid(Books.Stored(_folder)) != paid,
+            "the dungeon's entry");
+        Walk(window, _routes.PowerSave);
+        string ends = Books.DungeonEnds(_folder);
+        game.WaitUntil(() => Books.DungeonEnds(_folder) != ends, "the first run to end in power save");
+        var ended = Stopwatch.StartNew();
+        string before = Books.DungeonEntryLines(_folder);
+        if (moment == KillMoment.RequestOut)
+        {
+            Thread.Sleep(PowerSaveEntry * _random.NextDouble());
+            string booked = Books.DungeonEntryLines(_folder) == before ? "before" : "after";
+            string at = $"{ended.Elapsed.TotalSeconds:F2} s after the last run's end line";
+            return $"{Name}, killed at its entry {at} ({booked} the server booked it)";
+        }
+
+        game.WaitUntil(() => Books.DungeonEntryLines(_folder) != before, $"the server to book {Name}");
+        string after = $"booked {ended.Elapsed.TotalSeconds:F2} s after the last run's end line";
+        if (moment == KillMoment.JustBooked)
+        {
+            var into = FightKill * _random.Range(0.1f, 1f);
+            Thread.Sleep(into);
+            return $"{Name}, killed {into.TotalSeconds:F2} s into its fight ({after})";
+        }
+
+        ends = Books.DungeonEnds(_folder);
+        game.WaitUntil(() => Books.DungeonEnds(_folder) != ends, $"{Name} to end");
+        string uploads = Books.Uploads(_folder);
+        Thread.Sleep(KillRoutes.AnswerHold * _random.Range(0f, 3f));
+        string saved = Books.Uploads(_folder) == uploads ? "before" : "after";
+        return $"{Name}, killed at its end ({after}; {saved} the server stored its save)";
+    }
+
     /// <summary>Waits for <paramref name="done"/>, pressing a mode's entry again while a busy window lets it pass.</summary>
     private static void EnterUntil(ChildProcess game, DrivenWindow window, RouteClick enter, Func<bool> done, string what)
     {
@@ -358,6 +416,7 @@ internal enum Errand
     Chaos,
     Corps,
     DungeonRepeat,
+    PowerSave,
 }
 
 /// <summary>When a kill lands on a request that books.</summary>

@@ -10,14 +10,14 @@ internal static class KillsVerb
         var seed = new Option<ulong>("--seed")
         {
             Description = "The seed of the moments and of the errand the schedule begins with;"
-                + " twenty kills reach five errands, seeds 1 and 2 all seven.",
+                + " twenty kills reach five errands, seeds 1 and 2 all eight.",
             DefaultValueFactory = _ => 1,
         };
         var command = new Command("kills",
                                   "Kills the desktop program at random moments, also during a purchase, a mail claim, an accessory won, "
-                                  + "a day dungeon, chaos or corps result and a dungeon's repeat; no acknowledged save, booked order, "
-                                  + "claimed mail, booked win or booked result may be lost or paid twice, and each dungeon entry "
-                                  + "booked is a run paid. Linux only.")
+                                  + "a day dungeon, chaos or corps result, a dungeon's repeat and a dungeon run in power save; no "
+                                  + "acknowledged save, booked order, claimed mail, booked win or booked result may be lost or paid "
+                                  + "twice, and each dungeon entry booked is a run paid. Linux only.")
         {
             times,
             seed,

@@ -36,6 +36,12 @@ public static class ModeEntrance
         if (gate != EntryOutcome.Entered)
             return gate;
         await SavesAnswered().AtOnce();
+
+        // From here until the fare is paid no save leaves, so that every save stored after the entry's line holds it paid. One
+        // still on its way as the wait ran out, as when a slow server answers saves asked one after another, was built before the
+        // fare: it is answered, or given up by its own time-out, before the entry is asked.
+        using var uploads = App.Saves.HoldUploads();
+        await UploadOnItsWayEnded().AtOnce();
         if (stillWanted?.Invoke() == false)
             return EntryOutcome.Refused;
         if (!run.CanEnter)
@@ -45,8 +51,6 @@ public static class ModeEntrance
             return EntryOutcome.Refused;
         }
 
-        // From the ask until the fare is paid no save leaves, so that every save stored after the entry's line holds it paid.
-        using var uploads = App.Saves.HoldUploads();
         var booked = await App.Server.Retried(Book, (run, pressed), attempts).AtOnce();
         if (booked.Failed)
             run.EntryLine.Unanswered();
@@ -103,6 +107,16 @@ public static class ModeEntrance
     private static async ValueTask SavesAnswered()
     {
         for (int look = 0; App.Saves.IsUnderWay && look < SaveLooks; look++)
+            await App.Lifetime.RealSeconds(SaveLookSeconds);
+    }
+
+    /// <summary>
+    /// Waits for the upload on its way to end. Under a hold none starts behind it, so its own time-out bounds the wait.
+    /// </summary>
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private static async ValueTask UploadOnItsWayEnded()
+    {
+        while (App.Saves.IsSending)
             await App.Lifetime.RealSeconds(SaveLookSeconds);
     }
 

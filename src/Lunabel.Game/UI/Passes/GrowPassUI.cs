@@ -5,4 +5,8 @@ public sealed class GrowPassUI() : GrowthPassScreen(
     "PopUI/메뉴_성장패스",
     "Menu_StagePass",
     [GrowthPassBook.Ruby, GrowthPassBook.Keys],
-    crystalLine: true);
+    crystalLine: true)
+{
+    /// <summary>The main quest's steps that take its free rewards, the crystal line's first among them.</summary>
+    public static IReadOnlyList<int> GuideSteps { get; } = [52, 59, 101];
+}

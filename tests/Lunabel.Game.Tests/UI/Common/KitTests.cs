@@ -389,6 +389,29 @@ public sealed class KitTests : IDisposable
         Assert.Equal(equal, widths.Max() - widths.Min() < 1);
     }
 
+    // A plain button beside a price button stands as tall as it, and goes back to its own height once alone; a row given more
+    // room than that keeps its buttons at the level, in its middle, as buttons of their own height stood before.
+    [Theory]
+    [InlineData(true, null, 68, 68)]
+    [InlineData(false, null, 52, 52)]
+    [InlineData(true, 100f, 68, 100)]
+    public void AButtonRowStandsItsButtonsAsTallAsTheTallestShown(bool priceShown, float? room, float button, float row)
+    {
+        var ok = new ActionButton("PopUI/타이틀_확인") { Width = 120 };
+        var again = new CostButton("PopUI/소환_재소환", () => null) { Width = 150 };
+        var buttons = new ButtonRow(ok, again) { Height = room };
+        var column = Show(new Column(buttons, new Label(() => "under", Theme.Body)) { Gap = 0 });
+        Settle();
+        again.Visible = priceShown;
+        Settle();
+
+        Assert.Equal((button, row), (ok.ScreenBounds.Height, buttons.ScreenBounds.Height));
+        Assert.Equal(buttons.ScreenBounds.MidY, ok.ScreenBounds.MidY, 1);
+        Assert.Equal(column.ScreenBounds.Top + row, column.Children.OfType<Label>().Single().ScreenBounds.Top, 1);
+        if (priceShown)
+            Assert.Equal(ok.ScreenBounds, again.ScreenBounds with { Left = ok.ScreenBounds.Left, Right = ok.ScreenBounds.Right });
+    }
+
     // A long stat name takes two lines at its size where its row has the room, and one smaller line where the rows are low.
     [Theory]
     [InlineData(3, true)]

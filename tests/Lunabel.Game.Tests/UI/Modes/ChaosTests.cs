@@ -364,6 +364,14 @@ public sealed class ChaosTests
         DoorLayout.AssertBothColumnsReachTheFoot(driver, "ChaosJoin");
     }
 
+    [Fact]
+    public void TheGatesPicturesStandStillInEveryLanguage()
+    {
+        using var driver = Open();
+        driver.Click("Chaos").Wait(0.5f);
+        DoorLayout.AssertThePicturesStandStillInEveryLanguage(driver, () => driver.Shown<Spotlight>());
+    }
+
     // Next pressed as the result's own time runs out and answered late still fights the next region: neither that time nor
     // the exit pressed meanwhile calls it off.
     [Fact]

@@ -752,6 +752,15 @@ public sealed class CorpsTests
         DoorLayout.AssertBothColumnsReachTheFoot(driver, "CorpsInfo");
     }
 
+    [Fact]
+    public void TheDoorsPictureStandsStillInEveryLanguage()
+    {
+        using var driver = Joined();
+        DoorLayout.AssertThePicturesStandStillInEveryLanguage(
+            driver,
+            () => driver.Shown<Picture>().Where(picture => picture.Art == "ModeCard_Corps"));
+    }
+
     private static Driver Corps(Action<Data_MG>? arrange = null, params (string Part, string Text)[] answers) =>
         Corps(arrange, beside: null, answers);
 

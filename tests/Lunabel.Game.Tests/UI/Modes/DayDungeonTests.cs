@@ -281,6 +281,13 @@ public sealed class DayDungeonTests
         Assert.Equal(open, texts.Any(text => text.EndsWith('%')));
     }
 
+    [Fact]
+    public void TheDoorsPictureStandsStillInEveryLanguage()
+    {
+        using var driver = AtTheDoor(rubies: 0).Wait(0.5);
+        DoorLayout.AssertThePicturesStandStillInEveryLanguage(driver, () => DoorLayout.AboutPicture(driver));
+    }
+
     private static Driver AtTheDoor(double rubies) => Open(data => data.Ruby = rubies).Click("DayDungeon");
 
     /// <summary>The same player in the contents hub.</summary>

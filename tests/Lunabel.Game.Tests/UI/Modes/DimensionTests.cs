@@ -486,6 +486,14 @@ public sealed class DimensionTests
         DoorLayout.AssertTheStageStripStandsOneHeightInEveryLanguage(driver);
     }
 
+    [Fact]
+    public void TheDoorsPictureStandsStillInEveryLanguage()
+    {
+        using var driver = Open(keys: 30);
+        driver.Click("Dimension").Wait(1.6);
+        DoorLayout.AssertThePicturesStandStillInEveryLanguage(driver, () => DoorLayout.AboutPicture(driver));
+    }
+
     internal static Driver Open(int keys)
     {
         var driver = Driver.InMain(Profile.Fresh, data =>

@@ -3,6 +3,7 @@ using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Rig.Driving;
+using SkiaSharp;
 
 namespace Lunabel.Game.Tests.UI.Modes;
 
@@ -36,6 +37,39 @@ internal static class DoorLayout
         float most = heights.Values.Max();
         Assert.Empty(from each in heights where most - each.Value > 1 select $"{each.Key}: {each.Value:0.#} where {most:0.#}");
     }
+
+    /// <summary>
+    /// The door's pictures keep one box, the same size in the same place, in every language: the words around them take their
+    /// room from a gap, never from a picture that grows into what its column leaves.
+    /// </summary>
+    public static void AssertThePicturesStandStillInEveryLanguage(Driver driver, Func<IEnumerable<Widget>> pictures)
+    {
+        Dictionary<string, SKRect[]> boxes = [];
+        Assert.Empty(EveryLanguage.Faults(driver, language =>
+        {
+            boxes[language.Name] = [.. pictures().Select(picture => picture.ScreenBounds)];
+            return [];
+        }));
+        var first = boxes.First();
+        Assert.NotEmpty(first.Value);
+        string[] moved =
+        [
+            .. from each in boxes
+            from index in Enumerable.Range(0, first.Value.Length)
+            let box = each.Value[index]
+            let wanted = first.Value[index]
+            where Math.Abs(box.Top - wanted.Top) > 1 || Math.Abs(box.Height - wanted.Height) > 1
+                || Math.Abs(box.Left - wanted.Left) > 1 || Math.Abs(box.Width - wanted.Width) > 1
+            select $"{each.Key}: picture {index} at {Shown(box)} where {first.Key} has {Shown(wanted)}",
+        ];
+        Assert.True(moved.Length == 0, string.Join('\n', moved));
+    }
+
+    private static string Shown(SKRect box) =>
+        FormattableString.Invariant($"{box.Left:0.#},{box.Top:0.#} {box.Width:0.#}x{box.Height:0.#}");
+
+    /// <summary>The picture of the well that tells what the door's mode is.</summary>
+    public static IEnumerable<Widget> AboutPicture(Driver driver) => driver.Shown<Picture>(driver.Shown<ModeAbout>().Single()).Take(1);
 
     /// <summary>
     /// The first press of the door's entry asks again; in every language its toast stands on the door's lower rim and covers

@@ -414,6 +414,59 @@ public sealed class DungeonTests
         Assert.Equal(Keys - (int)driver.Data.DungeonKey, EntryLines(driver));
     }
 
+    // A slow server answers each save 4.5 s after it left, and saves are asked all the while, so that one is always on its way
+    // and the entry's wait for them runs out. An entry booked then comes before the save on its way, which was built before the
+    // entry was paid. Killed before any save after the entry reaches the server, the game starts again from that one: every line
+    // stays a paid run.
+    [Theory]
+    [InlineData(EnteredBy.TheDoor)]
+    [InlineData(EnteredBy.PowerSave)]
+    public void ASaveStillOnItsWayAsTheEntrysWaitRunsOutIsAnsweredBeforeTheEntryIsBooked(EnteredBy by)
+    {
+        const int Keys = 5;
+        const double SlowAnswer = 4.5;
+        using var driver = Open(data => data.DungeonKey = Keys);
+        var run = driver.Game.Main.Battle.Runs.Dungeon;
+        if (by == EnteredBy.PowerSave)
+        {
+            Enter(driver);
+            driver.EnterPowerSave();
+        }
+
+        var onTheirWay = new List<(HttpCall Call, TaskCompletionSource<HttpAnswer> Answer, double Sent)>();
+        bool entryAsked = false;
+        driver.Transport.Intercept = call =>
+        {
+            entryAsked |= call.Url.Contains(EntryLog, StringComparison.Ordinal);
+            if (!call.Url.Contains("UserData_Upload.php", StringComparison.Ordinal))
+                return null;
+            if (entryAsked)
+                return Task.FromResult(HttpAnswer.ConnectionError);
+            onTheirWay.Add((call, new TaskCompletionSource<HttpAnswer>(), driver.Loop.RealTime));
+            return onTheirWay[^1].Answer.Task;
+        };
+        void Answer(double after) => onTheirWay.RemoveAll(save =>
+            driver.Loop.RealTime - save.Sent >= after && save.Answer.TrySetResult(driver.Transport.Deliver(save.Call)));
+
+        if (by == EnteredBy.TheDoor)
+            driver.Click("Dungeon").Wait(EnterRest).Click("ModeEnter");
+        else
+            End(driver, run, DungeonRules.ClearingKills);
+        for (int look = 0; !entryAsked && look < 120; look++)
+        {
+            driver.Data.DataSave();
+            driver.Wait(0.25);
+            Answer(SlowAnswer);
+        }
+
+        // What was on its way as the entry was asked is stored; the game is killed once the run has begun.
+        Answer(0);
+        driver.WaitUntil(() => driver.Game.Main.Battle.Mode == run).Wait(1);
+
+        EnterAfterAKill(driver);
+        Assert.Equal(Keys - (int)driver.Data.DungeonKey, EntryLines(driver));
+    }
+
     // Under power save a run won at the best stage is played again rather than opening the next one, the first stage too: there
     // is no stage 0 to step back to, and a choice that once went there comes back.
     [Theory]
@@ -486,6 +539,14 @@ public sealed class DungeonTests
         using var driver = Open();
         driver.Click("Dungeon").Wait(0.5);
         DoorLayout.AssertTheStageStripStandsOneHeightInEveryLanguage(driver);
+    }
+
+    [Fact]
+    public void TheDoorsPictureStandsStillInEveryLanguage()
+    {
+        using var driver = Open();
+        driver.Click("Dungeon").Wait(0.5);
+        DoorLayout.AssertThePicturesStandStillInEveryLanguage(driver, () => DoorLayout.AboutPicture(driver));
     }
 
     internal static Driver Open(Action<Data_MG>? arrange = null)

@@ -303,6 +303,14 @@ public sealed class ExploreTests
         Assert.Equal(8, driver.Data.ExploreArea_Stage[1]);
     }
 
+    [Fact]
+    public void TheDoorsPictureStandsStillInEveryLanguage()
+    {
+        using var driver = Open();
+        driver.Click("Explore").Wait(0.5);
+        DoorLayout.AssertThePicturesStandStillInEveryLanguage(driver, () => DoorLayout.AboutPicture(driver));
+    }
+
     internal static Driver Open(Action<Data_MG>? arrange = null)
     {
         var driver = Driver.InMain(Profile.Fresh, data =>

@@ -3,6 +3,7 @@ using Lunabel.Core.Quests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Audio.Synthesis;
 using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
@@ -160,6 +161,14 @@ public sealed class LineTests
         }
 
         return run;
+    }
+
+    [Fact]
+    public void TheGuardiansStandStillInEveryLanguage()
+    {
+        using var driver = Open();
+        driver.Click("Line").Wait(0.5);
+        DoorLayout.AssertThePicturesStandStillInEveryLanguage(driver, () => driver.Shown<Spotlight>());
     }
 
     private static Driver Open(Action<Data_MG>? arrange = null)

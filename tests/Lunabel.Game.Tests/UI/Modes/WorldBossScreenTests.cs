@@ -543,6 +543,13 @@ public sealed class WorldBossScreenTests
         DoorLayout.AssertBothColumnsReachTheFoot(driver, "BossInfo");
     }
 
+    [Fact]
+    public void TheBossPortraitStandsStillInEveryLanguage()
+    {
+        using var driver = AtTheBoss(ruby: 0);
+        DoorLayout.AssertThePicturesStandStillInEveryLanguage(driver, () => driver.Shown<Spotlight>());
+    }
+
     private static WorldBossUI OpenDoor(Driver driver)
     {
         driver.CloseGreetings();

@@ -122,6 +122,18 @@ public sealed class QuestScreenTests
         Assert.Empty(astray);
     }
 
+    // A group's arrow leads into its tray, and there the tab of the step must be pointed out too, or the trail ends at the tray.
+    [Fact]
+    public void EveryStepThatAGroupPointsOutIsPointedOutAgainOnTheTabWhereItIsDone()
+    {
+        var lost = from grouped in MenuGroup.All
+                   from step in grouped.GuideSteps
+                   let place = MainQuestPlaces.Of(MainQuest.Steps[step - 1])
+                   where place is { } tab && grouped.Tabs.Contains(tab) && !MenuTable.Of(tab).GuideSteps.Contains(step)
+                   select $"{grouped.Name} at step {step}";
+        Assert.Empty(lost);
+    }
+
     [Theory]
     [InlineData("Korean", "버프 아이콘", "이름표", "스테이지 {0}", "월드 보스", "마물의 둥지", "차원의 경계", "마물 군단")]
     [InlineData("English", "buff icons", "name plate", "stage {0}", "shop")]

@@ -23,6 +23,12 @@ internal sealed class MainPanelTour : ITour
         new("main-groups-first", driver => driver.Unfold(MenuGroup.Spells).Unfold(MenuGroup.Events)) { UpTo = Profile.Fresh },
         new("main-groups-social", driver => driver.Unfold(MenuGroup.Social)),
         new("main-passes", driver => driver.Unfold(MenuGroup.Passes).Unfold(MenuGroup.Collection)) { From = Profile.Mid },
+        // The quest's way into the tray: the level pass is pointed out there as the group's button is.
+        new("main-passes-guided", driver => driver.Unfold(MenuGroup.Passes))
+        {
+            UpTo = Profile.Fresh,
+            Arrange = data => (data.MaxStage, data.MainQuest_Index) = (MenuTable.SocialStage, 33),
+        },
         // The first frames after a press on a group of each side: each button grey while its tray rests, then lit.
         new("main-groups-rest", driver => driver.Click(MenuGroup.Store.Name).Click(MenuGroup.Options.Name))
         {

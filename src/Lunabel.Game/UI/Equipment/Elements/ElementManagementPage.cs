@@ -13,6 +13,7 @@ internal sealed class ElementManagementPage : ShowcasePage
     /// <summary>Composing from here leaves smaller heaps alone.</summary>
     private const int FewestCopiesComposed = 6;
     private const float SecondElementDelay = 0.3f;
+    private const float ComposeAllWidth = 190, CraftWidth = 170, ButtonGap = 16;
 
     private readonly ElementGrowth _growth;
     private readonly ElementShowcase _showcase;
@@ -34,12 +35,18 @@ internal sealed class ElementManagementPage : ShowcasePage
         var craft = new StepPanel(
             "PopUI/원소_원소결정체제작",
             "PopUI/원소_원소결정체제작설명",
-            new ActionButton("PopUI/장비_장비일괄합성", ComposeAll) { Look = Theme.PlainButton, Width = 190, Height = 68 },
-            new CostButton("PopUI/원소_제작", () => null, ElementCrystalCraft)
+            new ButtonRow(
+                new ActionButton("PopUI/장비_장비일괄합성", ComposeAll) { Look = Theme.PlainButton, Width = ComposeAllWidth },
+                new CostButton("PopUI/원소_제작", () => null, ElementCrystalCraft)
+                {
+                    Width = CraftWidth,
+                    Extra = crystals,
+                    Gate = new Gate(() => growth.CraftableCrystals > 0, "PopUI/원소_장비없음"),
+                })
             {
-                Width = 170,
-                Extra = crystals,
-                Gate = new Gate(() => growth.CraftableCrystals > 0, "PopUI/원소_장비없음"),
+                // The panel stands whatever it is given at a button's width unless told; this takes both buttons' widths.
+                Gap = ButtonGap,
+                Width = ComposeAllWidth + ButtonGap + CraftWidth,
             });
         AddRange(_showcase, Beside(assignment, craft));
     }

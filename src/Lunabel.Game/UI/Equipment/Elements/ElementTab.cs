@@ -9,8 +9,8 @@ namespace Lunabel.Game.UI.Equipment.Elements;
 /// <summary>The element source: its growth, its elements and crystals, and its magic.</summary>
 internal sealed class ElementTab : Widget
 {
-    /// <summary>The main-quest step that asks for a look at the element magic.</summary>
-    public const int MagicQuest = 112;
+    /// <summary>The main-quest steps that ask for the main element, and for a look at the element magic.</summary>
+    public const int MainElementQuest = 100, MagicQuest = 112;
 
     private const int ManagementPage = 1;
 

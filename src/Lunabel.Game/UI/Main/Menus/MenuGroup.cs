@@ -1,5 +1,7 @@
 using Lunabel.Game.UI.Artifacts;
 using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Equipment.Elements;
+using Lunabel.Game.UI.Passes;
 
 namespace Lunabel.Game.UI.Main.Menus;
 
@@ -8,7 +10,7 @@ public sealed record MenuGroup(string Id, string Icon, string CaptionKey, IReadO
 {
     public static MenuGroup Equipment { get; } = new("Wea", "MainButton_Robe", "PopUI/장비_장비", [Menu.Weapon, Menu.Acc, Menu.Cos])
     {
-        GuideSteps = [6, 7, 8, 9, 31, 100, 104],
+        GuideSteps = [6, 7, 8, 9, 31, ElementTab.MainElementQuest, 104],
     };
 
     public static MenuGroup Store { get; } = new("Store", "MainButton_Shop", "PopUI/상점_상점", [Menu.Shop, Menu.Shop2, Menu.Summon])
@@ -20,7 +22,7 @@ public sealed record MenuGroup(string Id, string Icon, string CaptionKey, IReadO
         new("Pass", "MainButton_Season", "PopUI/메뉴_패스", [Menu.Season, Menu.SpPass, Menu.GrowPass, Menu.StagePass])
         {
             OfferedWhen = () => Data.MaxStage >= MenuTable.SocialStage,
-            GuideSteps = [33, 50, 52, 59, 101],
+            GuideSteps = [.. GrowPass2UI.GuideSteps, .. GrowPassUI.GuideSteps],
         };
 
     public static MenuGroup Collection { get; } = new("Col", "MainButton_Artifact", "PopUI/수집품_수집풉", [Menu.Artifact, Menu.Gem])

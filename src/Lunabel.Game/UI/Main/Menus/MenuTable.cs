@@ -8,6 +8,7 @@ using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Costumes;
 using Lunabel.Game.UI.Equipment;
+using Lunabel.Game.UI.Equipment.Elements;
 using Lunabel.Game.UI.Events.Board;
 using Lunabel.Game.UI.Events.Collection;
 using Lunabel.Game.UI.Events.Gifts;
@@ -48,7 +49,7 @@ public static class MenuTable
         },
         new(Menu.Weapon, "Menu_Weapon", "PopUI/장비_장비", Opens<WeaponUI>)
         {
-            GuideSteps = [6, 7, 8, 9],
+            GuideSteps = [6, 7, 8, 9, ElementTab.MainElementQuest],
         },
         new(Menu.Acc, "Menu_Accessory", "PopUI/장신구_장신구", Opens<AccUI>)
         {
@@ -168,11 +169,13 @@ public static class MenuTable
         new(Menu.GrowPass, "Menu_GrowthPass", "PopUI/메뉴_성장단계패스", Opens<GrowPass2UI>)
         {
             DotWhen = () => Data.GrowthPassWaits(),
+            GuideSteps = [.. GrowPass2UI.GuideSteps],
         },
         new(Menu.StagePass, "Menu_StagePass", "PopUI/메뉴_성장패스", Opens<GrowPassUI>)
         {
             Gates = [Gate.Stage(FirstStage.StagePass, "PopUI/스테이지패스_이용조건안내")],
             DotWhen = () => Data.StagePassWaits(),
+            GuideSteps = [.. GrowPassUI.GuideSteps],
         },
         new(Menu.PlayTimeGift, "Menu_PlayTimeGift", "Main/메뉴_플레이선물", Opens<PlayTimeGiftUI>)
         {

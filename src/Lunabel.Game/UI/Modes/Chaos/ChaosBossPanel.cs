@@ -7,7 +7,9 @@ using Lunabel.Game.UI.Common.Layers;
 namespace Lunabel.Game.UI.Modes.Chaos;
 
 /// <summary>
-/// The boss to be fought against the season's sky, its enhancements each with its picture, and the help that explains them.
+/// The boss to be fought against the season's sky, its enhancements each with its picture, and the help that explains them. The
+/// boss keeps its place at the sky's left, and the help at its right, whatever the width of the enhancements' words: the longest
+/// of them, a hallucinated one in French, leaves the boss no room to stand further in.
 /// </summary>
 internal sealed class ChaosBossPanel : Section
 {
@@ -32,7 +34,7 @@ internal sealed class ChaosBossPanel : Section
                 {
                     Name = "BossHelp",
                 })
-            { Gap = 12, Padding = new Insets(8, 4), Anchor = Anchor.Center })
+            { Gap = 12, Padding = new Insets(8, 4), Anchor = Anchor.Middle })
         {
             Height = SceneHeight,
         })

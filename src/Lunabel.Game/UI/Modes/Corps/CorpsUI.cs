@@ -24,6 +24,9 @@ public sealed class CorpsUI : Screen
 
     private const float LeftWidth = 520, RequestRest = 3;
 
+    /// <summary>The height of the well's picture, which the column leaves it in every language.</summary>
+    private const float PictureHeight = 150;
+
     private readonly CorpsBoard _board = new();
     private readonly CorpsDesk _desk;
     private readonly PressRest _infoRest, _enterRest, _shopRest;
@@ -105,14 +108,17 @@ public sealed class CorpsUI : Screen
         _closeWhenFree = true;
     }
 
-    // The picture takes the height that the column leaves, so that both columns reach the frame's foot.
-    private static Section About() => new(
-        "PopUI/컨텐츠_컨텐츠정보",
-        new Picture("ModeCard_Corps") { Height = 150, Grow = 1 },
-        new Label("ContentsUI/마물군단_스토리", Theme.Explanation.Centered))
+    // The well takes the height that the column leaves, so that both columns reach the frame's foot; its picture keeps its place.
+    private static Section About()
     {
-        Grow = 1,
-    };
+        var picture = new Picture("ModeCard_Corps");
+        return new Section(
+            "PopUI/컨텐츠_컨텐츠정보",
+            new PictureColumn(picture, PictureHeight, picture, new Label("ContentsUI/마물군단_스토리", Theme.Explanation.Centered)))
+        {
+            Grow = 1,
+        };
+    }
 
     private Section Counts()
     {

@@ -6,13 +6,19 @@ namespace Lunabel.Game.UI.Modes.Dungeon;
 /// <summary>The dungeon's door: the stage to hunt on, what it drops, the repeat switches, the entry and the skip.</summary>
 public sealed class DungeonUI : ModeScreen
 {
+    /// <summary>
+    /// What the column leaves above the drops in the languages whose words take the most lines: the card's art stands in it at
+    /// its own size, 496 by 248.
+    /// </summary>
+    private const float PictureHeight = 302;
+
     public DungeonUI() : base(App.Main.Battle.Runs.Dungeon, DungeonSkip.Rules, () => new DungeonResults(App.Main.Battle.Runs.Dungeon)) =>
         Build(
             "ContentsUI/컨텐츠_던전",
             "Menu_Dungeon",
             [Currency.DungeonKey, Currency.MagicStone, Currency.TransStone],
             "ContentsUI/던전_도움말",
-            [new ModeAbout("ModeCard_Dungeon", "ContentsUI/던전_스테이지설명"), new DungeonDrops()],
+            [new ModeAbout("ModeCard_Dungeon", PictureHeight, "ContentsUI/던전_스테이지설명") { Grow = 1 }, new DungeonDrops()],
             new(Desk.EnterButton("ContentsUI/던전_입장", () => DungeonRules.Fare), new StageChoice(Mode)),
             AuraButton.Dungeon(),
             Desk.SkipPanel("ContentsUI/던전_스킵", "PopUI/던전_스킵설명"));

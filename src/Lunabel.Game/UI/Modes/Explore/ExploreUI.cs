@@ -12,6 +12,9 @@ namespace Lunabel.Game.UI.Modes.Explore;
 /// </summary>
 public sealed class ExploreUI : ModeScreen
 {
+    /// <summary>What the column leaves the area's scenery in the languages whose story takes the most lines.</summary>
+    private const float SceneHeight = 148;
+
     public ExploreUI() : base(
         App.Main.Battle.Runs.Explore,
         ExploreSkipRules.Rules,
@@ -21,7 +24,10 @@ public sealed class ExploreUI : ModeScreen
             "Menu_Explore",
             [Currency.ExploreKey, Currency.EternalPiece],
             "ContentsUI/탐험_설명",
-            [new ExploreAreaList(), new ModeAbout(Mode, () => ExploreLooks.Scene(ExploreRun.Area), "ContentsUI/탐험_스토리")],
+            [
+                new ExploreAreaList(),
+                new ModeAbout(Mode, () => ExploreLooks.Scene(ExploreRun.Area), SceneHeight, "ContentsUI/탐험_스토리") { Grow = 1 },
+            ],
             new DoorEntry(Desk.EnterButton("ContentsUI/던전_입장", () => ExploreSkip.OneRun, gate: Resistance))
             {
                 Setting = new Toggle("ContentsUI/탐험_아티팩트맥스체크", () => Data.ArtifactMaxCheck, on => Data.ArtifactMaxCheck = on)

@@ -7,8 +7,9 @@ using Lunabel.Game.UI.Common.Displays;
 namespace Lunabel.Game.UI.Modes.Line;
 
 /// <summary>
-/// The next line stage's two guardians, one above the other, each in its own light beside its name and what it carries, sharing
-/// the height that the column leaves; the stage and the main stage whose strength they have head the entry.
+/// The next line stage's two guardians, one above the other, each in its own light beside its name and what it carries, at one
+/// height in every language, with the story in the middle of the room under them; the stage and the main stage whose strength
+/// they have head the entry.
 /// </summary>
 internal sealed class LineGuardians : Section
 {
@@ -18,11 +19,16 @@ internal sealed class LineGuardians : Section
     /// <summary>The light behind each guardian: the sun's, then the moon's.</summary>
     private static readonly SKColor[] Lights = [Theme.Gold, Theme.Ice];
 
+    /// <summary>The two guardians' height with the gap between them: what the column leaves where the story folds most.</summary>
+    private const float GuardiansHeight = 483;
+
     public LineGuardians() : base(
         "PopUI/컨텐츠_컨텐츠정보",
-        new Column(Guardian(1, figureFirst: true), Guardian(2, figureFirst: false)) { Gap = 8, Grow = 1 },
-        new Label("ContentsUI/차원의경계_스토리", Theme.Caption.Wrapped.Centered))
+        Kept(new Column(Guardian(1, figureFirst: true), Guardian(2, figureFirst: false)) { Gap = 8 }))
         => Grow = 1;
+
+    private static PictureColumn Kept(Column guardians) =>
+        new(guardians, GuardiansHeight, guardians, new Label("ContentsUI/차원의경계_스토리", Theme.Caption.Wrapped.Centered));
 
     /// <summary>The next line stage, and the main stage whose strength its guardians have.</summary>
     public static Widget[] Floor() =>

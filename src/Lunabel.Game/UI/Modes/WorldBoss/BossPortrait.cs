@@ -7,13 +7,21 @@ namespace Lunabel.Game.UI.Modes.WorldBoss;
 /// <summary>The boss of the day: her figure in its own light, her name and story, and the two upgrades she carries.</summary>
 internal sealed class BossPortrait : Panel
 {
+    /// <summary>
+    /// The figure's height in every language and for every boss: what the column leaves where the boss's story takes two lines.
+    /// </summary>
+    private const float FigureHeight = 421;
+
     public BossPortrait(Func<BossOfDay?> boss) : base(Theme.NightWell)
     {
         Padding = new Insets(16, 12);
         int Kind() => boss()?.Kind is >= 1 and <= BossOfDay.Kinds and var kind ? kind : 1;
-        Add(new Column(
+        var figure = new Spotlight(new PuppetView(() => $"WorldBoss{Kind()}_Boss", "Move") { Margin = new Insets(12, 8) }, Theme.Rose);
+        Add(new PictureColumn(
+            figure,
+            FigureHeight,
             new Label(() => T($"ContentsUI/월드보스_보스컨셉{Kind()}"), Theme.Headline.Centered.In(Theme.Gold)),
-            new Spotlight(new PuppetView(() => $"WorldBoss{Kind()}_Boss", "Move") { Margin = new Insets(12, 8) }, Theme.Rose) { Grow = 1 },
+            figure,
             new Label(() => T($"ContentsUI/월드보스_보스설명{Kind()}"), Theme.Explanation.Centered),
             new Label(() => Upgrades(boss()), Theme.Fine.Centered.Wrapped))
         { Gap = 6 });

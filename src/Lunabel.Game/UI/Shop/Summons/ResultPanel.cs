@@ -50,8 +50,8 @@ internal sealed class ResultPanel : Widget
     {
         var caption = new Label(() => Order.Kind.LevelText, Theme.Heading.In(Theme.Gold));
         var level = new Column(caption, SummonLooks.ExperienceBar(() => Order.Kind)) { Width = 340, Gap = 4, Justify = Align.Center };
-        var buttons = new Row(
-            new ActionButton("PopUI/타이틀_확인", _ok) { Width = 220, Height = 68 },
+        var buttons = new ButtonRow(
+            new ActionButton("PopUI/타이틀_확인", _ok) { Width = 220 },
             new CostButton("PopUI/소환_재소환", () => Order.Again(Data).Price, _run.More_Click) { Width = 300 })
         {
             Gap = 16,
