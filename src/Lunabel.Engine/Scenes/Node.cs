@@ -112,6 +112,28 @@ public partial class Node
             Add(child);
     }
 
+    /// <summary>
+    /// Takes the node from its parent to the front of <paramref name="parent"/>, whole: where both are shown it is neither hidden
+    /// nor shown on the way, so it keeps its calls, tasks and tweens.
+    /// </summary>
+    public void MoveUnder(Node parent)
+    {
+        if (Parent is not { } from)
+            throw new InvalidOperationException($"{this} has no parent to leave.");
+        if (from == parent)
+        {
+            BringToFront();
+            return;
+        }
+
+        from.Spread(-_holds);
+        _holds += -LayoutRootUnder(from);
+        from.Detach(this);
+        from.OnChildrenChanged();
+        Parent = null;
+        parent.Add(this);
+    }
+
     public void BringToFront()
     {
         if (Parent is not { } parent || parent._children[^1] == this)

@@ -50,6 +50,40 @@ public sealed class WalkTests
         _host.Click(Vector2.Zero);
     }
 
+    // Moved whole from one shown parent to another, it is met there and no longer where it was, and its subtree is neither
+    // hidden nor shown on the way; under a hidden parent it hides.
+    [Fact]
+    public void AWidgetMovedUnderAnotherParentIsMetThereAloneAndKeepsItsShowing()
+    {
+        var from = _host.Show(() => new Node());
+        var to = _host.Show(() => new Node());
+        var diary = new List<string>();
+        Widget target;
+        Node hidden;
+        using (Loop.Enter())
+        {
+            var label = new Label("moved", new TextStyle { Size = 20 });
+            target = from.Add(new Widget(new Probe("inner", diary), label) { TakesPointer = true });
+            hidden = to.Add(new Node { Visible = false });
+        }
+
+        Loop.View.Prepare();
+        Assert.Same(target, Loop.Input.WidgetAt(Vector2.Zero));
+        string[] Turns() => [.. diary.Where(entry => entry is "inner show" or "inner hide")];
+
+        target.MoveUnder(to);
+        from.Destroy();
+        Loop.View.Prepare();
+        Assert.Equal((to, true), (target.Parent, target.IsShown));
+        Assert.Equal(["inner show"], Turns());
+        Assert.Same(target, Loop.Input.WidgetAt(Vector2.Zero));
+
+        target.MoveUnder(hidden);
+        Assert.False(target.IsShown);
+        Assert.Equal(["inner show", "inner hide"], Turns());
+        Assert.Null(Loop.Input.WidgetAt(Vector2.Zero));
+    }
+
     [Fact]
     public void AWidgetUnderAPlainNodeWithinALayoutIsLaidOutAsARootOfItsOwnUntilItGoes()
     {

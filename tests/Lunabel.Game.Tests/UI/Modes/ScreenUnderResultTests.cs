@@ -2,6 +2,7 @@ using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Game.UI.Equipment;
+using Lunabel.Game.UI.Events.Away;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Game.UI.Passes;
@@ -69,13 +70,17 @@ public sealed class ScreenUnderResultTests
 
     // A press on the screen under a result that came by itself opens its popup in front of the result, where it is read and
     // pressed, and the repeat's next result comes in behind it: a help from the screen's header, and the purchase road's box
-    // from a pass's shop, which opens in front of every screen. The help still goes with its screen.
+    // from a pass's shop, which opens in front of every screen. A help that the player opened before the result came stays in
+    // front of it as well. The help still goes with its screen.
     [Theory]
-    [InlineData("dungeon", Profile.Mid, "Help")]
-    [InlineData("dimension", Profile.Late, "Help")]
-    [InlineData("explore", Profile.Late, "Help")]
-    [InlineData("dungeon", Profile.Mid, "Free")]
-    public void APopupOpenedFromTheScreenUnderAResultStandsInFrontOfItAndOfTheResultsAfter(string mode, Profile profile, string button)
+    [InlineData("dungeon", Profile.Mid, "Help", false)]
+    [InlineData("dimension", Profile.Late, "Help", false)]
+    [InlineData("explore", Profile.Late, "Help", false)]
+    [InlineData("dungeon", Profile.Mid, "Free", false)]
+    [InlineData("dungeon", Profile.Mid, "Help", true)]
+    [InlineData("dimension", Profile.Late, "Help", true)]
+    public void APopupOpenedFromTheScreenUnderAResultStandsInFrontOfItAndOfTheResultsAfter(
+        string mode, Profile profile, string button, bool openedBefore)
     {
         var park = Parking.Named(mode);
         using var driver = Driver.InMain(profile, park.Stock);
@@ -84,11 +89,22 @@ public sealed class ScreenUnderResultTests
         Screen screen = button == "Help" ? screens.Open<WeaponUI>() : screens.Open<GrowPassUI>();
         if (button == "Free")
             driver.Click("PopUI/상점_상점");
-        driver.WaitUntil(() => driver.Shown<ModeResultPopup>().Count > 0, withinSeconds: 60).Host.Frames(2);
+        void Press()
+        {
+            driver.Loop.View.Prepare();
+            driver.Host.Click(Sight.Middle(driver.Button(button, screen).ScreenBounds));
+            driver.Host.Frames();
+        }
 
-        driver.Loop.View.Prepare();
-        driver.Host.Click(Sight.Middle(driver.Button(button, screen).ScreenBounds));
-        driver.Host.Frames();
+        if (openedBefore)
+        {
+            Assert.Empty(driver.Shown<ModeResultPopup>());
+            Press();
+        }
+
+        driver.WaitUntil(() => driver.Shown<ModeResultPopup>().Count > 0, withinSeconds: 60).Host.Frames(2);
+        if (!openedBefore)
+            Press();
         var opened = Assert.Single(driver.Shown<Popup>(), popup => popup is not ModeResultPopup);
         Widget? Front()
         {
@@ -113,12 +129,43 @@ public sealed class ScreenUnderResultTests
         if (button != "Help")
             return;
 
-        driver.Host.Click(Sight.Middle(driver.Button(button, screen).ScreenBounds));
-        driver.Host.Frames();
+        Press();
         var again = Assert.Single(driver.Shown<Popup>(), popup => popup is not ModeResultPopup);
         Assert.Equal(screen, again.OpenedOver);
         screens.CloseAll();
         Assert.False(again.IsShown);
+    }
+
+    // The welcome-back after an absence comes by itself too, and the player must answer it: it opens in front of a result
+    // that stands, and the results that come after it come in behind it, whether a screen lies under them or the bare field.
+    [Theory]
+    [InlineData("dungeon", Profile.Mid, true)]
+    [InlineData("dimension", Profile.Late, false)]
+    public void TheWelcomeBackStandsInFrontOfTheResults(string mode, Profile profile, bool overAScreen)
+    {
+        var park = Parking.Named(mode);
+        using var driver = Driver.InMain(profile, park.Stock);
+        park.Enter(driver);
+        if (overAScreen)
+            driver.Game.Main.Screens.Open<WeaponUI>();
+        driver.WaitUntil(() => driver.Shown<ModeResultPopup>().Count > 0, withinSeconds: 60);
+
+        driver.Sleep(TimeSpan.FromMinutes(76)).WaitUntil(() => driver.Shown<OutTimeUI>().Count > 0);
+        var welcome = Assert.Single(driver.Shown<OutTimeUI>());
+        bool InFront()
+        {
+            driver.Loop.View.Prepare();
+            var collect = driver.Button("PopUI/휴식보상_획득하기", welcome);
+            return driver.Loop.Input.WidgetAt(Sight.Middle(collect.ScreenBounds)) is { } hit && hit.Ancestor<Popup>() == welcome;
+        }
+
+        Assert.True(driver.Shown<ModeResultPopup>().Count > 0 && InFront());
+        driver.WaitUntil(() => driver.Shown<ModeResultPopup>().Count == 0, withinSeconds: 30)
+            .WaitUntil(() => driver.Shown<ModeResultPopup>().Count > 0, withinSeconds: 60);
+        Assert.True(welcome.IsShown && InFront());
+
+        driver.Wait(OutTimeUI.ReadSeconds).Click("PopUI/휴식보상_획득하기");
+        Assert.False(welcome.IsShown);
     }
 
     // The dungeon's, the dimension's and the explore's results close the settings or the quit dialog that they come over, without

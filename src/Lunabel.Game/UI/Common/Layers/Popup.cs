@@ -54,7 +54,8 @@ public class Popup : Layer
     {
         var lifted = (from as Popup ?? from.Ancestor<Popup>())?._tether;
         var screen = from as Screen ?? from.Ancestor<Screen>() ?? lifted?.Screen;
-        var over = screen is { IsShown: true } && (lifted is not null || StandsByItself())
+        // Outside any screen, as the welcome-back or a popup over the field, it must be answered: in front of a result too.
+        var over = (screen is null ? StandsByItself() : screen.IsShown && (lifted is not null || StandsByItself()))
             ? App.Overlay
             : screen ?? (Widget?)(from as UiRoot ?? from.Ancestor<UiRoot>()) ?? App.Overlay;
         if (Parent is not null && (!Kept || Parent != over))
@@ -70,7 +71,7 @@ public class Popup : Layer
             _tether = screen.Add(new Tether(this, screen));
         Appear();
         if (CameByItself)
-            GiveWay();
+            GiveWay(LiftOpened());
     }
 
     public sealed override void Close() => Hide();
@@ -117,21 +118,62 @@ public class Popup : Layer
         return false;
     }
 
-    // Behind the popups that the player has open beside it, in the order that they opened.
-    private void GiveWay()
+    // Brings the popups that the player has open within the screen, or over the whole interface, in front of this one, which
+    // came by itself into the front layer: one being read as it came stays readable and pressable. Those of the screen stay
+    // tethered to it. It runs once this one has shown, so that what it cleared away, as the settings, is gone with what stood
+    // in front of it. Returns how many were brought.
+    private int LiftOpened()
+    {
+        if (Parent != App.Overlay || Loop.Scene != App.Main)
+            return 0;
+
+        var screens = App.Main.Screens;
+        int lifted = screens.Current is { IsShown: true } screen ? Lift(screen, screen) : 0;
+        return lifted + (screens.Parent is { } whole ? Lift(whole, null) : 0);
+    }
+
+    // Back to front, so that they keep their order in front of this one.
+    private static int Lift(Node from, Screen? screen)
+    {
+        int lifted = 0;
+        for (int i = 0; i < from.Children.Count;)
+        {
+            if (from.Children[i] is Popup { IsShown: true, CameByItself: false } opened)
+            {
+                opened.MoveUnder(App.Overlay);
+                if (screen is not null)
+                    opened._tether ??= screen.Add(new Tether(opened, screen));
+                lifted++;
+            }
+            else
+            {
+                i++;
+            }
+        }
+
+        return lifted;
+    }
+
+    // Behind the popups that the player has open beside it, in the order that they opened; those just brought from beneath,
+    // the last <paramref name="lifted"/> layers, stand behind those that were in front already, such as the purchase box.
+    private void GiveWay(int lifted = 0)
     {
         if (Parent is not { } over)
             return;
 
         // Each of the layers there is looked at once: one brought to the front leaves its place to the next.
         var layers = over.Children;
-        for (int i = 0, left = layers.Count; left > 0; left--)
+        for (int i = 0, left = layers.Count - lifted; left > 0; left--)
         {
             if (layers[i] is Popup { IsShown: true, CameByItself: false } opened && opened != this)
                 opened.BringToFront();
             else
                 i++;
         }
+
+        // A request that holds the window holds the popups given way too.
+        if (App.Cover is { IsShown: true } cover && cover.Parent == over)
+            cover.BringToFront();
     }
 
     /// <summary>Ends the popup as the screen that it stands in front of goes, as it would end within that screen.</summary>
