@@ -22,7 +22,13 @@ public sealed class DungeonUI : ModeScreen
             "Menu_Dungeon",
             [Currency.DungeonKey, Currency.MagicStone, Currency.TransStone],
             "ContentsUI/던전_도움말",
-            [new ModeAbout(new Bobbing(new Picture("ModeCard_Dungeon"), BobPixels, BobSeconds), PictureHeight, "ContentsUI/던전_스테이지설명") { Grow = 1 }, new DungeonDrops()],
+            [
+                new ModeAbout(new Bobbing(new Picture("ModeCard_Dungeon"), BobPixels, BobSeconds), PictureHeight, "ContentsUI/던전_스테이지설명")
+                {
+                    Grow = 1,
+                },
+                new DungeonDrops(),
+            ],
             new(Desk.EnterButton("ContentsUI/던전_입장", () => DungeonRules.Fare), new StageChoice(Mode)),
             AuraButton.Dungeon(),
             Desk.SkipPanel("ContentsUI/던전_스킵", "PopUI/던전_스킵설명"));

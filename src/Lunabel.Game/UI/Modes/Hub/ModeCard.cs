@@ -22,7 +22,11 @@ internal sealed class ModeCard : ThemedButton
         bool IsOpen() => Data.MaxStage >= row.OpensAt;
         BindLook = () => IsOpen() ? Theme.Card : Theme.DullCard;
         Add(new Column(
-            Bobs(row, new Picture(() => $"ModeCard_{row.Name}") { Height = 104, BindPaint = () => IsOpen() ? new ArtPaint() : Theme.Unowned }),
+            Bobs(row, new Picture(() => $"ModeCard_{row.Name}")
+            {
+                Height = 104,
+                BindPaint = () => IsOpen() ? new ArtPaint() : Theme.Unowned,
+            }),
             new Label(row.TitleKey, Theme.Heading.Centered) { Margin = new Insets(-NameReach, 0, -NameReach, 0) },
             new Label(row.ExplainKey, Theme.Note.Centered.Wrapped) { Grow = 1 },
             new Row(
