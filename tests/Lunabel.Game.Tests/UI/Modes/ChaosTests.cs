@@ -621,6 +621,43 @@ public sealed class ChaosTests
         Assert.Same(exit, driver.Loop.Input.WidgetAt(Sight.Middle(exit.ScreenBounds)));
     }
 
+    // The fight's block stands aside under the round buttons while the boss stands under the middle. Left by its result or its
+    // exit, straight to the dungeon's door with no plain field drawn in between, the dungeon's fight, which has no boss, shows
+    // its block at the top centre: it once kept the place beside the buttons that nothing there made it leave.
+    [Theory]
+    [InlineData("ChaosResult")]
+    [InlineData("ChaosExit")]
+    public void TheBlockAsideInTheGateStandsAtTheTopCentreInTheNextMode(string leftBy)
+    {
+        using var driver = LateGate(regionsTaken: 20, language: "Indonesian");
+        var (battle, run) = (driver.Game.Main.Battle, driver.Game.Main.Battle.Runs.Chaos);
+        driver.OpenMenu(Menu.Contents).Wait(HubRest).Click("Chaos").Wait(EnterRest);
+        battle.Layers.Enemies.Show();
+        driver.Click("ChaosEnter").Click("ChaosEnter");
+        driver.WaitUntil(() => run.IsRunning && battle.Enemies[0].IsStanding && driver.Find<StageHud>().ScreenBounds.Left > 0, 20);
+
+        if (leftBy == "ChaosExit")
+        {
+            for (int press = 0; press < ModeRun.ExitPresses; press++)
+                driver.Click(leftBy);
+        }
+        else
+        {
+            battle.Enemies[0].EnemyDestroy1();
+        }
+
+        driver.WaitUntil(() => driver.Shown<ChaosResultPopup>().Count == 1, withinSeconds: 10).Click("ChaosResultOk");
+        driver.WaitUntil(() => driver.Game.Main.Screens.Current is ChaosUI, withinSeconds: 10);
+        var dungeon = battle.Runs.Dungeon;
+        driver.Back().Wait(HubRest).Click("Dungeon").Wait(HubRest).Click("ModeEnter");
+        driver.WaitUntil(() => dungeon.IsRunning, withinSeconds: 10).Wait(1);
+        driver.Loop.View.Prepare();
+
+        var block = Assert.IsAssignableFrom<Widget>(driver.Find<StageHud>().Parent).ScreenBounds;
+        Assert.Equal(0, block.MidX, 1f);
+        Assert.True(block.Top < -(Viewport.Height / 2f) + 40, $"the block {block} is not at the top");
+    }
+
     // The fight's block stands aside under the round buttons, and a push has left the boss with the top of its head just under the
     // block's foot. A tray opened from one of the buttons sends the block down below it, and over the head: the block takes the
     // place that covers the least of the head, tray and all, rather than stand over it until the tray folds.

@@ -10,7 +10,8 @@ namespace Lunabel.Game.UI.Main.Hud;
 /// is clear of it, else against the player's block, else under the round buttons at the right, wherever it covers the least. It
 /// stays where it is while that is clear, and while the boss walks, so that it does not follow the boss's every step and flinch;
 /// while a button of its own is pressed, so that a press on the exit or a card is not lost as the block moves away under it; and
-/// while the exit's message counts the presses, so that the next press finds the exit where the first one did.
+/// while the exit's message counts the presses, so that the next press finds the exit where the first one did. A mode's fight
+/// that follows another mode's begins at the top centre, as the place kept from that other mode's boss says nothing of its own.
 /// </summary>
 internal sealed class ClearOfTheBoss(Game_MG battle, Widget block, Widget playerBlock, SideMenu sideMenu) : Node
 {
@@ -30,6 +31,9 @@ internal sealed class ClearOfTheBoss(Game_MG battle, Widget block, Widget player
     }
 
     private Spot _spot;
+
+    /// <summary>The mode whose fight the kept place was judged in.</summary>
+    private BattleMode? _mode;
 
     /// <summary>
     /// The figures that stand in a mode's fight, which its notices keep off as the block keeps off the bosses' heads: the bosses
@@ -59,6 +63,10 @@ internal sealed class ClearOfTheBoss(Game_MG battle, Widget block, Widget player
     /// </remarks>
     protected override void OnRefresh()
     {
+        // The field can go from one mode to the next unseen, behind the screens between them, with no refresh on the plain field.
+        if (battle.Mode != _mode)
+            (_mode, _spot) = (battle.Mode, Spot.Centre);
+
         var spot = battle.Rules.IsLadder || !block.IsShown ? Spot.Centre : Clearest();
         if (spot != _spot && !IsPressedWithin() && !IsBeingLeft())
             _spot = spot;
