@@ -42,6 +42,30 @@ public sealed class BattleControlTests
         Assert.Equal((false, 1), (Data.BossChallenge, Data.StageRestart));
     }
 
+    // While the challenge stands the switch bobs, first down, 8 px below and above its place in whole pixels; given up, it ends the
+    // leg under way and settles at its place within the half second after, then stands there.
+    [Fact]
+    public void TheSwitchBobsOnlyWhileTheChallengeStandsAndSettlesAtItsPlace()
+    {
+        using var driver = AtPeace(123, 137);
+        var button = driver.Buttons("BossButton").Single();
+        float[] Heights(double seconds) =>
+            [.. Enumerable.Range(0, (int)(seconds * 50)).Select(_ => driver.Wait(Engine.GameLoop.StepSeconds) is not null ? button.Y : 0)];
+
+        Assert.All(Heights(1), height => Assert.Equal(0, height));
+        PressBoss(driver);
+        float[] bobbing = Heights(5);
+        Assert.Equal((-8, 8), (bobbing.Min(), bobbing.Max()));
+        Assert.All(bobbing, height => Assert.Equal(MathF.Round(height), height));
+        Assert.True(bobbing.First(height => height != 0) < 0);
+
+        PressBoss(driver);
+        float[] ending = Heights(1.75);
+        Assert.Equal((8, 0), (ending.Max(Math.Abs), ending[^1]));
+        Assert.All(ending.Zip(ending.Skip(1)), step => Assert.InRange(Math.Abs(step.Second - step.First), 0, 1));
+        Assert.All(Heights(1), height => Assert.Equal(0, height));
+    }
+
     [Fact]
     public void NothingOfTheFieldsIsDrawnOverTheChallengesRoute()
     {
