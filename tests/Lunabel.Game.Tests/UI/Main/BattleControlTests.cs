@@ -3,6 +3,7 @@ using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.View;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Main.Hud;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -42,15 +43,28 @@ public sealed class BattleControlTests
         Assert.Equal((false, 1), (Data.BossChallenge, Data.StageRestart));
     }
 
-    // While the challenge stands the switch bobs, first down, 8 px below and above its place in whole pixels; given up, it ends the
-    // leg under way and settles at its place within the half second after, then stands there.
+    // While the challenge stands the switch bobs, first down, 8 px below and above its place in whole pixels, clear of the stage
+    // above it and the route below it; given up, it ends the leg under way and settles at its place within the half second after,
+    // then stands there.
     [Fact]
     public void TheSwitchBobsOnlyWhileTheChallengeStandsAndSettlesAtItsPlace()
     {
         using var driver = AtPeace(123, 137);
         var button = driver.Buttons("BossButton").Single();
+        var stage = driver.Shown<StagePlate>().Single().ScreenBounds;
+        List<string> touches = [];
+        float Height()
+        {
+            driver.Loop.View.Prepare();
+            var plate = button.ScreenBounds;
+            var route = driver.Shown<Label>(button.Parent!.Parent!).Where(label => label.Ancestor<Engine.Widgets.Button>() != button);
+            touches.AddRange(route.Select(label => label.ToScreen.MapRect(label.InkBounds)).Append(stage)
+                .Where(other => SKRect.Inflate(plate, 0, 1).IntersectsWith(other)).Select(other => $"{plate} meets {other}"));
+            return button.Y;
+        }
+
         float[] Heights(double seconds) =>
-            [.. Enumerable.Range(0, (int)(seconds * 50)).Select(_ => driver.Wait(Engine.GameLoop.StepSeconds) is not null ? button.Y : 0)];
+            [.. Enumerable.Range(0, (int)(seconds * 50)).Select(_ => driver.Wait(Engine.GameLoop.StepSeconds) is not null ? Height() : 0)];
 
         Assert.All(Heights(1), height => Assert.Equal(0, height));
         PressBoss(driver);
@@ -58,6 +72,7 @@ public sealed class BattleControlTests
         Assert.Equal((-8, 8), (bobbing.Min(), bobbing.Max()));
         Assert.All(bobbing, height => Assert.Equal(MathF.Round(height), height));
         Assert.True(bobbing.First(height => height != 0) < 0);
+        Assert.Empty(touches.Distinct());
 
         PressBoss(driver);
         float[] ending = Heights(1.75);

@@ -41,7 +41,9 @@ internal sealed class BossButton : Column
             Padding = new Insets(12, 0),
             HintWhen = NeedsHelp,
         };
-        Add(new Bobbing(_button, ChallengeBob) { BobsWhen = () => Data.BossChallenge });
+        // Half its reach above and below it keeps it, at the ends of its swing, off the stage above and the route below, and the
+        // route above the toasts.
+        Add(new Bobbing(_button, ChallengeBob) { BobsWhen = () => Data.BossChallenge, Margin = new Insets(0, ChallengeBob.Reach / 2) });
         _button.Add(new ParticleEffect("Ui_ButtonGlow") { PlayOnShow = true, Scale = GlowFit, VisibleWhen = () => Data.BossChallenge });
         var route = Route();
         AddRange(
