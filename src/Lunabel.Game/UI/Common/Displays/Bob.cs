@@ -29,6 +29,6 @@ public readonly record struct Bob(float Reach, float LegSeconds)
     /// <summary>When the leg under way this long after it began ends, at one end of its swing.</summary>
     public double LegEnd(double seconds) => (Math.Ceiling(Legs(seconds)) - Legs(0)) * LegSeconds;
 
-    /// <summary>How many legs it has gone: a whole number at each end of its swing, and 0 at its place for one that eases out of it.</summary>
+    /// <summary>How many legs it has gone: whole at each end of its swing, and 0 at its place for one that eases out of it.</summary>
     private double Legs(double seconds) => ((seconds + Lead) / LegSeconds) - (BeginsMidSwing ? 0.5 : 0);
 }
