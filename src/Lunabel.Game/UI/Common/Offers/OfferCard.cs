@@ -21,6 +21,9 @@ public sealed class OfferCard : Panel
     /// </summary>
     private const float NameReach = 4;
 
+    /// <summary>The most type size that a plain name gives up to keep one line.</summary>
+    private const float NameGivesUp = 2;
+
     /// <summary>
     /// A package's ribbon spans the card from edge to edge, over its padding, and leaves its name this much at each end: room for
     /// a longer language's name to stand in one line at nearly its size, its letters still clear of the ribbon's rounded ends.
@@ -107,11 +110,12 @@ public sealed class OfferCard : Panel
         // Without a picture, a card of a set height shares the empty room of that height as it does a raise.
         float spare = _showpiece is null ? OwnRoomLeft : 0, spread = rest + spare;
         float inner = Across - Padding.Horizontal;
-        float tallest = IsFigure
-            ? Math.Max(inner * FigureArt, ArtSide * MostArt)
+        float tallest = KeepsArtSize ? ArtSide
+            : IsFigure ? Math.Max(inner * FigureArt, ArtSide * MostArt)
             : Math.Clamp(inner * WideArt, ArtSide * MostArt, ArtSide * WidestArt);
         float art = _showpiece is null ? 0 : Math.Clamp(rest, -ArtSide * (1 - LeastArt), tallest - ArtSide);
-        float? ownGood = _showpiece is null && _goods.Count == 1 ? Math.Clamp(spread, 0, LoneGoodSide - GoodsGrid.OwnSide) : null;
+        float grown = KeepsArtSize ? 0 : LoneGoodSide - GoodsGrid.OwnSide;
+        float? ownGood = _showpiece is null && _goods.Count == 1 ? Math.Clamp(spread, 0, grown) : null;
         float good = Math.Min(ownGood ?? 0, LoneGoodCap ?? float.MaxValue);
         OwnLoneGood = ownGood;
         float room = Math.Max(spread - art - good, 0), above = _showpiece is null && _goods.Count > 0 ? room / 2 : 0;
@@ -176,6 +180,22 @@ public sealed class OfferCard : Panel
     internal bool IsFigure { get; set; }
 
     /// <summary>
+    /// Whether the picture, or the lone good that stands for it, keeps its own size where the card stands higher, the rest opening
+    /// above the terms: for a shelf whose pictures stand one size in every language, however much room each language's words leave.
+    /// </summary>
+    internal bool KeepsArtSize
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Lay(Raised, Raised);
+        }
+    }
+
+    /// <summary>
     /// How much lower than its own the card may stand: its rows drawn together, its picture shrunk, and in a card of a set height
     /// the empty room above its terms given up.
     /// </summary>
@@ -216,9 +236,9 @@ public sealed class OfferCard : Panel
     {
         // A name a little too long for its card, on a ribbon or not, first takes a little smaller type in one line, then two lines:
         // a second line would stand every card of its shelf's row taller, and a row a few pixels too tall costs the view its
-        // whole rows.
+        // whole rows. A plain name may give up a pixel more than a ribbon's, as a shelf of its cards holds two rows at most.
         if (!isPackage)
-            return new Label(title, Theme.Subheading.Centered.AsPlateTitle);
+            return new Label(title, Theme.Subheading.Centered.AsPlateTitle with { OneLineDownTo = Theme.Subheading.Size - NameGivesUp });
 
         var name =
             new Label(title, Theme.Name.Centered.AsPlateTitle) { BindColor = () => Shows(OfferState.OnSale) ? Theme.Ink : Theme.Quiet };

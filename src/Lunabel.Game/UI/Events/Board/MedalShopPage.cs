@@ -22,7 +22,7 @@ internal sealed class MedalShopPage : ShowcasePage
     {
         foreach (var goods in MedalShop.Limited.Concat(MedalShop.Unlimited))
             _cards[goods] = new OfferCard(OfferOf(goods)) { VisibleWhen = () => !MedalShop.IsSoldOut(Data, goods) };
-        var shelf = new Panel(Theme.Well, new OfferShelf(Columns, _cards.Values))
+        var shelf = new Panel(Theme.Well, new OfferShelf(Columns, _cards.Values) { PicturesKeepTheirSize = true })
         {
             Grow = 1,
             Padding = 12,

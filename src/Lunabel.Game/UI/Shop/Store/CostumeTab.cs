@@ -27,14 +27,16 @@ internal sealed class CostumeTab : Column
         var cards = CostumeSale.All.SelectMany(Cards);
         Grow = 1;
         var shelf = new Column(
-            new OfferShelf(Columns, cards),
-            new Label("PopUI/상점_모든상품구매함", Theme.Body.Centered.In(Theme.Gold)) { VisibleWhen = () => BoughtCount >= CostumeSale.All.Count },
-            new Label("PopUI/상점_코스튬설명", Theme.Caption.Centered))
+            new OfferShelf(Columns, cards) { PicturesKeepTheirSize = true },
+            new Label("PopUI/상점_모든상품구매함", Theme.Body.Centered.In(Theme.Gold)) { VisibleWhen = () => BoughtCount >= CostumeSale.All.Count })
         {
             Gap = 10,
         };
         Add(new Panel(Theme.Well, shelf) { Grow = 1, Padding = 12 });
     }
+
+    /// <summary>What the keeper says beside the costumes: her words leave the shelf the room that the longer languages' lines take.</summary>
+    public const string SpeechKey = "PopUI/상점_코스튬설명";
 
     /// <summary>Packages bought and costumes sold for rubies alone owned; a package costume bought for rubies does not count.</summary>
     private static int BoughtCount => CostumeSale.All.Count(sale => sale.Package is null ? sale.IsGone(Data) : sale.IsPackageBought(Data));
