@@ -21,9 +21,6 @@ public sealed class OfferCard : Panel
     /// </summary>
     private const float NameReach = 4;
 
-    /// <summary>The most type size that a plain name gives up to keep one line.</summary>
-    private const float NameGivesUp = 2;
-
     /// <summary>
     /// A package's ribbon spans the card from edge to edge, over its padding, and leaves its name this much at each end: room for
     /// a longer language's name to stand in one line at nearly its size, its letters still clear of the ribbon's rounded ends.
@@ -236,9 +233,9 @@ public sealed class OfferCard : Panel
     {
         // A name a little too long for its card, on a ribbon or not, first takes a little smaller type in one line, then two lines:
         // a second line would stand every card of its shelf's row taller, and a row a few pixels too tall costs the view its
-        // whole rows. A plain name may give up a pixel more than a ribbon's, as a shelf of its cards holds two rows at most.
+        // whole rows.
         if (!isPackage)
-            return new Label(title, Theme.Subheading.Centered.AsPlateTitle with { OneLineDownTo = Theme.Subheading.Size - NameGivesUp });
+            return new Label(title, Theme.Subheading.Centered.AsPlateTitle);
 
         var name =
             new Label(title, Theme.Name.Centered.AsPlateTitle) { BindColor = () => Shows(OfferState.OnSale) ? Theme.Ink : Theme.Quiet };

@@ -11,7 +11,10 @@ namespace Lunabel.Game.UI.Events.Board;
 internal sealed class MedalShopPage : ShowcasePage
 {
     private const int Columns = 4;
-    private const float PassWidth = 300;
+
+    // The pass leaves the goods' cards room for the longest of their names in one line ("Fragment dimensionnel"): a second line
+    // would stand every row of the shelf taller than whole rows allow.
+    private const float PassWidth = 240;
 
     private readonly Dictionary<MedalGoods, OfferCard> _cards = [];
 

@@ -17,6 +17,12 @@ internal sealed class CostumeTab : Column
     /// <summary>The main-quest step that asks for the red cape.</summary>
     public const int QuestStep = 72;
 
+    /// <summary>
+    /// What the keeper says beside the costumes: standing over her, her words leave the shelf the room that the longer languages'
+    /// lines take, so that its pictures keep their size in every language.
+    /// </summary>
+    public const string SpeechKey = "PopUI/상점_코스튬설명";
+
     private const int Columns = 4;
 
     private readonly ShopSession _session;
@@ -34,9 +40,6 @@ internal sealed class CostumeTab : Column
         };
         Add(new Panel(Theme.Well, shelf) { Grow = 1, Padding = 12 });
     }
-
-    /// <summary>What the keeper says beside the costumes: her words leave the shelf the room that the longer languages' lines take.</summary>
-    public const string SpeechKey = "PopUI/상점_코스튬설명";
 
     /// <summary>Packages bought and costumes sold for rubies alone owned; a package costume bought for rubies does not count.</summary>
     private static int BoughtCount => CostumeSale.All.Count(sale => sale.Package is null ? sale.IsGone(Data) : sale.IsPackageBought(Data));
