@@ -176,21 +176,10 @@ public sealed class ShopScreenTests
         using var d = Driver.InMain(profile, data => data.Ruby += 5_000).OpenMenu(Menu.Shop).Click("PopUI/상점_일반").Wait(0.3);
         var shelf = d.Shown<OfferShelf>().Single();
 
-        IEnumerable<string> PartCards()
-        {
-            d.Wait(0.5).Loop.View.Prepare();
-            var view = shelf.ScreenBounds;
-            return
-                from card in d.Shown<OfferCard>(shelf)
-                let box = ((Widget)(card.Parent is Grid ? card : card.Parent!)).ScreenBounds
-                where box.Bottom > view.Top + 1 && box.Top < view.Bottom - 1 && (box.Top < view.Top - 1 || box.Bottom > view.Bottom + 1)
-                select $"{card.Offer.Title()} shows in part at {shelf.Offset}: {box} in {view}";
-        }
-
         Assert.Empty(EveryLanguage.Faults(d, _ =>
         {
-            List<string> found = [.. PartCards()];
-            d.ScrollUntil(shelf, () => { found.AddRange(PartCards()); return false; });
+            List<string> found = [.. PartCards(d, shelf)];
+            d.ScrollUntil(shelf, () => { found.AddRange(PartCards(d, shelf)); return false; });
             d.ScrollUntil(shelf, () => false, notches: 1);
             return found;
         }));
@@ -244,22 +233,11 @@ public sealed class ShopScreenTests
         var shelf = opened.Wait(0.5).Shown<OfferShelf>().Single();
         var pictures = new List<(string Language, float Height)>();
 
-        IEnumerable<string> PartCards()
-        {
-            d.Wait(0.5).Loop.View.Prepare();
-            var view = shelf.ScreenBounds;
-            return
-                from card in d.Shown<OfferCard>(shelf)
-                let box = ((Widget)(card.Parent is Grid ? card : card.Parent!)).ScreenBounds
-                where box.Bottom > view.Top + 1 && box.Top < view.Bottom - 1 && (box.Top < view.Top - 1 || box.Bottom > view.Bottom + 1)
-                select $"{card.Offer.Title()} shows in part at {shelf.Offset}: {box} in {view}";
-        }
-
         Assert.Empty(EveryLanguage.Faults(d, language =>
         {
-            List<string> found = [.. PartCards()];
+            List<string> found = [.. PartCards(d, shelf)];
             pictures.AddRange(d.Shown<OfferCard>(shelf).Select(card => (language.Name, PictureHeight(d, card))));
-            d.ScrollUntil(shelf, () => { found.AddRange(PartCards()); return false; });
+            d.ScrollUntil(shelf, () => { found.AddRange(PartCards(d, shelf)); return false; });
             d.ScrollUntil(shelf, () => false, notches: 1);
             return found;
         }));
@@ -272,6 +250,18 @@ public sealed class ShopScreenTests
     }
 
     private const string MedalShop = "medal shop";
+
+    /// <summary>The cards, or the cells that hold them with what stands under them, that the shelf's view shows in part.</summary>
+    private static IEnumerable<string> PartCards(Driver d, OfferShelf shelf)
+    {
+        d.Wait(0.5).Loop.View.Prepare();
+        var view = shelf.ScreenBounds;
+        return
+            from card in d.Shown<OfferCard>(shelf)
+            let box = ((Widget)(card.Parent is Grid ? card : card.Parent!)).ScreenBounds
+            where box.Bottom > view.Top + 1 && box.Top < view.Bottom - 1 && (box.Top < view.Top - 1 || box.Bottom > view.Bottom + 1)
+            select $"{card.Offer.Title()} shows in part at {shelf.Offset}: {box} in {view}";
+    }
 
     /// <summary>How high a card's picture stands, or the lone good that stands for it.</summary>
     private static float PictureHeight(Driver d, OfferCard card) => card.Offer.Art is null

@@ -136,19 +136,13 @@ public sealed class OfferCard : Panel
     internal float? OwnLoneGood { get; private set; }
 
     /// <summary>
-    /// The most that a lone good grows, for a shelf that keeps the goods of a line at one size: a card whose other rows take more
-    /// room sets it for its neighbours, which leave what they do not take as room above their terms. Null for no cap.
+    /// The most that a lone good grows, for a shelf that keeps its goods at one size: a card whose other rows take more room sets it
+    /// for the others, which leave what they do not take as room above their terms. Null for no cap.
     /// </summary>
     internal float? LoneGoodCap
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Lay(Raised, Raised);
-        }
+        set => Relay(ref field, value);
     }
 
     /// <summary>
@@ -183,13 +177,7 @@ public sealed class OfferCard : Panel
     internal bool KeepsArtSize
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Lay(Raised, Raised);
-        }
+        set => Relay(ref field, value);
     }
 
     /// <summary>
@@ -211,6 +199,15 @@ public sealed class OfferCard : Panel
             // lowering took of it past drawing the rows together.
             return Math.Max(_showpiece is null ? now + _spent - _spread : now, 0);
         }
+    }
+
+    /// <summary>Sets what the card's rows are laid by, laying them again at the same raise where it changes.</summary>
+    private void Relay<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        setting = value;
+        Lay(Raised, Raised);
     }
 
     private int Gaps => _rows.Children.OfType<Widget>().Count(row => row.Visible) - 1;
