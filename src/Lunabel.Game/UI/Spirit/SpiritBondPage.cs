@@ -12,7 +12,7 @@ internal sealed class SpiritBondPage : ShowcasePage
     {
         var bond = new SpiritNameField(
             "Bond", "PopUI/정령_교감", SpiritSteps.BondCost, name => SpiritSteps.Bond(Data, name), "PopUI/정령_교감완료", ToastSeconds.Long);
-        var showcase = new Showcase(new SpiritPreview(), () => T("PopUI/정령_교감제목"), new SpeechBubble("PopUI/정령_교감말풍선"))
+        var showcase = new Showcase(SpiritPreview.Of(), () => T("PopUI/정령_교감제목"), new SpeechBubble("PopUI/정령_교감말풍선"))
         {
             Wide = true,
         };

@@ -22,7 +22,7 @@ internal sealed class SpiritGrowthPage : ShowcasePage
             RepeatEvery = RepeatSteps,
             HintWhen = SpiritUI.CanGrow,
         };
-        _showcase = new Showcase(new SpiritPreview(), () => $"{T("PopUI/성장_단계")} {Grouped(Data.SpiritGrade)}")
+        _showcase = new Showcase(SpiritPreview.Of(), () => $"{T("PopUI/성장_단계")} {Grouped(Data.SpiritGrade)}")
         {
             Wide = true,
             Subtitle = () => Data.SpiritName,

@@ -1,14 +1,9 @@
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Spirit;
 
 /// <summary>The spirit idling in its worn look, as large as fits the box.</summary>
-internal sealed class SpiritPreview : Widget
+internal static class SpiritPreview
 {
-    public SpiritPreview()
-    {
-        Add(new Glow(() => Theme.Rim));
-        Add(new PuppetView(() => $"Spirit{Data.SpiritSelectCos}") { Grow = 1, Margin = new Insets(24, 24) });
-    }
+    public static Spotlight Of() => new(new PuppetView(() => $"Spirit{Data.SpiritSelectCos}") { Grow = 1, Margin = new Insets(24, 24) });
 }

@@ -32,7 +32,7 @@ internal sealed class SpiritTransPage : ShowcasePage
             VisibleWhen = () => Data.SpiritTrans < SpiritSteps.MaxTrans,
         };
         _showcase = new Showcase(
-            new SpiritPreview(),
+            SpiritPreview.Of(),
             () => T("PopUI/성장_초월단계", Grouped(Data.SpiritTrans)),
             ProgressBar.Count(() => Data.SpiritTrans, () => SpiritSteps.MaxTrans),
             new AuraSizeSlider(() => Data.SpiritEffectSize, size => Data.SpiritEffectSize = size))

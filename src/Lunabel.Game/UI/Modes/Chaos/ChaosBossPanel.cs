@@ -28,9 +28,9 @@ internal sealed class ChaosBossPanel : Section
             new Row(
                 new Spotlight(new Picture("Chaos_Boss") { Width = BossSide, Height = BossSide }, Theme.Violet),
                 Upgrades(boss),
-                new IconButton("Ui_Help", () => new Help(
+                new HelpButton(new Help(
                     () => T("ContentsUI/카오스_보스강화정보"),
-                    () => ChaosBossTexts.Help(boss.Indices, boss.IsHallucinated)).Open(boss.From))
+                    () => ChaosBossTexts.Help(boss.Indices, boss.IsHallucinated)))
                 {
                     Name = "BossHelp",
                 })

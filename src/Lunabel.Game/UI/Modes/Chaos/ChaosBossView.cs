@@ -3,10 +3,8 @@ using Lunabel.Core.Chaos;
 namespace Lunabel.Game.UI.Modes.Chaos;
 
 /// <summary>Which boss the screen shows: the illusion level's, or the region's while the gate is off.</summary>
-internal sealed class ChaosBossView(ChaosDesk desk, Node from)
+internal sealed class ChaosBossView(ChaosDesk desk)
 {
-    public Node From => from;
-
     /// <summary>Hidden once every region is taken, outside the illusion gate.</summary>
     public bool IsShown => ChaosRunInIllusion || !(desk.IsJoined && desk.AllTaken);
 

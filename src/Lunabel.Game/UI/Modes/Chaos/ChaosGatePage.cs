@@ -15,7 +15,7 @@ internal sealed class ChaosGatePage : Row
     {
         Gap = Theme.PageGap;
         AddRange(
-            new Column(new ChaosStandingPanel(desk), new ChaosBossPanel(new ChaosBossView(desk, this)))
+            new Column(new ChaosStandingPanel(desk), new ChaosBossPanel(new ChaosBossView(desk)))
             {
                 Width = LeftWidth,
                 Gap = Theme.PageGap,

@@ -22,7 +22,7 @@ internal sealed class IllusionPanel : Section
                 Name = "IllusionSwitch",
                 LitWhen = () => !desk.IsResting,
             },
-            HelpButton())
+            new HelpButton(new Help("PopUI/일루전_일루전게이트", "PopUI/일루전_도움말")) { Name = "IllusionHelp" })
         { Gap = 8 },
         Level(),
         new Label(Explained, Theme.Fine.Wrapped) { VisibleWhen = IsOn, Name = "IllusionInfo" })
@@ -38,13 +38,6 @@ internal sealed class IllusionPanel : Section
         Gap = 8,
         VisibleWhen = IsOn,
     };
-
-    private static IconButton HelpButton()
-    {
-        IconButton? button = null;
-        button = new IconButton("Ui_Help", () => new Help("PopUI/일루전_일루전게이트", "PopUI/일루전_도움말").Open(button!)) { Name = "IllusionHelp" };
-        return button;
-    }
 
     private static void Switch(ChaosDesk desk)
     {
