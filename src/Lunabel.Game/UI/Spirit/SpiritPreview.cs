@@ -9,6 +9,6 @@ internal sealed class SpiritPreview : Widget
     public SpiritPreview()
     {
         Add(new Glow(() => Theme.Rim));
-        Add(new PuppetView(() => $"Spirit{Data.SpiritSelectCos}") { Grow = 1, Margin = new Insets(24, 24) });
+        Add(new PuppetView(() => $"Spirit{Data.SpiritSelectCos}") { Grow = 1, Margin = Showcase.FigureAir });
     }
 }

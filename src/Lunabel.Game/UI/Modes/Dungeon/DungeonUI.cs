@@ -7,12 +7,6 @@ namespace Lunabel.Game.UI.Modes.Dungeon;
 /// <summary>The dungeon's door: the stage to hunt on, what it drops, the repeat switches, the entry and the skip.</summary>
 public sealed class DungeonUI : ModeScreen
 {
-    /// <summary>
-    /// What the column leaves above the drops in the languages whose words take the most lines: the card's art stands in it at
-    /// its own size, 496 by 248.
-    /// </summary>
-    private const float PictureHeight = 302;
-
     /// <summary>How far the picture bobs below and above its place, and how long each leg takes.</summary>
     public const float BobPixels = 8, BobSeconds = 1.25f;
 
@@ -23,7 +17,7 @@ public sealed class DungeonUI : ModeScreen
             [Currency.DungeonKey, Currency.MagicStone, Currency.TransStone],
             "ContentsUI/던전_도움말",
             [
-                new ModeAbout(new Bobbing(new Picture("ModeCard_Dungeon"), BobPixels, BobSeconds), PictureHeight, "ContentsUI/던전_스테이지설명")
+                new ModeAbout(new Bobbing(new Picture("ModeCard_Dungeon"), BobPixels, BobSeconds), "ContentsUI/던전_스테이지설명")
                 {
                     Grow = 1,
                 },
