@@ -52,7 +52,8 @@ public sealed class MagePreview : Widget
         var needed = SKRect.Union(Room, new SKRect(-wings, -AuraReach * look.AwakeAuraScale, wings, 0));
         float scale = Math.Min(content.Width / needed.Width, Math.Max(content.Height - (2 * Showcase.FigureAir), 0) / needed.Height);
         _stage.SetScale(scale);
-        FigureBox = SKRect.Create(content.MidX - (needed.Width * scale / 2), content.MidY - (needed.Height * scale / 2), needed.Width * scale, needed.Height * scale);
+        var drawn = new SKSize(needed.Width * scale, needed.Height * scale);
+        FigureBox = SKRect.Create(content.MidX - (drawn.Width / 2), content.MidY - (drawn.Height / 2), drawn.Width, drawn.Height);
         _stage.Position = new Vector2(content.MidX - (needed.MidX * scale), (needed.MidY * scale) - content.MidY);
     }
 
