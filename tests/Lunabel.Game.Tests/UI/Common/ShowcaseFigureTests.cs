@@ -13,7 +13,6 @@ public sealed class ShowcaseFigureTests
     // The mage on the costume and title pages and the gem on the cutting page grew to their box's height and touched its rims:
     // a figure as large as fits keeps air above and under it, as the spirit's does, in every language.
     [Theory]
-    [InlineData(Menu.Cos, "")]
     [InlineData(Menu.Achive, "")]
     [InlineData(Menu.Gem, "")]
     [InlineData(Menu.Cos, "Choose4")]

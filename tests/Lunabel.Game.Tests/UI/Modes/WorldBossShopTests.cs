@@ -158,8 +158,7 @@ public sealed class WorldBossShopTests
         EveryLanguage.Faults(driver, language =>
         {
             driver.Loop.View.Prepare();
-            pictures[language.Name] =
-                [.. driver.Shown<OfferCard>().Select(card => driver.Shown<Picture>(card).First(picture => picture.Art == card.Offer.Art).Size.Height)];
+            pictures[language.Name] = [.. driver.Shown<OfferCard>().Select(card => Figure(driver, card).Size.Height)];
             return [];
         });
 
@@ -170,6 +169,9 @@ public sealed class WorldBossShopTests
             where Math.Abs(card.Item - korean[card.Index]) > 0.5f
             select $"{language.Key}: card {card.Index} {card.Item} where {korean[card.Index]}");
     }
+
+    private static Picture Figure(Driver driver, OfferCard card) =>
+        driver.Shown<Picture>(card).First(picture => picture.Art == card.Offer.Art);
 
     private static Driver AtTheShop(Action<Core.Store.Data_MG> arrange)
     {
