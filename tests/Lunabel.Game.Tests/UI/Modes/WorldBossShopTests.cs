@@ -131,7 +131,7 @@ public sealed class WorldBossShopTests
             shown[language.Name] = [.. driver.Shown<OfferCard>().Select(card => (
                 card.ScreenBounds.Top,
                 driver.Shown<Label>(card).Select(label => label.Size.Height).ToArray(),
-                driver.Shown<Picture>(card).First(picture => picture.Art == card.Offer.Art).Size.Height))];
+                Figure(driver, card).Size.Height))];
             return [];
         });
 
