@@ -1,4 +1,5 @@
 using Lunabel.Game.Battle.View;
+using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.Battle.Drops;
 
@@ -16,6 +17,8 @@ public sealed class DropItemUI : Node
 
     private const float IconSide = 44;
     private const float AppearSeconds = 0.2f, VanishSeconds = 0.15f, VanishScale = 1.3f;
+
+    /// <summary>Floating goods bob 8 px below and above where they lie.</summary>
     private const float FloatPixels = 8;
 
     /// <summary>
@@ -36,7 +39,10 @@ public sealed class DropItemUI : Node
     private readonly Node[] _art;
 
     private Vector2 _from;
-    private float _flight, _burstAt, _height, _airTime;
+    private float _flight, _burstAt, _height;
+
+    /// <summary>How goods that float bob once they have burst, each leg as long as this throw drew.</summary>
+    private Bob _floating;
 
     /// <summary>How high it would leap where the panels leave room, and the share of the room that it takes under them.</summary>
     private float _wantedHeight, _shareOfRoom;
@@ -120,7 +126,8 @@ public sealed class DropItemUI : Node
 
         (Spot, from, var side) = LandingSpots.Choose(this, All, from, _owner.Text, IconSide / 2);
         (_flight, _burstAt) = ((slow ? 1.2f : 0.65f) + Random.Range(-0.25f, 0.05f), slow ? 1 : 0.45f);
-        (_wantedHeight, _shareOfRoom, _airTime) = (Random.Range(200, 451), Random.Range(0.8f, 1f), Random.Range(1.11f, 1.33f));
+        (_wantedHeight, _shareOfRoom) = (Random.Range(200, 451), Random.Range(0.8f, 1f));
+        _floating = new Bob(FloatPixels, Random.Range(1.11f, 1.33f));
         (_given, Side, Planned) = (new Flight(from, Spot, _flight, ArcHeight(from, 1)), side, true);
         Fly(_given);
         // Spreading puts the names together, which only a watched field does.
@@ -185,7 +192,7 @@ public sealed class DropItemUI : Node
 
         Position = Path.At(Age);
         if (Loot.Floats && Age > _burstAt)
-            _icon.Y = -FloatPixels * MathF.Sin((Age - _burstAt) / _airTime * MathF.PI);
+            _icon.Y = _floating.Lift(Age - _burstAt);
     }
 
     private void Land()

@@ -8,8 +8,10 @@ internal sealed class TitleBackgroundUI : Node
 {
     private const string Robe = "1", Spirit = "Spirit1", Orb = "Orb/Orb14", Moon = "Title_Moon";
     private static readonly string[] Layers = ["Title_1", "Title_1_Peaks", "Title_2", "Title_3"];
-    private const float OrbHeight = 128, BobPixels = 7, BobRadiansPerSecond = 2.2f;
-    private const float FarWidthsPerSecond = 0.0125f;
+    private const float OrbHeight = 128, FarWidthsPerSecond = 0.0125f;
+
+    /// <summary>The orb swings 7 px above and below its height, each leg 1.43 s, on the game's time as the sky drifts.</summary>
+    private static readonly Bob OrbBob = new(7, 1.43f) { BeginsMidSwing = true, OnGameTime = true };
 
     /// <summary>
     /// The moon stands still as the sky drifts past it, right of the logo and clear of its widest lettering as it shakes.
@@ -17,7 +19,6 @@ internal sealed class TitleBackgroundUI : Node
     private static readonly Vector2 MoonAt = new(480, 170);
 
     private readonly (TilingLayer Layer, float WidthsPerSecond)[] _layers;
-    private readonly Node _orb;
 
     public TitleBackgroundUI()
     {
@@ -30,7 +31,8 @@ internal sealed class TitleBackgroundUI : Node
         party.Add(new Glow(() => Theme.Rim) { Side = 380, Y = 110 });
         party.Add(new Puppet(Robe, "Move"));
         party.Add(new Puppet(Spirit, "Move") { X = -130, Scale = new Vector2(0.8f) });
-        _orb = party.Add(new Picture(Orb, 84) { X = 108, Children = [new ParticleEffect("Ui_Sparkle") { PlayOnShow = true }] });
+        var orb = new Picture(Orb, 84) { Children = [new ParticleEffect("Ui_Sparkle") { PlayOnShow = true }] };
+        party.Add(new Bobbing(orb, OrbBob) { Position = new Vector2(108, OrbHeight) });
     }
 
     /// <summary>The figures and pictures that it draws, the figures first: it reads their rigs as it is made.</summary>
@@ -40,7 +42,6 @@ internal sealed class TitleBackgroundUI : Node
     {
         foreach (var (layer, widthsPerSecond) in _layers)
             layer.Offset = (layer.Offset + (widthsPerSecond * GameLoop.StepSeconds)) % 1;
-        _orb.Y = OrbHeight + (BobPixels * (float)Math.Sin(Loop.GameTime * BobRadiansPerSecond));
     }
 
     private TilingLayer Layer(string picture) => Add(new TilingLayer { Picture = picture });

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lunabel.Core.Battle;
 using Lunabel.Core.Store;
+using Lunabel.Engine;
 using Lunabel.Engine.Motion;
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
@@ -328,6 +329,26 @@ public sealed class DropTests
                 game.Driver.Shown<Label>(game.Battle.Layers.Loot),
                 name => Assert.False(banner.ScreenBounds.IntersectsWith(name.ScreenBounds)));
         }
+    }
+
+    // Goods that float lie still until they burst, then bob 8 px down from where they lie and as far up, in whole pixels, each leg
+    // eased over 1.11 to 1.33 s: the low end comes, to the whole pixel, within the last sixth of the first leg.
+    [Fact]
+    public void FloatingGoodsBobALegOfMoreThanASecondFromWhereTheyLie()
+    {
+        using var game = new StillBattle();
+        var pickup = game.Battle.Drops.DropItem[0];
+        game.AwaitWave();
+        game.Battle.Drops.Show(DropKind.Of(Currency.DungeonKey), 1, Vector2.Zero);
+        var icon = game.Driver.Shown<Picture>(pickup).Single();
+        float[] heights = [.. Enumerable.Range(0, 150).Select(_ => game.Driver.Wait(GameLoop.StepSeconds) is not null ? icon.Y : 0)];
+
+        const int BurstStep = 23;
+        Assert.All(heights[..BurstStep], height => Assert.Equal(0, height));
+        Assert.Equal((-8, 8), (heights.Min(), heights.Max()));
+        Assert.All(heights, height => Assert.Equal(MathF.Round(height), height));
+        float lowestAfter = (Array.IndexOf(heights, -8f) + 1 - BurstStep) * GameLoop.StepSeconds;
+        Assert.InRange(lowestAfter, 0.9f, 1.33f);
     }
 
     [Fact]

@@ -89,8 +89,8 @@ public sealed class EventBoardTests : IDisposable
 
     // The German key's name ran a few pixels past its card and took a second line, and the German lock under the goods that
     // open last took a third: either stood every row of the shelf taller, so that the second row lay cut under the view's fade
-    // with an empty band in each card. The French piece's name would need a type a ninth smaller for one line, under what reads
-    // as its neighbours' size: it keeps two lines, and its rows their part-row.
+    // with an empty band in each card. The French piece's name ("Fragment dimensionnel") did so too, as one line would have needed
+    // a type a ninth smaller, under what reads as its neighbours' size: the pass beside the goods leaves their cards room for it.
     [Fact]
     public void TheEventShopsGoodsAreNamedInOneLineAndRestOnWholeRowsInEveryLanguage()
     {
@@ -112,8 +112,7 @@ public sealed class EventBoardTests : IDisposable
                 select $"\"{card.Offer.Title()}\" shows in part";
             return folded.Concat(cut);
         });
-        Assert.All(faults, fault => Assert.StartsWith("French: ", fault, StringComparison.Ordinal));
-        Assert.Contains("French: \"Fragment dimensionnel\" folds", faults);
+        Assert.Empty(faults);
     }
 
     // A new season tells of itself over the missions' list, which fills the screen down to its foot: the toast stands on the

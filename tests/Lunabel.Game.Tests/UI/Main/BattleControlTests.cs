@@ -3,6 +3,7 @@ using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.View;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Main.Hud;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -40,6 +41,44 @@ public sealed class BattleControlTests
         PressBoss(driver);
         Assert.Equal(target, driver.Game.Main.Battle.Ladder.PendingStage);
         Assert.Equal((false, 1), (Data.BossChallenge, Data.StageRestart));
+    }
+
+    // While the challenge stands the switch bobs, first down, 8 px below and above its place in whole pixels, clear of the stage
+    // above it and the route below it; given up, it ends the leg under way and settles at its place within the half second after,
+    // then stands there.
+    [Fact]
+    public void TheSwitchBobsOnlyWhileTheChallengeStandsAndSettlesAtItsPlace()
+    {
+        using var driver = AtPeace(123, 137);
+        var button = driver.Buttons("BossButton").Single();
+        var stage = driver.Shown<StagePlate>().Single().ScreenBounds;
+        List<string> touches = [];
+        float Height()
+        {
+            driver.Loop.View.Prepare();
+            var plate = button.ScreenBounds;
+            var route = driver.Shown<Label>(button.Parent!.Parent!).Where(label => label.Ancestor<Engine.Widgets.Button>() != button);
+            touches.AddRange(route.Select(label => label.ToScreen.MapRect(label.InkBounds)).Append(stage)
+                .Where(other => SKRect.Inflate(plate, 0, 1).IntersectsWith(other)).Select(other => $"{plate} meets {other}"));
+            return button.Y;
+        }
+
+        float[] Heights(double seconds) =>
+            [.. Enumerable.Range(0, (int)(seconds * 50)).Select(_ => driver.Wait(Engine.GameLoop.StepSeconds) is not null ? Height() : 0)];
+
+        Assert.All(Heights(1), height => Assert.Equal(0, height));
+        PressBoss(driver);
+        float[] bobbing = Heights(5);
+        Assert.Equal((-8, 8), (bobbing.Min(), bobbing.Max()));
+        Assert.All(bobbing, height => Assert.Equal(MathF.Round(height), height));
+        Assert.True(bobbing.First(height => height != 0) < 0);
+        Assert.Empty(touches.Distinct());
+
+        PressBoss(driver);
+        float[] ending = Heights(1.75);
+        Assert.Equal((8, 0), (ending.Max(Math.Abs), ending[^1]));
+        Assert.All(ending.Zip(ending.Skip(1)), step => Assert.InRange(Math.Abs(step.Second - step.First), 0, 1));
+        Assert.All(Heights(1), height => Assert.Equal(0, height));
     }
 
     [Fact]

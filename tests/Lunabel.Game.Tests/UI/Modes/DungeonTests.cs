@@ -576,7 +576,7 @@ public sealed class DungeonTests
         Assert.All(seen, lift => Assert.Equal(MathF.Round(lift), lift));
         Assert.NotSame(hub, door);
         float[] moments = [0, 0.625f, 1.25f, 1.875f, 2.5f, 3.125f, 3.75f];
-        Assert.Equal([0, -4, -8, 0, 8, 0, -8], moments.Select(at => Bobbing.Lift(at, 8, 1.25f)));
+        Assert.Equal([0, -4, -8, 0, 8, 0, -8], moments.Select(at => new Bob(8, 1.25f).Lift(at)));
     }
 
     internal static Driver Open(Action<Data_MG>? arrange = null)

@@ -56,6 +56,20 @@ public sealed class SeasonPassTests : IDisposable
 
     private const float PassSideSlot = 52;
 
+    // The word on a claimed row's button reads at the size of the claim buttons beside it in every language, on the season's
+    // rows as on the growth passes' that share them.
+    [Fact]
+    public void AClaimedRowsButtonKeepsItsTypeSizeInEveryLanguage()
+    {
+        _driver.OpenMenu(Menu.Season).Click("ClaimFree");
+        Assert.Empty(EveryLanguage.Faults(_driver, _ =>
+        {
+            var claimed = _driver.Shown<Label>(_driver.Front).Where(label => label.Text == T("PopUI/패스_획득완료")).ToArray();
+            return claimed.Length == 0 ? ["no claimed row"]
+                : claimed.Where(label => label.FittedSize < label.Style.Size).Select(label => $"{label.Text} {label.FittedSize:0.#}");
+        }));
+    }
+
     [Fact]
     public void TheSkipNeedsTheSpiritThreeHoursAndThreePressesAndIsTakenOnceADay()
     {

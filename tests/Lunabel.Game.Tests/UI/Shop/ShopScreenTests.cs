@@ -176,21 +176,10 @@ public sealed class ShopScreenTests
         using var d = Driver.InMain(profile, data => data.Ruby += 5_000).OpenMenu(Menu.Shop).Click("PopUI/상점_일반").Wait(0.3);
         var shelf = d.Shown<OfferShelf>().Single();
 
-        IEnumerable<string> PartCards()
-        {
-            d.Wait(0.5).Loop.View.Prepare();
-            var view = shelf.ScreenBounds;
-            return
-                from card in d.Shown<OfferCard>(shelf)
-                let box = ((Widget)(card.Parent is Grid ? card : card.Parent!)).ScreenBounds
-                where box.Bottom > view.Top + 1 && box.Top < view.Bottom - 1 && (box.Top < view.Top - 1 || box.Bottom > view.Bottom + 1)
-                select $"{card.Offer.Title()} shows in part at {shelf.Offset}: {box} in {view}";
-        }
-
         Assert.Empty(EveryLanguage.Faults(d, _ =>
         {
-            List<string> found = [.. PartCards()];
-            d.ScrollUntil(shelf, () => { found.AddRange(PartCards()); return false; });
+            List<string> found = [.. PartCards(d, shelf)];
+            d.ScrollUntil(shelf, () => { found.AddRange(PartCards(d, shelf)); return false; });
             d.ScrollUntil(shelf, () => false, notches: 1);
             return found;
         }));
@@ -219,6 +208,65 @@ public sealed class ShopScreenTests
                 select string.Join(", ", line.Select(each => $"{each.Title} {each.Height:0.#}"));
         }));
     }
+
+    // Where a card's words take more lines in one language (the French costumes' and Portuguese specials' lines, the medal shop's
+    // "Fragment dimensionnel"), that language's pictures stood smaller than the others' (French costumes 61 to 67 px against 96),
+    // or its view rested on a part-row. A tab's pictures, or the lone goods that stand for them, stand one size in every language,
+    // and wherever the wheel stops the view shows whole cards.
+    [Theory]
+    [InlineData(Profile.Mid, "PopUI/상점_코스튬")]
+    [InlineData(Profile.Late, "PopUI/상점_코스튬")]
+    [InlineData(Profile.Mid, "PopUI/상점_한정")]
+    [InlineData(Profile.Late, "PopUI/상점_한정")]
+    [InlineData(Profile.Mid, "PopUI/아티팩트_스페셜")]
+    [InlineData(Profile.Late, "PopUI/아티팩트_스페셜")]
+    [InlineData(Profile.Mid, "PopUI/상점_일반")]
+    [InlineData(Profile.Late, "PopUI/상점_일반")]
+    [InlineData(Profile.Mid, MedalShop)]
+    public void ThePicturesOfATabStandOneSizeInEveryLanguageAndTheViewRestsOnWholeCards(Profile profile, string tab)
+    {
+        using var d = Driver.InMain(profile, data =>
+            (data.CosRubyDay_Student, data.CosRubyBuy_Bunny, data.CosData_Bunny, data.Ruby, data.GetSeventCoin) = (3, 1, 1, 200_000, 12));
+        var opened = tab == MedalShop
+            ? d.OpenMenu(Menu.EventSelect).Click("PopUI/이벤트_스페셜시즌탭").Click("PopUI/스페셜시즌_이벤트상점")
+            : d.OpenMenu(Menu.Shop).Click(tab);
+        var shelf = opened.Wait(0.5).Shown<OfferShelf>().Single();
+        var pictures = new List<(string Language, float Height)>();
+
+        Assert.Empty(EveryLanguage.Faults(d, language =>
+        {
+            List<string> found = [.. PartCards(d, shelf)];
+            pictures.AddRange(d.Shown<OfferCard>(shelf).Select(card => (language.Name, PictureHeight(d, card))));
+            d.ScrollUntil(shelf, () => { found.AddRange(PartCards(d, shelf)); return false; });
+            d.ScrollUntil(shelf, () => false, notches: 1);
+            return found;
+        }));
+        float least = pictures.Min(each => each.Height);
+        Assert.Empty(
+            from language in pictures.GroupBy(each => each.Language)
+            let sizes = language.Select(each => MathF.Round(each.Height)).Distinct().Order().ToArray()
+            where sizes.Any(size => Math.Abs(size - least) > 0.5f)
+            select $"{language.Key}: {string.Join(", ", sizes)} px where {least:0.#}");
+    }
+
+    private const string MedalShop = "medal shop";
+
+    /// <summary>The cards, or the cells that hold them with what stands under them, that the shelf's view shows in part.</summary>
+    private static IEnumerable<string> PartCards(Driver d, OfferShelf shelf)
+    {
+        d.Wait(0.5).Loop.View.Prepare();
+        var view = shelf.ScreenBounds;
+        return
+            from card in d.Shown<OfferCard>(shelf)
+            let box = ((Widget)(card.Parent is Grid ? card : card.Parent!)).ScreenBounds
+            where box.Bottom > view.Top + 1 && box.Top < view.Bottom - 1 && (box.Top < view.Top - 1 || box.Bottom > view.Bottom + 1)
+            select $"{card.Offer.Title()} shows in part at {shelf.Offset}: {box} in {view}";
+    }
+
+    /// <summary>How high a card's picture stands, or the lone good that stands for it.</summary>
+    private static float PictureHeight(Driver d, OfferCard card) => card.Offer.Art is null
+        ? d.Shown<ItemSlot>(card)[0].ScreenBounds.Height
+        : d.Shown<Picture>(card).First(picture => picture.Art != "Ui_Lock").ScreenBounds.Height;
 
     // The locked holiday step's refusal ("buy the steps before it first") took two lines in Spanish and French, and every picture
     // of its row stood smaller than in the other languages to make room for it.

@@ -1,37 +1,56 @@
 namespace Lunabel.Game.UI.Common.Displays;
 
 /// <summary>
-/// A picture that bobs without end while it shows: from where the layout puts it, it eases down by its reach, then up to as far
-/// above and down again, each leg as long as the others with a sine ease in and out, at whole pixels.
+/// A figure that bobs by its <see cref="Bob"/> while it shows, beginning anew at its place each time that it shows. One that bobs
+/// only now and then ends the leg under way as the time to stand comes, then settles back to its place.
 /// </summary>
 public sealed class Bobbing : Widget
 {
+    /// <summary>How long the figure takes from the end of its last leg back to its place, easing out.</summary>
+    private const float SettleSeconds = 0.5f;
+
     private readonly Widget _figure;
-    private readonly float _reach, _legSeconds;
-    private float _seconds;
+    private readonly Bob _bob;
+    private bool _moving;
 
-    public Bobbing(Widget figure, float reach, float legSeconds) : base(figure) =>
-        (_figure, _reach, _legSeconds) = (figure, reach, legSeconds);
+    /// <summary>On the bob's clock: when the motion under way began, and when its last leg ends, or never while it goes on.</summary>
+    private double _began, _stopsAt;
 
-    /// <summary>How far above where it stands the figure is, this long after it showed (y up).</summary>
-    public static float Lift(float seconds, float reach, float legSeconds)
+    /// <remarks>It takes the figure's set height, within which the figure moves.</remarks>
+    public Bobbing(Widget figure, Bob bob) : base(figure) => (_figure, _bob, Height) = (figure, bob, figure.Height);
+
+    /// <summary>While false the figure stands at its place; null bobs always.</summary>
+    public Func<bool>? BobsWhen { get; init; }
+
+    private bool Bobs => BobsWhen?.Invoke() ?? true;
+
+    private double Now => _bob.OnGameTime ? Loop.GameTime : Loop.RealTime;
+
+    protected override void OnShow()
     {
-        int leg = (int)(seconds / legSeconds);
-        float eased = (1 - MathF.Cos(MathF.PI * (seconds - (leg * legSeconds)) / legSeconds)) / 2;
-        // The first leg goes from where it stands down; after it each leg goes from one end to the other.
-        (float from, float to) = leg == 0 ? (0, -reach) : leg % 2 == 1 ? (-reach, reach) : (reach, -reach);
-        return MathF.Round(from + ((to - from) * eased));
+        (_figure.Y, _moving) = (0, false);
+        Follow();
     }
 
-    protected override void OnShow() => (_seconds, _figure.Y) = (0, 0);
+    protected override void OnFrame(float realSeconds) => Follow();
 
-    protected override void OnFrame(float realSeconds)
+    private void Follow()
     {
-        // Kept within its first three legs, the third going as the first after it, so that the time stays exact however long
-        // the picture shows.
-        _seconds += realSeconds;
-        if (_seconds >= _legSeconds * 3)
-            _seconds -= _legSeconds * 2;
-        _figure.Y = Lift(_seconds, _reach, _legSeconds);
+        if (!_moving && !Bobs)
+            return;
+
+        if (!_moving)
+            (_moving, _began, _stopsAt) = (true, Now, double.PositiveInfinity);
+        double seconds = Now - _began;
+        if (seconds < _stopsAt)
+            _stopsAt = Bobs ? double.PositiveInfinity : _bob.LegEnd(seconds);
+        _figure.Y = seconds < _stopsAt ? _bob.Lift(seconds) : Settling(seconds - _stopsAt);
+    }
+
+    private float Settling(double seconds)
+    {
+        _moving = seconds < SettleSeconds;
+        float left = 1 - Ease.OutQuad.At(Math.Min((float)(seconds / SettleSeconds), 1));
+        return MathF.Round(_bob.Lift(_stopsAt) * left);
     }
 }

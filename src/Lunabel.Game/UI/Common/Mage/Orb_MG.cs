@@ -1,4 +1,5 @@
 using Lunabel.Core.Stats.Equipment;
+using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Common.Mage;
 
@@ -8,8 +9,12 @@ public sealed class Orb_MG : Node
     private const int Tiers = 3;
     private const int AwakeningsPerTier = 15;
     private const float PictureScale = 0.68f;
-    private const float BobPixels = 5;
-    private const double BobSeconds = 2.2;
+
+    /// <summary>
+    /// It swings 5 px above and below where the poses put it, each leg 1.1 s, in its drawing alone, on the wall clock as it stands:
+    /// every orb in sight swings as one.
+    /// </summary>
+    private static readonly Bob Floating = new(5, 1.1f) { BeginsMidSwing = true };
 
     private readonly ParticleEffect[] _tiers;
     private Artwork? _art;
@@ -33,7 +38,7 @@ public sealed class Orb_MG : Node
     protected override void Draw(SKCanvas canvas, float alpha)
     {
         canvas.Save();
-        canvas.Translate(0, BobPixels * (float)Math.Sin(Loop.RealTime / BobSeconds * Math.Tau));
+        canvas.Translate(0, -Floating.Lift(Loop.RealTime));
         canvas.Scale(PictureScale);
         _art?.Draw(canvas, new ArtPaint { Alpha = alpha });
         canvas.Restore();

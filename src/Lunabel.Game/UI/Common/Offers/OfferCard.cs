@@ -107,11 +107,12 @@ public sealed class OfferCard : Panel
         // Without a picture, a card of a set height shares the empty room of that height as it does a raise.
         float spare = _showpiece is null ? OwnRoomLeft : 0, spread = rest + spare;
         float inner = Across - Padding.Horizontal;
-        float tallest = IsFigure
-            ? Math.Max(inner * FigureArt, ArtSide * MostArt)
+        float tallest = KeepsArtSize ? ArtSide
+            : IsFigure ? Math.Max(inner * FigureArt, ArtSide * MostArt)
             : Math.Clamp(inner * WideArt, ArtSide * MostArt, ArtSide * WidestArt);
         float art = _showpiece is null ? 0 : Math.Clamp(rest, -ArtSide * (1 - LeastArt), tallest - ArtSide);
-        float? ownGood = _showpiece is null && _goods.Count == 1 ? Math.Clamp(spread, 0, LoneGoodSide - GoodsGrid.OwnSide) : null;
+        float grown = KeepsArtSize ? 0 : LoneGoodSide - GoodsGrid.OwnSide;
+        float? ownGood = _showpiece is null && _goods.Count == 1 ? Math.Clamp(spread, 0, grown) : null;
         float good = Math.Min(ownGood ?? 0, LoneGoodCap ?? float.MaxValue);
         OwnLoneGood = ownGood;
         float room = Math.Max(spread - art - good, 0), above = _showpiece is null && _goods.Count > 0 ? room / 2 : 0;
@@ -135,19 +136,13 @@ public sealed class OfferCard : Panel
     internal float? OwnLoneGood { get; private set; }
 
     /// <summary>
-    /// The most that a lone good grows, for a shelf that keeps the goods of a line at one size: a card whose other rows take more
-    /// room sets it for its neighbours, which leave what they do not take as room above their terms. Null for no cap.
+    /// The most that a lone good grows, for a shelf that keeps its goods at one size: a card whose other rows take more room sets it
+    /// for the others, which leave what they do not take as room above their terms. Null for no cap.
     /// </summary>
     internal float? LoneGoodCap
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Lay(Raised, Raised);
-        }
+        set => Relay(ref field, value);
     }
 
     /// <summary>
@@ -176,6 +171,16 @@ public sealed class OfferCard : Panel
     internal bool IsFigure { get; set; }
 
     /// <summary>
+    /// Whether the picture, or the lone good that stands for it, keeps its own size where the card stands higher, the rest opening
+    /// above the terms: for a shelf whose pictures stand one size in every language, however much room each language's words leave.
+    /// </summary>
+    internal bool KeepsArtSize
+    {
+        get;
+        set => Relay(ref field, value);
+    }
+
+    /// <summary>
     /// How much lower than its own the card may stand: its rows drawn together, its picture shrunk, and in a card of a set height
     /// the empty room above its terms given up.
     /// </summary>
@@ -194,6 +199,15 @@ public sealed class OfferCard : Panel
             // lowering took of it past drawing the rows together.
             return Math.Max(_showpiece is null ? now + _spent - _spread : now, 0);
         }
+    }
+
+    /// <summary>Sets what the card's rows are laid by, laying them again at the same raise where it changes.</summary>
+    private void Relay<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        setting = value;
+        Lay(Raised, Raised);
     }
 
     private int Gaps => _rows.Children.OfType<Widget>().Count(row => row.Visible) - 1;

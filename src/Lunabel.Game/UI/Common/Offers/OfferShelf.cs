@@ -46,6 +46,22 @@ public sealed class OfferShelf : ScrollView
     public int? RowsInView { get; init; }
 
     /// <summary>
+    /// The pictures keep their own size, in every language: a card raised to fill a row opens the room above its terms, so that
+    /// the words of one language, shorter than another's, leave its pictures no larger. Only a card lowered past drawing its rows
+    /// together and giving up that room shrinks its picture.
+    /// </summary>
+    public bool PicturesKeepTheirSize
+    {
+        get;
+        init
+        {
+            field = value;
+            foreach (var (_, card) in _cells)
+                card?.KeepsArtSize = value;
+        }
+    }
+
+    /// <summary>
     /// The cards shown stand in one row across the whole view, as many columns as they are: for a page whose few offers come and
     /// go, which would otherwise leave the row's end empty.
     /// </summary>
@@ -145,17 +161,15 @@ public sealed class OfferShelf : ScrollView
     }
 
     /// <summary>
-    /// Keeps the lone goods that stand for pictures at one size in each line: as large as the line's most crowded card lets its
-    /// own grow, where a locked card's refusal or a sold-out card's note takes room that its neighbours' goods would fill.
+    /// Keeps the lone goods that stand for pictures at one size on the whole shelf: as large as its most crowded card lets its own
+    /// grow, where a locked card's refusal, a sold-out card's note or a line of cards with more under them takes room that the
+    /// others' goods would fill, so that the pictures of a shelf stand one size in every language, whichever line gives up most.
     /// </summary>
-    private void LevelLoneGoods((Widget Cell, OfferCard? Card)[] shown)
+    private static void LevelLoneGoods((Widget Cell, OfferCard? Card)[] shown)
     {
-        foreach (var line in shown.Chunk(_columns))
-        {
-            var cards = line.Select(each => each.Card!).Where(card => card.OwnLoneGood is not null).ToArray();
-            float? cap = cards.Length > 1 ? cards.Min(card => card.OwnLoneGood) : null;
-            foreach (var card in cards)
-                card.LoneGoodCap = cap;
-        }
+        var cards = shown.Select(each => each.Card!).Where(card => card.OwnLoneGood is not null).ToArray();
+        float? cap = cards.Length > 1 ? cards.Min(card => card.OwnLoneGood) : null;
+        foreach (var card in cards)
+            card.LoneGoodCap = cap;
     }
 }

@@ -11,7 +11,10 @@ namespace Lunabel.Game.UI.Events.Board;
 internal sealed class MedalShopPage : ShowcasePage
 {
     private const int Columns = 4;
-    private const float PassWidth = 300;
+
+    // The pass leaves the goods' cards room for the longest of their names in one line ("Fragment dimensionnel"): a second line
+    // would stand every row of the shelf taller than whole rows allow.
+    private const float PassWidth = 240;
 
     private readonly Dictionary<MedalGoods, OfferCard> _cards = [];
 
@@ -22,7 +25,7 @@ internal sealed class MedalShopPage : ShowcasePage
     {
         foreach (var goods in MedalShop.Limited.Concat(MedalShop.Unlimited))
             _cards[goods] = new OfferCard(OfferOf(goods)) { VisibleWhen = () => !MedalShop.IsSoldOut(Data, goods) };
-        var shelf = new Panel(Theme.Well, new OfferShelf(Columns, _cards.Values))
+        var shelf = new Panel(Theme.Well, new OfferShelf(Columns, _cards.Values) { PicturesKeepTheirSize = true })
         {
             Grow = 1,
             Padding = 12,

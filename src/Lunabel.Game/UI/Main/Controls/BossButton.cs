@@ -13,7 +13,10 @@ internal sealed class BossButton : Column
 {
     /// <summary>The main-quest step that introduces the challenge.</summary>
     private const int FirstQuestStep = 26;
-    private const float BobPixels = 3, BobSeconds = 2.5f;
+
+    /// <summary>While a challenge stands the switch bobs 8 px below and above its place, each leg 1.25 s.</summary>
+    private static readonly Bob ChallengeBob = new(8, 1.25f);
+
     private static readonly Vector2 GlowFit = new(1.15f, 0.7f);
 
     private readonly Game_MG _battle;
@@ -29,7 +32,7 @@ internal sealed class BossButton : Column
             new FillingIcon(() => "Menu_Boss", () => stageLock.Share) { Side = 30 },
             new Label(Binding.OnChange(() => Data.BossChallenge, Caption), Theme.Body.Outlined))
         { Justify = Align.Center, Gap = 8 };
-        _button = Add(new ThemedButton(BossChallenge_Click, face)
+        _button = new ThemedButton(BossChallenge_Click, face)
         {
             Name = nameof(BossButton),
             BindLook = () => Data.BossChallenge ? Theme.RushPlate : Theme.Plate,
@@ -37,7 +40,10 @@ internal sealed class BossButton : Column
             Height = 44,
             Padding = new Insets(12, 0),
             HintWhen = NeedsHelp,
-        });
+        };
+        // Half its reach above and below it keeps it, at the ends of its swing, off the stage above and the route below, and the
+        // route above the toasts.
+        Add(new Bobbing(_button, ChallengeBob) { BobsWhen = () => Data.BossChallenge, Margin = new Insets(0, ChallengeBob.Reach / 2) });
         _button.Add(new ParticleEffect("Ui_ButtonGlow") { PlayOnShow = true, Scale = GlowFit, VisibleWhen = () => Data.BossChallenge });
         var route = Route();
         AddRange(
@@ -50,9 +56,6 @@ internal sealed class BossButton : Column
     }
 
     protected override void OnShow() => _pressed = false;
-
-    protected override void OnFrame(float realSeconds) =>
-        _button.Y = Data.BossChallenge ? BobPixels * (float)Math.Sin(Loop.GameTime * Math.Tau / BobSeconds) : 0;
 
     private static string Caption(bool on) =>
         $"{T("PopUI/메인_보스도전")} {(on ? $"{Theme.Rush.Tag()}ON" : $"{Theme.Quiet.Tag()}OFF")}";

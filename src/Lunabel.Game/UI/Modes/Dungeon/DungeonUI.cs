@@ -7,8 +7,8 @@ namespace Lunabel.Game.UI.Modes.Dungeon;
 /// <summary>The dungeon's door: the stage to hunt on, what it drops, the repeat switches, the entry and the skip.</summary>
 public sealed class DungeonUI : ModeScreen
 {
-    /// <summary>How far the picture bobs below and above its place, and how long each leg takes.</summary>
-    public const float BobPixels = 8, BobSeconds = 1.25f;
+    /// <summary>The dungeon's picture, on its door and on the hub: it bobs 8 px below and above its place, each leg 1.25 s.</summary>
+    public static Bobbing Bobbed(Picture picture) => new(picture, new Bob(8, 1.25f));
 
     public DungeonUI() : base(App.Main.Battle.Runs.Dungeon, DungeonSkip.Rules, () => new DungeonResults(App.Main.Battle.Runs.Dungeon)) =>
         Build(
@@ -17,10 +17,7 @@ public sealed class DungeonUI : ModeScreen
             [Currency.DungeonKey, Currency.MagicStone, Currency.TransStone],
             "ContentsUI/던전_도움말",
             [
-                new ModeAbout(new Bobbing(new Picture("ModeCard_Dungeon"), BobPixels, BobSeconds), "ContentsUI/던전_스테이지설명")
-                {
-                    Grow = 1,
-                },
+                new ModeAbout(Bobbed(new Picture("ModeCard_Dungeon")), "ContentsUI/던전_스테이지설명") { Grow = 1 },
                 new DungeonDrops(),
             ],
             new(Desk.EnterButton("ContentsUI/던전_입장", () => DungeonRules.Fare), new StageChoice(Mode)),

@@ -46,6 +46,5 @@ internal sealed class ModeCard : ThemedButton
     }
 
     // The dungeon's picture bobs on the hub as on its door.
-    private static Widget Bobs(ModeRow row, Picture picture) =>
-        row == ModeRows.Dungeon ? new Bobbing(picture, DungeonUI.BobPixels, DungeonUI.BobSeconds) { Height = picture.Height } : picture;
+    private static Widget Bobs(ModeRow row, Picture picture) => row == ModeRows.Dungeon ? DungeonUI.Bobbed(picture) : picture;
 }

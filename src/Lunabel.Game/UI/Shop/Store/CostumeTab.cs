@@ -17,6 +17,12 @@ internal sealed class CostumeTab : Column
     /// <summary>The main-quest step that asks for the red cape.</summary>
     public const int QuestStep = 72;
 
+    /// <summary>
+    /// What the keeper says beside the costumes: standing over her, her words leave the shelf the room that the longer languages'
+    /// lines take, so that its pictures keep their size in every language.
+    /// </summary>
+    public const string SpeechKey = "PopUI/상점_코스튬설명";
+
     private const int Columns = 4;
 
     private readonly ShopSession _session;
@@ -27,9 +33,8 @@ internal sealed class CostumeTab : Column
         var cards = CostumeSale.All.SelectMany(Cards);
         Grow = 1;
         var shelf = new Column(
-            new OfferShelf(Columns, cards),
-            new Label("PopUI/상점_모든상품구매함", Theme.Body.Centered.In(Theme.Gold)) { VisibleWhen = () => BoughtCount >= CostumeSale.All.Count },
-            new Label("PopUI/상점_코스튬설명", Theme.Caption.Centered))
+            new OfferShelf(Columns, cards) { PicturesKeepTheirSize = true },
+            new Label("PopUI/상점_모든상품구매함", Theme.Body.Centered.In(Theme.Gold)) { VisibleWhen = () => BoughtCount >= CostumeSale.All.Count })
         {
             Gap = 10,
         };

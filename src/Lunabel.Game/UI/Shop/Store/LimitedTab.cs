@@ -53,7 +53,7 @@ internal sealed class LimitedTab : Column
                 Padding = new Insets(12, 3),
                 VisibleWhen = () => Notice(session) != LimitedNotice.None,
             },
-            new Panel(Theme.Well, new OfferShelf(Columns, cards)) { Grow = 1, Padding = 12 });
+            new Panel(Theme.Well, new OfferShelf(Columns, cards) { PicturesKeepTheirSize = true }) { Grow = 1, Padding = 12 });
     }
 
     /// <summary>The word that draws the player to this tab, if any.</summary>

@@ -30,7 +30,7 @@ public sealed class ShopUI : Screen
                 Help = () => ShopHelp.StepGift,
             },
             new Tab("PopUI/상점_스탭업", () => Shopkeeper.Beside(new StepUpTab(_session))) { Balances = balances },
-            new Tab("PopUI/상점_코스튬", () => Shopkeeper.Beside(new CostumeTab(_session))) { Balances = balances },
+            new Tab("PopUI/상점_코스튬", () => Shopkeeper.Beside(new CostumeTab(_session), Store.CostumeTab.SpeechKey)) { Balances = balances },
             new Tab("PopUI/상점_한정", () => Shopkeeper.Beside(new LimitedTab(_session)))
             {
                 Balances = balances,

@@ -40,7 +40,7 @@ internal sealed class SpecialTab : Column
             .. LimitedOfferCards.All(session),
         ];
         Grow = 1;
-        Add(new Panel(Theme.Well, new OfferShelf(Columns, cards)) { Grow = 1, Padding = 12 });
+        Add(new Panel(Theme.Well, new OfferShelf(Columns, cards) { PicturesKeepTheirSize = true }) { Grow = 1, Padding = 12 });
     }
 
     /// <summary>Whoever owns the advert removal has no advert to be reminded of.</summary>

@@ -29,24 +29,20 @@ internal sealed class SummonAltar : Showcase
 
     private sealed class Prizes : Widget
     {
-        private const float Bob = 6;
         private static readonly (Vector2 At, float Side)[] Places = [(new(-98, -28), 96), (new(0, 16), 164), (new(98, -28), 96)];
 
-        private readonly Picture[] _pictures;
+        /// <summary>Each prize swings 6 px above and below its place, each leg 1.57 s, one second of its swing ahead of the last.</summary>
+        private static readonly Bob Afloat = new(6, 1.57f) { BeginsMidSwing = true };
 
         public Prizes(SummonKind kind)
         {
             var altar = Add(new ParticleEffect("Ui_Altar") { PlayOnShow = true, Y = 12 });
             altar.SetScale(0.85f);
             var items = kind.Look.Showpieces.Select(number => kind.Item(Data, number));
-            _pictures = [.. items.Zip(Places, (item, place) => new Picture(SummonedLook.Of(item).Art, place.Side))];
-            AddRange(new Glow(() => Theme.Gold), _pictures[0], _pictures[2], _pictures[1]);
-        }
-
-        protected override void OnFrame(float realSeconds)
-        {
-            for (int i = 0; i < _pictures.Length; i++)
-                _pictures[i].Position = Places[i].At + new Vector2(0, Bob * (float)Math.Sin((Loop.RealTime * 2) + (i * 2)));
+            var prizes = items.Zip(Places, (item, place) => new Picture(SummonedLook.Of(item).Art, place.Side)).ToArray();
+            Bobbing Prize(int i) => new(prizes[i], Afloat with { Lead = i }) { Position = Places[i].At };
+            // The middle one, the largest, stands in front.
+            AddRange(new Glow(() => Theme.Gold), Prize(0), Prize(2), Prize(1));
         }
     }
 }
