@@ -38,7 +38,7 @@ public sealed class Localizer(TextTables? tables = null)
     /// <summary>How the language writes numbers: its thousands separator and decimal point. Dates stay invariant.</summary>
     public CultureInfo Numbers
     {
-        get;
+        get => _numbers ?? field;
         set
         {
             // Two cultures of one name may write numbers apart, as one made for the game's own separators does.
@@ -47,8 +47,41 @@ public sealed class Localizer(TextTables? tables = null)
         }
     } = CultureInfo.InvariantCulture;
 
-    /// <summary>Changes whenever a text may read otherwise: the language, how it writes numbers or units, or a replaced text.</summary>
-    public long Version { get; private set; }
+    // How numbers are written for the time of a reading in another language.
+    private CultureInfo? _numbers;
+
+    /// <summary>
+    /// Changes whenever a text may read otherwise: the language, how it writes numbers or units, or a replaced text; and for the
+    /// time of a <see cref="ReadIn{T}"/>, which it then stands apart from.
+    /// </summary>
+    public long Version
+    {
+        get => _readingIn is null ? field : -_readings;
+        private set;
+    }
+
+    // The language that texts are read in for a moment, and how many such moments there have been.
+    private string? _readingIn;
+    private long _readings;
+
+    /// <summary>
+    /// Reads texts in another language and its way of writing numbers for a moment, as a layout that weighs every language's
+    /// words does; nothing shown changes. Texts made from a cached binding are made again, in that language, and once more in
+    /// the shown one after.
+    /// </summary>
+    public T ReadIn<T>(string language, CultureInfo numbers, Func<T> read)
+    {
+        var (was, wasNumbers) = (_readingIn, _numbers);
+        (_readingIn, _numbers, _readings) = (language, numbers, _readings + 1);
+        try
+        {
+            return read();
+        }
+        finally
+        {
+            (_readingIn, _numbers) = (was, wasNumbers);
+        }
+    }
 
     /// <summary>
     /// The signs that the numbers of the game's own writing carry ("K" in "1K 2345"). A letter that a text writes after a
@@ -95,7 +128,7 @@ public sealed class Localizer(TextTables? tables = null)
         }
     }
 
-    private string? Find(string key) => Find(Language, key) ?? Find(FallbackLanguage, key);
+    private string? Find(string key) => Find(_readingIn ?? Language, key) ?? Find(FallbackLanguage, key);
 
     private string? Find(string language, string key) =>
         _replaced.ContainsKey((language, key)) ? Replaced(language, key) : Shown(language).GetValueOrDefault(key);

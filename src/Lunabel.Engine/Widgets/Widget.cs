@@ -105,6 +105,9 @@ public class Widget : Node
         return size;
     }
 
+    /// <summary>The width that the widget was last measured at, until its layout changes.</summary>
+    protected float? MeasuredAt => _measured?.MaxWidth;
+
     /// <summary>Puts the widget into a box of its parent's drawing space, as its anchor says.</summary>
     public void Place(SKRect room)
     {

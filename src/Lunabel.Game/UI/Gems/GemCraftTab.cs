@@ -34,7 +34,10 @@ internal sealed class GemCraftTab : ShowcasePage
             () => Math.Min(Data.GemStack, GemCraft.FullGauge) / (double)GemCraft.FullGauge,
             () => $"{Data.GemStack} / {GemCraft.FullGauge}");
         _showcase = new Showcase(
-            new Picture(() => $"{GemCraft.NextColor(Data)}Gem{Math.Min(GemCraft.Level(Gain), GemDataClass.Levels)}"),
+            new Picture(() => $"{GemCraft.NextColor(Data)}Gem{Math.Min(GemCraft.Level(Gain), GemDataClass.Levels)}")
+            {
+                Margin = new Insets(0, Showcase.FigureAir),
+            },
             () => T("PopUI/보석_보석세공"),
             new StatRow("PopUI/보석_세공레벨", () => Figures.Level(GemCraft.Level(Gain))),
             new Label(() => T("PopUI/보석_세공게이지"), Theme.Caption),

@@ -1,3 +1,4 @@
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Spirit;
@@ -5,5 +6,5 @@ namespace Lunabel.Game.UI.Spirit;
 /// <summary>The spirit idling in its worn look, as large as fits the box.</summary>
 internal static class SpiritPreview
 {
-    public static Spotlight Of() => new(new PuppetView(() => $"Spirit{Data.SpiritSelectCos}") { Grow = 1, Margin = new Insets(24, 24) });
+    public static Spotlight Of() => new(new PuppetView(() => $"Spirit{Data.SpiritSelectCos}") { Grow = 1, Margin = Showcase.FigureAir });
 }

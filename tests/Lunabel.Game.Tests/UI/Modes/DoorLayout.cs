@@ -1,4 +1,5 @@
 using Lunabel.Engine.Scenes;
+using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Layers;
@@ -64,6 +65,18 @@ internal static class DoorLayout
             select $"{each.Key}: picture {index} at {Shown(box)} where {first.Key} has {Shown(wanted)}",
         ];
         Assert.True(moved.Length == 0, string.Join('\n', moved));
+    }
+
+    /// <summary>
+    /// The door's pictures stand still in every language also where one language writes a text of the door three times as long:
+    /// their height follows from the longest words, never from a measure of today's.
+    /// </summary>
+    public static void AssertThePicturesStandStillWithOneTextLonger(Driver driver, string key, Func<IEnumerable<Widget>> pictures)
+    {
+        const string French = "French";
+        string text = TextTables.Shipped.Of(French)[key];
+        driver.Loop.Localizer.Replace(French, key, $"{text} {text} {text}");
+        AssertThePicturesStandStillInEveryLanguage(driver, pictures);
     }
 
     private static string Shown(SKRect box) =>

@@ -551,6 +551,16 @@ public sealed class DungeonTests
         DoorLayout.AssertThePicturesStandStillInEveryLanguage(driver, () => DoorLayout.AboutPicture(driver));
     }
 
+    // The picture's height was set from a measure of the longest words of the day: a story written longer in one language
+    // took its room from that language's picture alone.
+    [Fact]
+    public void TheDoorsPictureStandsStillWhereOneLanguageWritesItsStoryLonger()
+    {
+        using var driver = Open();
+        driver.Click("Dungeon").Wait(0.5);
+        DoorLayout.AssertThePicturesStandStillWithOneTextLonger(driver, "ContentsUI/던전_스테이지설명", () => DoorLayout.AboutPicture(driver));
+    }
+
     // The door's picture and the hub's bob without end: down from their place, then up as far above, a leg in 1.25 s.
     [Fact]
     public void TheDungeonsPictureBobsOnItsDoorAndOnTheHub()

@@ -171,6 +171,14 @@ public sealed class LineTests
         DoorLayout.AssertThePicturesStandStillInEveryLanguage(driver, () => driver.Shown<Spotlight>());
     }
 
+    [Fact]
+    public void TheGuardiansStandStillWhereOneLanguageWritesTheStoryLonger()
+    {
+        using var driver = Open();
+        driver.Click("Line").Wait(0.5);
+        DoorLayout.AssertThePicturesStandStillWithOneTextLonger(driver, "ContentsUI/차원의경계_스토리", () => driver.Shown<Spotlight>());
+    }
+
     private static Driver Open(Action<Data_MG>? arrange = null)
     {
         var driver = Driver.InMain(Profile.Fresh, data =>

@@ -131,7 +131,7 @@ public sealed class WorldBossShopTests
             shown[language.Name] = [.. driver.Shown<OfferCard>().Select(card => (
                 card.ScreenBounds.Top,
                 driver.Shown<Label>(card).Select(label => label.Size.Height).ToArray(),
-                driver.Shown<Picture>(card).First(picture => picture.Art == card.Offer.Art).Size.Height))];
+                Figure(driver, card).Size.Height))];
             return [];
         });
 
@@ -144,6 +144,34 @@ public sealed class WorldBossShopTests
             where Math.Abs(card.Item.Picture - korean[card.Index].Picture) > 0.5f
             select $"{language.Key}: card {card.Index} {card.Item.Picture} where {korean[card.Index].Picture}");
     }
+
+    // The costumes' first line stood 5 % smaller in Spanish and Portuguese (and others in German, French and Indonesian), as a
+    // story there took a second line: every look's story keeps one line, so its figure stands at one size in every language.
+    [Theory]
+    [InlineData("ContentsUI/월드보스상점_코스튬")]
+    [InlineData("ContentsUI/월드보스상점_정령외형")]
+    public void EveryLooksFigureStandsOneSizeInEveryLanguage(string tab)
+    {
+        using var driver = AtTheShop(_ => { });
+        driver.Click(tab).Wait(0.5);
+        var pictures = new Dictionary<string, float[]>();
+        EveryLanguage.Faults(driver, language =>
+        {
+            driver.Loop.View.Prepare();
+            pictures[language.Name] = [.. driver.Shown<OfferCard>().Select(card => Figure(driver, card).Size.Height)];
+            return [];
+        });
+
+        float[] korean = pictures[Language.Korean.Name];
+        Assert.Empty(
+            from language in pictures
+            from card in language.Value.Index()
+            where Math.Abs(card.Item - korean[card.Index]) > 0.5f
+            select $"{language.Key}: card {card.Index} {card.Item} where {korean[card.Index]}");
+    }
+
+    private static Picture Figure(Driver driver, OfferCard card) =>
+        driver.Shown<Picture>(card).First(picture => picture.Art == card.Offer.Art);
 
     private static Driver AtTheShop(Action<Core.Store.Data_MG> arrange)
     {

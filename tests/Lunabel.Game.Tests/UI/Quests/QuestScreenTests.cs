@@ -262,28 +262,29 @@ public sealed class QuestScreenTests
     }
 
     // The guide stood lower the more lines her words took, as the two stood centred in their room: on the repeat page the
-    // English guide 10 px and the Indonesian 30 px below the Korean. She keeps her place, and longer words take their room from
-    // above her, lower only where they would run out of her well.
+    // English guide 10 px and the Indonesian 30 px below the Korean; then the Indonesian five lines still ran out of her well
+    // and took 29 px from under her, and on the daily page the Korean season note's second line took 10. She keeps one place in
+    // every language, within the pixel by which the scripts' lines differ; on a page with room, every language's words fit in
+    // the room above her, short of the well's top (the daily page's note leaves her words only the room that they take).
     [Theory]
-    [InlineData(MainTab)]
-    [InlineData(RepeatTab)]
-    public void TheGuideStandsInOnePlaceWhateverLinesHerWordsTakeInEveryLanguage(string tab)
+    [InlineData(MainTab, true)]
+    [InlineData(DailyTab, false)]
+    [InlineData(RepeatTab, true)]
+    public void TheGuideStandsInOnePlaceWhateverLinesHerWordsTakeInEveryLanguage(string tab, bool roomy)
     {
         using var d = Driver.InMain(Profile.Fresh).StopTheFight().OpenMenu(Menu.Quest).Click(tab).Wait(0.3);
-        var tops = new Dictionary<string, (float Guide, bool AtTheTop)>();
-        EveryLanguage.Faults(d, language =>
+        var tops = new Dictionary<string, float>();
+        Assert.Empty(EveryLanguage.Faults(d, language =>
         {
             var column = d.Shown<GuideColumn>().Single();
-            float guide = d.Shown<Engine.Widgets.Picture>(column).Single(picture => picture.Art == "Guide").ScreenBounds.Top;
+            tops[language.Name] = d.Shown<Engine.Widgets.Picture>(column).Single(picture => picture.Art == "Guide").ScreenBounds.Top;
             float words = d.Shown<SpeechBubble>(column).Single().ScreenBounds.Top;
-            tops[language.Name] = (guide, words <= column.ScreenBounds.Top + column.Padding.Top + 1);
-            return [];
-        });
+            return roomy && words <= column.ScreenBounds.Top + column.Padding.Top + 1 ? ["her words reach the well's top"] : [];
+        }));
 
-        float korean = tops[Language.Korean.Name].Guide;
+        float korean = tops[Language.Korean.Name];
         Assert.All(tops, top => Assert.True(
-            Math.Abs(top.Value.Guide - korean) < 1 || (top.Value.AtTheTop && top.Value.Guide > korean),
-            $"{top.Key}: the guide stands at {top.Value.Guide}, in Korean at {korean}"));
+            Math.Abs(top.Value - korean) <= 1.5f, $"{top.Key}: the guide stands at {top.Value}, in Korean at {korean}"));
     }
 
     private static Driver Open(Action<Data_MG> arrange) => Driver.InMain(Profile.Fresh, arrange).StopTheFight().OpenMenu(Menu.Quest);

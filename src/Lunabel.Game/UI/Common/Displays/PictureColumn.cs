@@ -2,26 +2,23 @@ namespace Lunabel.Game.UI.Common.Displays;
 
 /// <summary>
 /// A column that takes what height its parent leaves and keeps one of its children, a picture, at one size and in one place
-/// whatever the words around it take: the picture stands at its set height, and gives up room only where the column leaves
-/// less; what stands under it stands in the middle of the room left over below it.
+/// whatever the words around it take: the picture stands as high as the column leaves it in the language whose words take the
+/// most, its own words and those that share its height in the columns around it, and what stands under it stands in the middle
+/// of the room left over below it. A picture of a set height keeps it, in a column that stands as high as what it holds.
 /// </summary>
 public sealed class PictureColumn : Column
 {
     private readonly Widget _picture;
-    private readonly float _most;
+    private WordsWeighed _weighed;
 
-    /// <param name="most">The picture's height: what the column leaves it in the language whose words take the most, or less
-    /// where its art is smaller.</param>
-    public PictureColumn(Widget picture, float most, params IEnumerable<Node> children) : base(children) =>
-        (_picture, _most, Grow) = (picture, most, 1);
-
-    protected override float HeightOf(Widget child, float width) => child == _picture ? _most : base.HeightOf(child, width);
+    public PictureColumn(Widget picture, params IEnumerable<Node> children) : base(children) => (_picture, Grow) = (picture, 1);
 
     protected override void ArrangeContent(SKRect content)
     {
         var children = LaidOutChildren();
-        float others = children.Where(child => child != _picture).Sum(child => HeightOf(child, content.Width) + Gap);
-        float kept = Math.Clamp(content.Height - others, 0, _most);
+        Widget[] words = [.. children.Where(child => child != _picture)];
+        float others = words.Sum(child => HeightOf(child, content.Width) + Gap);
+        float kept = _picture.Height ?? Math.Max(content.Height - others - LongestGrowth([.. words, .. Sharing()], content.Width), 0);
         float y = content.Top;
         foreach (var child in children)
         {
@@ -32,4 +29,40 @@ public sealed class PictureColumn : Column
                 y += Math.Max(content.Height - others - kept, 0) / 2;
         }
     }
+
+    /// <summary>How much higher the words stand in the language whose words take the most, weighed again only as they change.</summary>
+    private float LongestGrowth(Widget[] words, float width)
+    {
+        var now = new WordsWeighed(width, Loop.Localizer.Language, Texts(words), 0);
+        if (now with { Growth = _weighed.Growth } != _weighed)
+            _weighed = now with { Growth = LongestWords.Growth(words) };
+        return _weighed.Growth;
+    }
+
+    /// <summary>
+    /// What shares the column's height: the other rows of each column that it grows in, up to the first that stands at its own
+    /// height or side by side with others.
+    /// </summary>
+    private IEnumerable<Widget> Sharing()
+    {
+        for (Widget child = this; child.Parent is Widget parent and not Row; child = parent)
+        {
+            if (parent is not Column column)
+                continue;
+            if (child.Grow <= 0)
+                yield break;
+            foreach (var row in column.Children.OfType<Widget>().Where(row => row != child && row.Visible && row.Grow <= 0))
+                yield return row;
+        }
+    }
+
+    private static int Texts(Widget[] words)
+    {
+        var hash = new HashCode();
+        foreach (var label in words.SelectMany(word => word.Subtree()).OfType<Label>())
+            hash.Add(label.Visible ? label.Text : null);
+        return hash.ToHashCode();
+    }
+
+    private readonly record struct WordsWeighed(float Width, string? Language, int Texts, float Growth);
 }

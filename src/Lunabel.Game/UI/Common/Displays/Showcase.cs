@@ -7,6 +7,9 @@ public class Showcase : Panel
 {
     private const float TitlePopScale = 1.4f;
 
+    /// <summary>Pixels that a figure as large as fits keeps clear of its box's rims where the box's height bounds it.</summary>
+    public const float FigureAir = 24;
+
     public Showcase(Widget figure, Func<string> title, params IEnumerable<Node> below) : base(Theme.Well)
     {
         (Width, Padding) = (300, 14);

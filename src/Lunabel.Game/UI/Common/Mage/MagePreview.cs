@@ -3,7 +3,10 @@ using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Common.Mage;
 
-/// <summary>The mage idling on a ring of light, as large as fits the box: in her current look, or in a given one.</summary>
+/// <summary>
+/// The mage idling on a ring of light, as large as fits the box with air above and under her: in her current look, or in a
+/// given one.
+/// </summary>
 public sealed class MagePreview : Widget
 {
     // Pixels that the wings reach to each side, and that the awakening aura reaches up, at a scale of 1.
@@ -15,6 +18,9 @@ public sealed class MagePreview : Widget
     private readonly Func<MageLook> _look;
     private readonly Camera _stage;
     private readonly MageFigure _figure;
+
+    /// <summary>The box that she and her ring are drawn in, in the widget's drawing space.</summary>
+    public SKRect FigureBox { get; private set; }
 
     public MagePreview(Func<MageLook>? look = null)
     {
@@ -44,8 +50,10 @@ public sealed class MagePreview : Widget
         var look = _figure.Look.GetValueOrDefault();
         float wings = look.Wings == Element.None ? 0 : WingReach * look.WingScale;
         var needed = SKRect.Union(Room, new SKRect(-wings, -AuraReach * look.AwakeAuraScale, wings, 0));
-        float scale = Math.Min(content.Width / needed.Width, content.Height / needed.Height);
+        float scale = Math.Min(content.Width / needed.Width, Math.Max(content.Height - (2 * Showcase.FigureAir), 0) / needed.Height);
         _stage.SetScale(scale);
+        var drawn = new SKSize(needed.Width * scale, needed.Height * scale);
+        FigureBox = SKRect.Create(content.MidX - (drawn.Width / 2), content.MidY - (drawn.Height / 2), drawn.Width, drawn.Height);
         _stage.Position = new Vector2(content.MidX - (needed.MidX * scale), (needed.MidY * scale) - content.MidY);
     }
 

@@ -11,26 +11,26 @@ namespace Lunabel.Game.UI.Modes.Common;
 /// </summary>
 public sealed class ModeAbout : Section
 {
-    public ModeAbout(string picture, float pictureHeight, string explainKey)
-        : this(new Picture(picture), pictureHeight, [], explainKey)
+    public ModeAbout(string picture, string explainKey)
+        : this(new Picture(picture), [], explainKey)
     {
     }
 
     /// <param name="picture">For a mode whose picture moves, as the dungeon's bobs.</param>
-    public ModeAbout(Widget picture, float pictureHeight, string explainKey)
-        : this(picture, pictureHeight, [], explainKey)
+    public ModeAbout(Widget picture, string explainKey)
+        : this(picture, [], explainKey)
     {
     }
 
     /// <param name="picture">For a mode whose picture changes with its choice.</param>
-    public ModeAbout(ModeRun run, Func<string> picture, float pictureHeight, string explainKey)
-        : this(new Picture(picture), pictureHeight, [new StageChoice(run)], explainKey)
+    public ModeAbout(ModeRun run, Func<string> picture, string explainKey)
+        : this(new Picture(picture), [new StageChoice(run)], explainKey)
     {
     }
 
-    private ModeAbout(Widget picture, float pictureHeight, Widget[] between, string explainKey) : base(
+    private ModeAbout(Widget picture, Widget[] between, string explainKey) : base(
         "PopUI/컨텐츠_컨텐츠정보",
-        new PictureColumn(picture, pictureHeight, [picture, .. between, new Label(explainKey, Theme.Caption.Wrapped.Centered)]))
+        new PictureColumn(picture, [picture, .. between, new Label(explainKey, Theme.Caption.Wrapped.Centered)]))
     {
     }
 }

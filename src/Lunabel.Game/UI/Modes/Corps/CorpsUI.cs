@@ -24,9 +24,6 @@ public sealed class CorpsUI : Screen
 
     private const float LeftWidth = 520, RequestRest = 3;
 
-    /// <summary>The height of the well's picture, which the column leaves it in every language.</summary>
-    private const float PictureHeight = 150;
-
     private readonly CorpsBoard _board = new();
     private readonly CorpsDesk _desk;
     private readonly PressRest _infoRest, _enterRest, _shopRest;
@@ -114,7 +111,7 @@ public sealed class CorpsUI : Screen
         var picture = new Picture("ModeCard_Corps");
         return new Section(
             "PopUI/컨텐츠_컨텐츠정보",
-            new PictureColumn(picture, PictureHeight, picture, new Label("ContentsUI/마물군단_스토리", Theme.Explanation.Centered)))
+            new PictureColumn(picture, picture, new Label("ContentsUI/마물군단_스토리", Theme.Explanation.Centered)))
         {
             Grow = 1,
         };

@@ -10,6 +10,9 @@ namespace Lunabel.Game.UI.Modes.DayDungeon;
 /// <summary>The monster nest's door: the runs left today, the coming dragon, its hoard and bonus stacks, and the entry.</summary>
 public sealed class DayDungeonUI : ModeScreen
 {
+    /// <summary>The card's picture, at a set height in a well that stands as high as what it holds.</summary>
+    private const float PictureHeight = 150;
+
     private readonly PressCounter _purchase = new(needed: 2);
 
     public DayDungeonUI() : base(App.Main.Battle.Runs.DayDungeon, skip: null, () => new DayDungeonResults())
@@ -21,7 +24,7 @@ public sealed class DayDungeonUI : ModeScreen
             [Currency.Ruby],
             "ContentsUI/일일던전_도움말",
             [
-                new ModeAbout("ModeCard_DayDungeon", pictureHeight: 150, "ContentsUI/컨텐츠_일일던전설명"),
+                new ModeAbout(new Picture("ModeCard_DayDungeon") { Height = PictureHeight }, "ContentsUI/컨텐츠_일일던전설명"),
                 new DragonInfo(),
                 Bonuses(),
             ],

@@ -8,11 +8,6 @@ namespace Lunabel.Game.UI.Modes.Dimension;
 /// <summary>The twisted dimension's door: the stage to fight, what it drops, the repeat switches, the entry and the skip.</summary>
 public sealed class DimensionUI : ModeScreen
 {
-    /// <summary>
-    /// Some px under the card's own height: what the column leaves above the drops in the languages whose drops take the most lines.
-    /// </summary>
-    private const float PictureHeight = 240;
-
     public DimensionUI() : base(
         App.Main.Battle.Runs.Dimension,
         DimensionSkip.Rules,
@@ -22,7 +17,7 @@ public sealed class DimensionUI : ModeScreen
             "Menu_Dimension",
             [Currency.DimensionKey, Currency.RunePiece],
             "ContentsUI/뒤틀린차원_도움말",
-            [new ModeAbout("ModeCard_Dimension", PictureHeight, "ContentsUI/차원_스테이지설명") { Grow = 1 }, Drops()],
+            [new ModeAbout("ModeCard_Dimension", "ContentsUI/차원_스테이지설명") { Grow = 1 }, Drops()],
             new(Desk.EnterButton("ContentsUI/던전_입장", () => DimensionRules.Fare), new StageChoice(Mode)),
             AuraButton.Dimension(),
             Desk.SkipPanel("ContentsUI/던전_스킵", "PopUI/뒤틀린차원_스킵설명"));

@@ -7,12 +7,6 @@ namespace Lunabel.Game.UI.Modes.Dungeon;
 /// <summary>The dungeon's door: the stage to hunt on, what it drops, the repeat switches, the entry and the skip.</summary>
 public sealed class DungeonUI : ModeScreen
 {
-    /// <summary>
-    /// What the column leaves above the drops in the languages whose words take the most lines: the card's art stands in it at
-    /// its own size, 496 by 248.
-    /// </summary>
-    private const float PictureHeight = 302;
-
     /// <summary>The dungeon's picture, on its door and on the hub: it bobs 8 px below and above its place, each leg 1.25 s.</summary>
     public static Bobbing Bobbed(Picture picture) => new(picture, new Bob(8, 1.25f));
 
@@ -23,7 +17,7 @@ public sealed class DungeonUI : ModeScreen
             [Currency.DungeonKey, Currency.MagicStone, Currency.TransStone],
             "ContentsUI/던전_도움말",
             [
-                new ModeAbout(Bobbed(new Picture("ModeCard_Dungeon")), PictureHeight, "ContentsUI/던전_스테이지설명") { Grow = 1 },
+                new ModeAbout(Bobbed(new Picture("ModeCard_Dungeon")), "ContentsUI/던전_스테이지설명") { Grow = 1 },
                 new DungeonDrops(),
             ],
             new(Desk.EnterButton("ContentsUI/던전_입장", () => DungeonRules.Fare), new StageChoice(Mode)),

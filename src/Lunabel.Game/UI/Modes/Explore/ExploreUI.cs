@@ -12,9 +12,6 @@ namespace Lunabel.Game.UI.Modes.Explore;
 /// </summary>
 public sealed class ExploreUI : ModeScreen
 {
-    /// <summary>What the column leaves the area's scenery in the languages whose story takes the most lines.</summary>
-    private const float SceneHeight = 148;
-
     public ExploreUI() : base(
         App.Main.Battle.Runs.Explore,
         ExploreSkipRules.Rules,
@@ -26,7 +23,7 @@ public sealed class ExploreUI : ModeScreen
             "ContentsUI/탐험_설명",
             [
                 new ExploreAreaList(),
-                new ModeAbout(Mode, () => ExploreLooks.Scene(ExploreRun.Area), SceneHeight, "ContentsUI/탐험_스토리") { Grow = 1 },
+                new ModeAbout(Mode, () => ExploreLooks.Scene(ExploreRun.Area), "ContentsUI/탐험_스토리") { Grow = 1 },
             ],
             new DoorEntry(Desk.EnterButton("ContentsUI/던전_입장", () => ExploreSkip.OneRun, gate: Resistance))
             {

@@ -19,16 +19,13 @@ internal sealed class LineGuardians : Section
     /// <summary>The light behind each guardian: the sun's, then the moon's.</summary>
     private static readonly SKColor[] Lights = [Theme.Gold, Theme.Ice];
 
-    /// <summary>The two guardians' height with the gap between them: what the column leaves where the story folds most.</summary>
-    private const float GuardiansHeight = 483;
-
     public LineGuardians() : base(
         "PopUI/컨텐츠_컨텐츠정보",
         Kept(new Column(Guardian(1, figureFirst: true), Guardian(2, figureFirst: false)) { Gap = 8 }))
         => Grow = 1;
 
     private static PictureColumn Kept(Column guardians) =>
-        new(guardians, GuardiansHeight, guardians, new Label("ContentsUI/차원의경계_스토리", Theme.Caption.Wrapped.Centered));
+        new(guardians, guardians, new Label("ContentsUI/차원의경계_스토리", Theme.Caption.Wrapped.Centered));
 
     /// <summary>The next line stage, and the main stage whose strength its guardians have.</summary>
     public static Widget[] Floor() =>

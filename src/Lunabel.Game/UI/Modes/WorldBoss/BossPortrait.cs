@@ -7,11 +7,6 @@ namespace Lunabel.Game.UI.Modes.WorldBoss;
 /// <summary>The boss of the day: her figure in its own light, her name and story, and the two upgrades she carries.</summary>
 internal sealed class BossPortrait : Panel
 {
-    /// <summary>
-    /// The figure's height in every language and for every boss: what the column leaves where the boss's story takes two lines.
-    /// </summary>
-    private const float FigureHeight = 421;
-
     public BossPortrait(Func<BossOfDay?> boss) : base(Theme.NightWell)
     {
         Padding = new Insets(16, 12);
@@ -19,7 +14,6 @@ internal sealed class BossPortrait : Panel
         var figure = new Spotlight(new PuppetView(() => $"WorldBoss{Kind()}_Boss", "Move") { Margin = new Insets(12, 8) }, Theme.Rose);
         Add(new PictureColumn(
             figure,
-            FigureHeight,
             new Label(() => T($"ContentsUI/월드보스_보스컨셉{Kind()}"), Theme.Headline.Centered.In(Theme.Gold)),
             figure,
             new Label(() => T($"ContentsUI/월드보스_보스설명{Kind()}"), Theme.Explanation.Centered),
