@@ -14,12 +14,12 @@ public static class Durations
         return Time("PopUI/휴식보상_시간", Grouped((int)span.TotalHours), Invariant($"{span.Minutes:00}"), Invariant($"{span.Seconds:00}"));
     }
 
-    /// <summary>As "2h 30m".</summary>
+    /// <summary>As "2h 05m", padded as <see cref="ToTheSecond"/> is, so that a text may write it as a clock ("2:05").</summary>
     /// <param name="key">A text with places for the hours and the minutes.</param>
     public static string ToTheMinute(double seconds, string key = "PopUI/절전_시간")
     {
         var span = SpanOf(seconds);
-        return Time(key, Grouped((int)span.TotalHours), Invariant($"{span.Minutes}"));
+        return Time(key, Grouped((int)span.TotalHours), Invariant($"{span.Minutes:00}"));
     }
 
     /// <summary>As "3d 04h" while a day or more is left, then to the second.</summary>
@@ -32,7 +32,7 @@ public static class Durations
     }
 
     /// <summary>
-    /// As "29m 54s" while under an hour, then to the minute as "1h 5m", which a narrow
+    /// As "29m 54s" while under an hour, then to the minute as "1h 05m", which a narrow
     /// row holds in every language: a buff's half hour reads in minutes, not as "1,794s".
     /// </summary>
     public static string InMinutes(double seconds)

@@ -8,14 +8,18 @@ namespace Lunabel.Game.Tests.UI.Common;
 public sealed class DurationTests
 {
     [Theory]
-    [InlineData(-3, "0h 00m 00s", "0h 0m")]
-    [InlineData(59.9, "0h 00m 59s", "0h 0m")]
-    [InlineData(60, "0h 01m 00s", "0h 1m")]
-    [InlineData(3_602, "1h 00m 02s", "1h 0m")]
-    [InlineData(4_000_000, "1,111h 06m 40s", "1,111h 6m")]
-    public void TimeIsCutNotRoundedAndHoursRunPastADay(double seconds, string exact, string rough)
+    [InlineData("English", -3, "0h 00m 00s", "0h 00m")]
+    [InlineData("English", 59.9, "0h 00m 59s", "0h 00m")]
+    [InlineData("English", 60, "0h 01m 00s", "0h 01m")]
+    [InlineData("English", 3_602, "1h 00m 02s", "1h 00m")]
+    [InlineData("English", 4_000_000, "1,111h 06m 40s", "1,111h 06m")]
+    // Vietnamese writes a length as a clock, to the minute as to the second.
+    [InlineData("Vietnamese", 27_002, "7:30:02", "7:30")]
+    [InlineData("Vietnamese", 3_902, "1:05:02", "1:05")]
+    [InlineData("Vietnamese", 4_000_000, "1.111:06:40", "1.111:06")]
+    public void TimeIsCutNotRoundedAndHoursRunPastADay(string language, double seconds, string exact, string rough)
     {
-        using var driver = new Driver();
+        using var driver = new Driver(new DriverOptions { Language = language });
         Assert.Equal((exact, rough), (Seen(Durations.ToTheSecond(seconds)), Seen(Durations.ToTheMinute(seconds))));
     }
 
@@ -37,7 +41,7 @@ public sealed class DurationTests
     [InlineData(1_794, "29m 54s")]
     [InlineData(1_800, "30m 00s")]
     [InlineData(3_599, "59m 59s")]
-    [InlineData(3_600, "1h 0m")]
+    [InlineData(3_600, "1h 00m")]
     [InlineData(99_999, "27h 46m")]
     public void ABuffClockReadsInMinutesUnderAnHour(double seconds, string expected)
     {

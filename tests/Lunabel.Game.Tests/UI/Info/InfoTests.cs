@@ -36,7 +36,7 @@ public sealed class InfoTests
             ("성장단계", "12,345 (+3)", d => (d.Chr_Grade, d.ChrGradeCount) = (12_345, 3)),
             ("초월단계", "139", d => (d.Chr_Trans, d.Chr_Awake) = (139, 7)),
             ("각성단계", "7", d => d.Chr_Trans = 140),
-            ("플레이타임", "1h 2m", d => d.PlayTime = 3_725),
+            ("플레이타임", "1h 02m", d => d.PlayTime = 3_725),
             ("장착오브", "Dew Orb +99", d => d.OrbData[0].Grade = 99),
             ("장착오브", "Dew Orb ULT", d => (d.OrbData[0].Grade, d.OrbData[0].Trans) = (100, 7)),
             ("장착의상", "-", d => d.Chr_SelectRobeGrade = 0),
