@@ -288,6 +288,13 @@ public sealed class DayDungeonTests
         DoorLayout.AssertThePicturesStandStillInEveryLanguage(driver, () => DoorLayout.AboutPicture(driver));
     }
 
+    [Fact]
+    public void BothColumnsOfTheDoorReachItsFootInEveryLanguage()
+    {
+        using var driver = AtTheDoor(rubies: 0).Wait(0.5);
+        DoorLayout.AssertBothColumnsReachTheFootInEveryLanguage(driver);
+    }
+
     private static Driver AtTheDoor(double rubies) => Open(data => data.Ruby = rubies).Click("DayDungeon");
 
     /// <summary>The same player in the contents hub.</summary>
