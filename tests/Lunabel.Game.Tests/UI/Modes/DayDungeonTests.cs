@@ -130,6 +130,20 @@ public sealed class DayDungeonTests
         Assert.InRange(heading.Top - gains.Bottom, 0, 2 * heading.Height);
     }
 
+    // The switch's word stands beside the retry: were they one word, the player could not tell which of the two enters again.
+    [Fact]
+    public void TheResultsRepeatSwitchIsNamedApartFromItsRetryInEveryLanguage()
+    {
+        using var driver = AtTheDoor(rubies: 1_200);
+        var popup = ResultOfAFall(driver);
+        Assert.Empty(EveryLanguage.Faults(driver, _ =>
+            from text in driver.Texts(popup).Select(TextBlock.StripTags)
+            where text == T("ContentsUI/반복_다시")
+            group text by text into said
+            where said.Count() > 1
+            select $"\"{said.Key}\" names both the repeat switch and the retry"));
+    }
+
     [Fact]
     public void TheDaysLastResultNeitherCountsDownNorOffersARetry()
     {
@@ -286,6 +300,13 @@ public sealed class DayDungeonTests
     {
         using var driver = AtTheDoor(rubies: 0).Wait(0.5);
         DoorLayout.AssertThePicturesStandStillInEveryLanguage(driver, () => DoorLayout.AboutPicture(driver));
+    }
+
+    [Fact]
+    public void BothColumnsOfTheDoorReachItsFootInEveryLanguage()
+    {
+        using var driver = AtTheDoor(rubies: 0).Wait(0.5);
+        DoorLayout.AssertBothColumnsReachTheFootInEveryLanguage(driver);
     }
 
     private static Driver AtTheDoor(double rubies) => Open(data => data.Ruby = rubies).Click("DayDungeon");

@@ -25,6 +25,22 @@ internal static class DoorLayout
     }
 
     /// <summary>
+    /// In every language both columns of a door with a well about its mode reach the frame's foot: whichever column the words
+    /// make the taller, the other grows to meet it.
+    /// </summary>
+    public static void AssertBothColumnsReachTheFootInEveryLanguage(Driver driver)
+    {
+        var faults = EveryLanguage.Faults(driver, _ =>
+        {
+            var columns = driver.Shown<ModeAbout>().Single().Parent!.Parent!.Children;
+            float[] feet = [.. columns.Select(column => Bottom(column.Children[^1]))];
+            float apart = feet.Max() - feet.Min();
+            return apart > 1 ? [FormattableString.Invariant($"the columns' feet stand {apart:0.#} px apart")] : [];
+        });
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
     /// The strip that heads the door's entry with its stage stands one height in every language: the entry takes what its column
     /// leaves, so a note below it that folds once more in one language would take its room from the strip alone.
     /// </summary>

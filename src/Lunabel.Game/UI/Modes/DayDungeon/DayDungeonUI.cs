@@ -24,7 +24,7 @@ public sealed class DayDungeonUI : ModeScreen
             [Currency.Ruby],
             "ContentsUI/일일던전_도움말",
             [
-                new ModeAbout(new Picture("ModeCard_DayDungeon") { Height = PictureHeight }, "ContentsUI/컨텐츠_일일던전설명"),
+                new ModeAbout(new Picture("ModeCard_DayDungeon") { Height = PictureHeight }, "ContentsUI/컨텐츠_일일던전설명") { Grow = 1 },
                 new DragonInfo(),
                 Bonuses(),
             ],
