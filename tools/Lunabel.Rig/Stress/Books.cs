@@ -27,7 +27,9 @@ namespace Lunabel.Rig.Stress;
 /// <param name="KeptRuns">The chaos and corps results still kept on the device: sent, but their paying save not yet stored.</param>
 /// <param name="Chaos">The chaos gate's clears and reports that the server booked.</param>
 /// <param name="Corps">The corps's reports and their kills that the server booked.</param>
-/// <param name="Wins">The keys of the accessories won that the server booked, and how many times its activity log has them.</param>
+/// <param name="Wins">
+/// The keys of the accessories and artifacts won that the server booked, and how many times its activity log has them.
+/// </param>
 /// <param name="DeviceWins">The keys of the wins that the device keeps: kept before their booking, struck off after their save.</param>
 /// <param name="OwedRuns">The ids of the chaos and corps runs that the server booked as paying, and no stored save has settled yet.</param>
 /// <param name="Entries">
@@ -106,9 +108,18 @@ internal sealed record Books(
                     "SELECT coalesce(sum(reported), 0), coalesce(sum(kills), 0) FROM corps_hunters WHERE account_id = @Id",
                     id),
                 ([.. call.Db.Query<string>("SELECT win FROM booked_wins WHERE account_id = @Id", id)],
+                    // An accessory's line comes after the dimension's entries and runs, an artifact's after the explore's, by tier.
                     call.Db.ExecuteScalar<int>(
-                        "SELECT count(*) FROM activity_log WHERE account_id = @Id AND type1 = @Type AND type2 IN ('3', '4', '5')",
-                        new { account.Id, Type = $"{(int)ActivityType.AccessoryWin}" })),
+                        """
+                        SELECT count(*) FROM activity_log WHERE account_id = @Id
+                        AND (type1 = @Accessory AND type2 IN ('3', '4', '5') OR type1 = @Artifact AND type2 IN ('4', '5', '6', '7', '8'))
+                        """,
+                        new
+                        {
+                            account.Id,
+                            Accessory = $"{(int)ActivityType.AccessoryWin}",
+                            Artifact = $"{(int)ActivityType.ArtifactWin}",
+                        })),
                 deviceWins,
                 [.. call.Db.Query<string>("SELECT run FROM booked_runs WHERE account_id = @Id AND pays AND NOT settled", id)],
                 [.. Paying.Select(mode => call.Db.QuerySingle<(int, int)>(
@@ -140,9 +151,12 @@ internal sealed record Books(
     }
 
     /// <summary>
-    /// The copies of all accessories held: the killer's account wins one copy at a time (<see cref="KillRoutes.Arrange"/>).
+    /// The copies of all accessories and artifacts held: the killer's account wins one copy at a time (<see
+    /// cref="KillRoutes.Arrange"/>), an accessory in the dimension and an artifact in the explore.
     /// </summary>
-    public static int Held(Data_MG data) => AccessoryType.All.Sum(type => data.Accessories(type).Sum(item => item.Ea));
+    public static int Held(Data_MG data) =>
+        AccessoryType.All.Sum(type => data.Accessories(type).Sum(item => item.Ea))
+        + data.ArtifactData.Sum(tier => tier.Sum(artifact => artifact.Ea));
 
     /// <summary>The wins that the device keeps, read beside the running game, which replaces its settings file whole.</summary>
     public static int WinsKept(DirectoryInfo folder) => DeviceWinsOf(Device(folder)).Length;
@@ -314,7 +328,7 @@ internal sealed record Books(
                     + $" of the {Wins.Keys.Length} that the server booked.");
         FaultFoundException.Unless(
             Held(Saved) - heldAtStart == granted.Length,
-            () => $"The stored save holds {Held(Saved) - heldAtStart} accessories won, but the receipts of {granted.Length}.");
+            () => $"The stored save holds {Held(Saved) - heldAtStart} accessories and artifacts won, but {granted.Length} receipts.");
         FaultFoundException.Unless(
             !settled || DeviceWins.Length == 0,
             () => $"After a clean close the device still keeps {DeviceWins.Length} wins.");
