@@ -321,7 +321,7 @@ internal sealed class Killer : IDisposable
     /// </summary>
     private string KillInPowerSave(ChildProcess game, DrivenWindow window, KillMoment moment, PowerSaveMode mode)
     {
-        string name = $"a {mode} run in power save";
+        string name = $"a run of the {mode} in power save";
         var (enter, powerSave) = _routes.PowerSaves[mode];
         string entries = Books.EntryLines(_folder, mode.Log);
         Walk(window, [_leaveGuide, .. enter]);
