@@ -357,7 +357,7 @@ internal sealed record Books(
     public override string ToString() =>
         $"{Orders.Length} booked, {SettledMails} settled, {Saved.DayDungeon_Try} day dungeon runs of {DayDungeonEntries}, "
         + $"{Chaos.Clears} chaos clears, {Corps.Reports} corps runs, "
-        + $"{Wins.Keys.Length} accessories won, "
+        + $"{Wins.Keys.Length} accessories and artifacts won, "
         + string.Concat(Paying.Select((mode, at) =>
             $"{Entries[at].Lines} {mode.Name} entries ({Entries[at].Reopened} reopened) for {mode.Paid.Progress(Saved)} runs paid, "))
         + $"{KeptRuns.Length + DeviceWins.Length} kept";
