@@ -129,6 +129,12 @@ public sealed class Game_MG : Node
 
     public bool IsInDeepStages => Mode == Ladder && Data.IsInDeepStages;
 
+    /// <summary>
+    /// The screen darkens on the way into a mode's fight, or back from one to the stages, and the field that it leads to is not
+    /// up yet: nothing over the field answers a press meanwhile.
+    /// </summary>
+    public bool IsChangingField => Mode is ModeRun { IsDarkening: true } || Ladder.ReturnsFromMode;
+
     public bool OffersDoubleSpeed => !IsOnNormalLadder && !StageChangeMode;
 
     /// <summary>Breaks off whatever is being fought and moves to a stage of the ladder that is in force when the fade ends.</summary>
@@ -136,8 +142,9 @@ public sealed class Game_MG : Node
     public void StageChange(int stage, ChangeKind kind = ChangeKind.Change, bool fade = true)
     {
         Loop.TimeScale = 1;
+        bool fromMode = Mode is ModeRun;
         Mode = Ladder;
-        Ladder.Request(Math.Max(stage, 1), kind, fade);
+        Ladder.Request(Math.Max(stage, 1), kind, fade, fromMode);
         Chr.FacesBack |= kind == ChangeKind.Die;
         Magic.MagicBuff_Reset();
         BreakOff();

@@ -16,7 +16,8 @@ public static class MenuGestures
         public Driver PressMenu(Menu menu)
         {
             string name = MenuTable.Of(menu).Name;
-            driver.WaitUntil(() => driver.Game.Main.Panel.Openers.IsReady(menu));
+            // The panel takes no press while the field darkens into a mode or out of it: a player waits for the field.
+            driver.WaitUntil(() => driver.Game.Main.Panel.Openers.IsReady(menu) && !driver.Game.Main.Battle.IsChangingField);
             if (MenuGroup.All.FirstOrDefault(it => it.Tabs.Contains(menu)) is { } group && driver.Buttons(name).Count == 0)
                 driver.Unfold(group);
             return driver.Click(name);

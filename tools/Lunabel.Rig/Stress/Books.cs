@@ -27,10 +27,15 @@ namespace Lunabel.Rig.Stress;
 /// <param name="KeptRuns">The chaos and corps results still kept on the device: sent, but their paying save not yet stored.</param>
 /// <param name="Chaos">The chaos gate's clears and reports that the server booked.</param>
 /// <param name="Corps">The corps's reports and their kills that the server booked.</param>
-/// <param name="Wins">The keys of the accessories won that the server booked, and how many times its activity log has them.</param>
+/// <param name="Wins">
+/// The keys of the accessories and artifacts won that the server booked, and how many times its activity log has them.
+/// </param>
 /// <param name="DeviceWins">The keys of the wins that the device keeps: kept before their booking, struck off after their save.</param>
 /// <param name="OwedRuns">The ids of the chaos and corps runs that the server booked as paying, and no stored save has settled yet.</param>
-/// <param name="DungeonEntries">The dungeon's entry lines, and those of them that a start found after its save, to be taken again.</param>
+/// <param name="Entries">
+/// The entry lines of the modes whose entry pays its fare, the dungeon's and the dimension's, and those of them that a start found
+/// after its save, to be taken again.
+/// </param>
 internal sealed record Books(
     string[] Orders,
     string[] DeviceOrders,
@@ -42,11 +47,21 @@ internal sealed record Books(
     (string[] Keys, int Logged) Wins,
     string[] DeviceWins,
     string[] OwedRuns,
-    (int Lines, int Reopened) DungeonEntries,
+    (int Lines, int Reopened)[] Entries,
     Data_MG Saved)
 {
     /// <summary>The package that the killer buys: no allowance, and goods that nothing else of the account changes.</summary>
     public const string Product = "KEY_SPECIAL_RUBY";
+
+    /// <summary>
+    /// The modes whose entry pays its fare, with the runs that a save has paid: each counts toward the season's mission as its
+    /// fare is paid (<see cref="KillRoutes.Arrange"/> leaves the missions unclaimed, so they count on).
+    /// </summary>
+    private static readonly (ActivityType Log, string Name, OnceQuest Paid)[] Paying =
+    [
+        (ActivityType.Dungeon, "dungeon", SeasonMissions.DungeonRuns),
+        (ActivityType.Dimension, "dimension", SeasonMissions.DimensionRuns),
+    ];
 
     /// <summary>What one claimed mail of <see cref="Product"/> adds to the dimension keys.</summary>
     public static double MailKeys =>
@@ -93,16 +108,33 @@ internal sealed record Books(
                     "SELECT coalesce(sum(reported), 0), coalesce(sum(kills), 0) FROM corps_hunters WHERE account_id = @Id",
                     id),
                 ([.. call.Db.Query<string>("SELECT win FROM booked_wins WHERE account_id = @Id", id)],
+                    // An accessory's line comes after the dimension's entries and runs, an artifact's after the explore's, by tier.
                     call.Db.ExecuteScalar<int>(
-                        "SELECT count(*) FROM activity_log WHERE account_id = @Id AND type1 = @Type AND type2 IN ('3', '4', '5')",
-                        new { account.Id, Type = $"{(int)ActivityType.AccessoryWin}" })),
+                        """
+                        SELECT count(*) FROM activity_log WHERE account_id = @Id
+                        AND (type1 = @Accessory AND type2 IN ('3', '4', '5') OR type1 = @Artifact AND type2 IN ('4', '5', '6', '7', '8'))
+                        """,
+                        new
+                        {
+                            account.Id,
+                            Accessory = $"{(int)ActivityType.AccessoryWin}",
+                            Artifact = $"{(int)ActivityType.ArtifactWin}",
+                        })),
                 deviceWins,
                 [.. call.Db.Query<string>("SELECT run FROM booked_runs WHERE account_id = @Id AND pays AND NOT settled", id)],
-                call.Db.QuerySingle<(int, int)>(
+                [.. Paying.Select(mode => call.Db.QuerySingle<(int, int)>(
                     "SELECT count(*), count(reopened) FROM activity_log WHERE account_id = @Id AND type1 = @Type AND type2 = @Entry",
-                    new { account.Id, Type = $"{(int)ActivityType.Dungeon}", Entry = $"{ModeDoor.EntryLog}" }),
+                    new { account.Id, Type = $"{(int)mode.Log}", Entry = $"{ModeDoor.EntryLog}" }))],
                 call.LoadSave(account));
         });
+    }
+
+    /// <summary>Sets a switch of the device's settings, which the next start reads over the save's, while no game runs.</summary>
+    public static void Switch(DirectoryInfo folder, string name, bool on)
+    {
+        var device = Device(folder);
+        device.Set(name, on);
+        device.Commit();
     }
 
     /// <summary>A value of the live database, read beside the running game.</summary>
@@ -119,9 +151,12 @@ internal sealed record Books(
     }
 
     /// <summary>
-    /// The copies of all accessories held: the killer's account wins one copy at a time (<see cref="KillRoutes.Arrange"/>).
+    /// The copies of all accessories and artifacts held: the killer's account wins one copy at a time (<see
+    /// cref="KillRoutes.Arrange"/>), an accessory in the dimension and an artifact in the explore.
     /// </summary>
-    public static int Held(Data_MG data) => AccessoryType.All.Sum(type => data.Accessories(type).Sum(item => item.Ea));
+    public static int Held(Data_MG data) =>
+        AccessoryType.All.Sum(type => data.Accessories(type).Sum(item => item.Ea))
+        + data.ArtifactData.Sum(tier => tier.Sum(artifact => artifact.Ea));
 
     /// <summary>The wins that the device keeps, read beside the running game, which replaces its settings file whole.</summary>
     public static int WinsKept(DirectoryInfo folder) => DeviceWinsOf(Device(folder)).Length;
@@ -163,19 +198,30 @@ internal sealed record Books(
         folder, $"SELECT count(*) FROM activity_log WHERE type1 = '{(int)ActivityType.DayDungeon}' AND type2 = '{DayDungeonRun.EndLog}'");
 
     /// <summary>Changes as the server books an entry of the dungeon.</summary>
-    public static string DungeonEntryLines(DirectoryInfo folder) => DungeonLines(folder, ModeDoor.EntryLog);
+    public static string DungeonEntryLines(DirectoryInfo folder) => EntryLines(folder, ActivityType.Dungeon);
 
     /// <summary>The dungeon's runs that have ended: each ends with a line in the activity log, before its save.</summary>
-    public static string DungeonEnds(DirectoryInfo folder) => DungeonLines(folder, ModeDoor.RunLog);
-
-    private static string DungeonLines(DirectoryInfo folder, int type2) =>
-        Look(folder, $"SELECT count(*) FROM activity_log WHERE type1 = '{(int)ActivityType.Dungeon}' AND type2 = '{type2}'");
+    public static string DungeonEnds(DirectoryInfo folder) => EndLines(folder, PowerSaveMode.Dungeon);
 
     /// <summary>
-    /// The dungeon's runs that the stored save has paid: each run counts toward the season's mission as its fare is paid
-    /// (<see cref="KillRoutes.Arrange"/> leaves it unclaimed, so it counts on).
+    /// Changes as the server books an entry of the mode, as a new line or as the line that a start found after its save, which
+    /// the entry takes.
     /// </summary>
+    public static string EntryLines(DirectoryInfo folder, ActivityType mode) => Look(
+        folder, $"SELECT count(*) || ' ' || count(reopened) FROM activity_log WHERE type1 = '{(int)mode}' AND entry IS NOT NULL");
+
+    /// <summary>The mode's runs that have ended: each ends with a line in the activity log, before its save.</summary>
+    public static string EndLines(DirectoryInfo folder, PowerSaveMode mode)
+    {
+        string ends = string.Join(", ", mode.Ends.Select(end => $"'{end}'"));
+        return Look(folder, $"SELECT count(*) FROM activity_log WHERE type1 = '{(int)mode.Log}' AND type2 IN ({ends})");
+    }
+
+    /// <summary>The dungeon's runs that the stored save has paid.</summary>
     public static int DungeonRunsPaid(Data_MG data) => SeasonMissions.DungeonRuns.Progress(data);
+
+    /// <summary>The dimension's runs that the stored save has paid, each with its keys.</summary>
+    public static int DimensionRunsPaid(Data_MG data) => SeasonMissions.DimensionRuns.Progress(data);
 
     /// <summary>The save that the server holds, read beside the running game.</summary>
     public static Data_MG Stored(DirectoryInfo folder) =>
@@ -191,11 +237,13 @@ internal sealed record Books(
     /// <summary>Nothing booked is lost, and nothing is recorded or paid twice.</summary>
     /// <param name="settled">After a clean close: every order has reached the stored save.</param>
     /// <param name="first">The books before the first start.</param>
+    /// <param name="stakedKeys">The dimension keys that the killer has given the stored save for the runs that spend them.</param>
     /// <remarks>
-    /// The account starts without dimension keys (<see cref="KillRoutes.Arrange"/>), and plays nothing that spends them; the late
-    /// account's day brings a key or two besides, far fewer than a mail's, so the mails' part is the whole mails in them.
+    /// The account starts without dimension keys (<see cref="KillRoutes.Arrange"/>); only the dimension's runs spend them, and
+    /// the killer stakes keys for those. The late account's day brings a key or two besides, far fewer than a mail's, so once the
+    /// stakes are taken away and what the runs paid is given back, the mails' part is the whole mails in them.
     /// </remarks>
-    public void Check(bool settled, Books first)
+    public void Check(bool settled, Books first, double stakedKeys)
     {
         string[] receipts = Saved.Receipts.Split(',', StringSplitOptions.RemoveEmptyEntries);
         string[] recorded = [.. Orders.Where(order => receipts.Contains(Receipts.OfOrder(order)))];
@@ -209,9 +257,12 @@ internal sealed record Books(
         FaultFoundException.Unless(
             !settled || (recorded.Length == Orders.Length && DeviceOrders.Length == 0),
             () => $"After a clean close {Orders.Length - recorded.Length} booked orders are still missing from the save.");
+        double spent = DimensionRules.KeysPerRun * (DimensionRunsPaid(Saved) - DimensionRunsPaid(first.Saved));
         FaultFoundException.Unless(
-            Math.Floor(Saved.DimensionKey / MailKeys) == SettledMails,
-            () => $"The stored save holds {Saved.DimensionKey} dimension keys, but {SettledMails} mails were settled.");
+            Math.Floor((Saved.DimensionKey - stakedKeys + spent) / MailKeys) == SettledMails,
+            () =>
+                $"The stored save holds {Saved.DimensionKey} dimension keys of {stakedKeys} staked and {spent} spent,"
+                    + $" but {SettledMails} mails were settled.");
         int runs = Saved.DayDungeon_Try + Saved.DayDungeon_AddTry;
         FaultFoundException.Unless(
             runs <= DayDungeonEntries && Saved.DayDungeon_Bonus == runs,
@@ -219,7 +270,8 @@ internal sealed record Books(
                 $"The stored save counts {runs} day dungeon runs and {Saved.DayDungeon_Bonus} for its bonus,"
                     + $" of {DayDungeonEntries} entries booked.");
         CheckWins(settled, Held(first.Saved));
-        CheckDungeonLines(settled, first);
+        for (int mode = 0; mode < Paying.Length; mode++)
+            CheckEntryLines(mode, settled, first);
         CheckPaid("chaos boxes", Saved.ChaosBox, Chaos.Clears, StageType.Chaos, Key.ChaosBox, settled);
         CheckPaid(
             "hunter badges",
@@ -245,19 +297,19 @@ internal sealed record Books(
     }
 
     /// <summary>
-    /// Each of the dungeon's entry lines is a run that the stored save paid, but for the latest: a game killed between its line and
-    /// the save that pays it leaves it, and its next start marks it for the next entry to take. After a clean close only a marked
-    /// line may wait.
+    /// Each of a paying mode's entry lines is a run that the stored save paid, but for the latest: a game killed between its line
+    /// and the save that pays it leaves it, and its next start marks it for the next entry to take. After a clean close only a
+    /// marked line may wait.
     /// </summary>
-    private void CheckDungeonLines(bool settled, Books first)
+    private void CheckEntryLines(int mode, bool settled, Books first)
     {
-        int paid = DungeonRunsPaid(Saved) - DungeonRunsPaid(first.Saved);
-        int lines = DungeonEntries.Lines - first.DungeonEntries.Lines;
+        var (_, name, runs) = Paying[mode];
+        int paid = runs.Progress(Saved) - runs.Progress(first.Saved);
+        var (entries, reopened) = Entries[mode];
+        int lines = entries - first.Entries[mode].Lines;
         FaultFoundException.Unless(
-            lines - paid is 0 or 1 && (!settled || lines - DungeonEntries.Reopened == paid),
-            () =>
-                $"The activity log has {lines} dungeon entries ({DungeonEntries.Reopened} to be taken again),"
-                    + $" but the stored save paid {paid} runs.");
+            lines - paid is 0 or 1 && (!settled || lines - reopened == paid),
+            () => $"The activity log has {lines} {name} entries ({reopened} to be taken again), but the stored save paid {paid} runs.");
     }
 
     /// <summary>
@@ -276,7 +328,7 @@ internal sealed record Books(
                     + $" of the {Wins.Keys.Length} that the server booked.");
         FaultFoundException.Unless(
             Held(Saved) - heldAtStart == granted.Length,
-            () => $"The stored save holds {Held(Saved) - heldAtStart} accessories won, but the receipts of {granted.Length}.");
+            () => $"The stored save holds {Held(Saved) - heldAtStart} accessories and artifacts won, but {granted.Length} receipts.");
         FaultFoundException.Unless(
             !settled || DeviceWins.Length == 0,
             () => $"After a clean close the device still keeps {DeviceWins.Length} wins.");
@@ -305,8 +357,9 @@ internal sealed record Books(
     public override string ToString() =>
         $"{Orders.Length} booked, {SettledMails} settled, {Saved.DayDungeon_Try} day dungeon runs of {DayDungeonEntries}, "
         + $"{Chaos.Clears} chaos clears, {Corps.Reports} corps runs, "
-        + $"{Wins.Keys.Length} accessories won, "
-        + $"{DungeonEntries.Lines} dungeon entries ({DungeonEntries.Reopened} reopened) for {DungeonRunsPaid(Saved)} runs paid, "
+        + $"{Wins.Keys.Length} accessories and artifacts won, "
+        + string.Concat(Paying.Select((mode, at) =>
+            $"{Entries[at].Lines} {mode.Name} entries ({Entries[at].Reopened} reopened) for {mode.Paid.Progress(Saved)} runs paid, "))
         + $"{KeptRuns.Length + DeviceWins.Length} kept";
 
     /// <summary>Whether the day dungeon has a free run left today.</summary>

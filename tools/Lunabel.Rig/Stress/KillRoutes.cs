@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using System.Text.Json;
+using Dapper;
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
@@ -20,15 +21,21 @@ namespace Lunabel.Rig.Stress;
 
 /// <summary>
 /// Where the real window is clicked to buy the killer's package, to claim its mail, to enter the dungeon, the day dungeon, the
-/// dimension and the chaos gate, to play a corps run and leave it, and to enter power save during a dungeon run, found by a game
-/// without a window that walks the same ways. Each route starts on the main screen with nothing open, but power save's, which
-/// starts on the dungeon's run; its last click sends the request, or ends the run whose result is sent.
+/// dimension, the explore, the line and the chaos gate, to play a corps run and leave it, and to enter power save during a run of
+/// each mode that goes on under it, found by a game without a window that walks the same ways. Each route starts on the main
+/// screen with nothing open, but power save's, which starts on its mode's run; its last click sends the request, or ends the run
+/// whose result is sent.
 /// </summary>
 /// <param name="CorpsLeave">Pressed once the corps run has gone on for <see cref="CorpsPlay"/>.</param>
-/// <param name="PowerSave">Pressed once the dungeon's run has begun: the settings, and power save in them.</param>
+/// <param name="PowerSaves">
+/// For each of <see cref="PowerSaveMode.All"/>: its entry and what is pressed once its run has taken the field: the settings,
+/// and power save in them.
+/// </param>
 internal sealed record KillRoutes(
     RouteClick[] Purchase, RouteClick[] Claim, RouteClick[] Dungeon, RouteClick[] DayDungeon, RouteClick[] Dimension, RouteClick[] Chaos,
-    RouteClick[] Corps, RouteClick[] CorpsLeave, RouteClick[] PowerSave)
+    RouteClick[] Corps,
+    RouteClick[] CorpsLeave,
+    IReadOnlyDictionary<PowerSaveMode, (RouteClick[] Enter, RouteClick[] PowerSave)> PowerSaves)
 {
     /// <summary>Long enough for a click to begin what it does, so that the next button is looked for on what comes after.</summary>
     public static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(0.4);
@@ -39,7 +46,7 @@ internal sealed record KillRoutes(
     /// <summary>The hub asks the server for a mode only once it has been open this long.</summary>
     private static readonly TimeSpan HubRest = TimeSpan.FromSeconds(2.5);
 
-    private const string DungeonRow = "Dungeon", DayDungeonRow = "DayDungeon", PowerSaveButton = "PopUI/설정_방치모드";
+    private const string PowerSaveButton = "PopUI/설정_방치모드";
 
     /// <summary>The account whose modes are all open and cleared with ease: the chaos gate's pay is a clear's.</summary>
     public const Profile Account = Profile.Late;
@@ -48,16 +55,19 @@ internal sealed record KillRoutes(
     /// The killer's package and the modes' pay go into values that start empty and that nothing else of the account changes, so
     /// the books can be summed; she is at the guide's first step, so that he greets her at every start. An accessory won is one
     /// copy, without the soul weapon's or the artifact's double, so that the copies held count the wins granted, and the
-    /// dimension does not enter again by itself. The dungeon does, on keys that last, and each of its runs counts toward the
-    /// season's mission, which stays unclaimed, so that its count is the runs paid.
+    /// dimension does not enter again by itself. The dungeon does, on keys that last, and each of its runs and the dimension's
+    /// counts toward the season's mission, which stays unclaimed, so that its count is the runs paid. The explore and the line
+    /// have keys and tickets that last, so that the line never takes the dimension's keys, and the explore goes on past a
+    /// complete area.
     /// </summary>
     public static void Arrange(Data_MG data)
     {
         (data.DimensionKey, data.Shop_Ruby5, data.Receipts, data.MainQuest_Index) = (0, 0, "", 1);
         (data.DungeonKey, data.Dungeon_AutoRetry) = (DungeonKeys, true);
         (data.Dungeon_NextAutoRetry, data.Dungeon_NextAutoRetryX10) = (false, false);
-        int mission = SeasonMissions.DungeonRuns.Number;
-        (Key.SeventNormalMisison_Now[mission].In(data), Key.SeventNormalMisison_Com[mission].In(data)) = (0, 0);
+        (data.ExploreKey, data.LineEnterTicket, data.ArtifactMaxCheck) = (DungeonKeys, DungeonKeys, false);
+        foreach (int mission in (int[])[SeasonMissions.DungeonRuns.Number, SeasonMissions.DimensionRuns.Number])
+            (Key.SeventNormalMisison_Now[mission].In(data), Key.SeventNormalMisison_Com[mission].In(data)) = (0, 0);
         (data.SoulWeapone[1], data.Artifact(ArtifactId.A1).Ea) = (0, 0);
 
         // A dimension run spends its keys once, and the mails' keys stay whole.
@@ -80,6 +90,9 @@ internal sealed record KillRoutes(
 
     /// <summary>Far more than the runs of all the kills.</summary>
     private const int DungeonKeys = 1000;
+
+    /// <summary>The dimension's runs whose keys the killer stakes for a power save's errand there.</summary>
+    public const int PowerSaveDimensionRuns = 5;
 
     /// <summary>
     /// The requests that book what the errands buy, claim and win; the day dungeon's result is booked by an upload. A win's
@@ -121,7 +134,7 @@ internal sealed record KillRoutes(
         Errand.Chaos => Chaos,
         Errand.Corps => Corps,
         Errand.Win => Dimension,
-        Errand.DungeonRepeat or Errand.PowerSave => Dungeon,
+        Errand.DungeonRepeat => Dungeon,
         _ => DayDungeon,
     };
 
@@ -130,9 +143,9 @@ internal sealed record KillRoutes(
     {
         var (purchase, claim, chaos) = (Buy(twin), TakeMail(twin), EnterChaos(twin));
         var (corps, leave) = PlayCorps(twin);
-        var dimension = EnterDimension(twin);
-        var (dungeon, powerSave) = EnterDungeon(twin);
-        return new(purchase, claim, dungeon, Enter(twin, DayDungeonRow), dimension, chaos, corps, leave, powerSave);
+        var powerSaves = PowerSaveMode.All.ToDictionary(mode => mode, mode => EnterWithPowerSave(twin, mode));
+        var (dungeon, dimension) = (powerSaves[PowerSaveMode.Dungeon].Enter, powerSaves[PowerSaveMode.Dimension].Enter);
+        return new(purchase, claim, dungeon, powerSaves[PowerSaveMode.All[^1]].Enter, dimension, chaos, corps, leave, powerSaves);
     }
 
     private static RouteClick[] Buy(Driver twin)
@@ -164,59 +177,59 @@ internal sealed record KillRoutes(
     }
 
     /// <summary>
-    /// Enters the dimension with the keys of one run, which the killer gives the stored save before a win's errand (<see
-    /// cref="Stake"/>); the run is over in a moment.
+    /// Enters a mode, and power save as its run has taken the field, before the fight: a dimension run is won in a moment. The
+    /// twin leaves power save again and lets the run end without a repeat; the last, the day dungeon's, it leaves going. The
+    /// dimension is entered with the keys of one run, which the killer gives the stored save before its errands (<see
+    /// cref="Stake"/>).
     /// </summary>
-    private static RouteClick[] EnterDimension(Driver twin)
+    private static (RouteClick[] Enter, RouteClick[] PowerSave) EnterWithPowerSave(Driver twin, PowerSaveMode mode)
     {
-        twin.Data.DimensionKey = DimensionRules.KeysPerRun;
-        var route = Open(twin, Menu.Contents);
-        route.Add(Press(twin, twin.Button("Dimension")));
-        route.Add(Press(twin, twin.Wait(1.6).Button("ModeEnter")));
-        var run = twin.Game.Main.Battle.Runs.Dimension;
-        twin.WaitUntil(() => run.IsRunning, withinSeconds: 20).WaitUntil(() => run.IsOver, withinSeconds: 120).Wait(1);
-        twin.Click("ResultOk").Wait(1);
-        LeaveAll(twin);
-        return [.. route];
-    }
-
-    /// <summary>
-    /// Enters the dungeon, which the real window leaves repeating, and power save during its run; the twin leaves power save
-    /// again and lets its first run end without a repeat.
-    /// </summary>
-    private static (RouteClick[] Enter, RouteClick[] PowerSave) EnterDungeon(Driver twin)
-    {
-        var route = Enter(twin, DungeonRow);
-        var run = twin.Game.Main.Battle.Runs.Dungeon;
-        twin.WaitUntil(() => run.IsRunning, withinSeconds: 20).Wait(1);
+        if (mode.Log == ActivityType.Dimension)
+            twin.Data.DimensionKey = DimensionRules.KeysPerRun;
+        var route = Enter(twin, mode.Row);
+        var run = mode.Run(twin.Game.Main.Battle.Runs);
+        twin.WaitUntil(() => run.ShowsHud, withinSeconds: 20);
         var powerSave = Open(twin, Menu.Setting);
         powerSave.Add(Press(twin, twin.Button(PowerSaveButton)));
         twin.Wait(0.5).Game.Main.PowerSave.Close();
-        twin.Data.Dungeon_AutoRetry = false;
-        twin.WaitUntil(() => run.IsOver, withinSeconds: 60).Wait(1);
+        run.Repeat.AllOff();
+        if (mode == PowerSaveMode.All[^1])
+            return (route, [.. powerSave]);
+
+        twin.WaitUntil(() => run.IsOver, withinSeconds: 120).Wait(1);
         twin.Click("ResultOk").Wait(1);
         LeaveAll(twin);
         return (route, [.. powerSave]);
     }
 
     /// <summary>
-    /// Gives the stored save the keys of one dimension run and the luck that makes its boss give an accessory, as a player who
-    /// has run it dry many times; a mail's keys are far more, so the mails' part of the keys stays whole.
+    /// Gives the stored save the keys of some dimension runs and, for a win, the luck that makes its boss give an accessory, as
+    /// a player who has run it dry many times. The save keeps the entry line that it stood after, so that the next start still
+    /// marks a line that a kill left unpaid, for the next entry to take.
     /// </summary>
-    public static void Stake(DirectoryInfo folder)
+    /// <returns>The keys given.</returns>
+    public static double Stake(DirectoryInfo folder, int runs = 1, bool lucky = true)
     {
+        double keys = runs * DimensionRules.KeysPerRun;
         using var server = new GameServer(ServerOptions.In(folder.FullName));
         server.Transact(call =>
         {
             var account = call.FindAccount(ProfileAccount.Uid)!;
             var save = call.LoadSave(account);
-            save.DimensionKey += DimensionRules.KeysPerRun;
-            save.Dimension_DropStack = 1000;
-            // Power save turns the dimension's repeat on.
-            save.Dimension_AutoRetry = false;
+            save.DimensionKey += keys;
+            if (lucky)
+            {
+                save.Dimension_DropStack = 1000;
+                // Power save turns the dimension's repeat on.
+                save.Dimension_AutoRetry = false;
+            }
+
+            long? line = call.Db.ExecuteScalar<long?>("SELECT entry_line FROM saves WHERE account_id = @Id", account);
             call.ReplaceSave(account, save);
+            call.Db.Execute("UPDATE saves SET entry_line = @line WHERE account_id = @Id", new { line, account.Id });
             return 0;
         });
+        return keys;
     }
 
     /// <summary>The gate, which the killer's account has joined, is cleared with ease.</summary>

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using Lunabel.Core.Battle.Modes;
+using Lunabel.Core.Requests;
 using Lunabel.Desktop;
 using Lunabel.Engine;
 using Lunabel.Game.Services;
@@ -39,6 +41,11 @@ internal sealed class Killer : IDisposable
     /// <summary>Within a dungeon run's time, which its kills can end sooner.</summary>
     private static readonly TimeSpan FightKill = TimeSpan.FromSeconds(12);
 
+    /// <summary>
+    /// From an entry's booking until the panel takes presses again: its answer is held, and the field darkens into the mode.
+    /// </summary>
+    private static readonly TimeSpan EntryDarkens = KillRoutes.AnswerHold + TimeSpan.FromSeconds(1);
+
     /// <summary>Long enough for two saves to differ in their play time.</summary>
     private static readonly TimeSpan BetweenSaves = TimeSpan.FromSeconds(1.5);
 
@@ -53,6 +60,9 @@ internal sealed class Killer : IDisposable
     /// schedule by five, so that seeds 1 and 2 between them reach all eight.
     /// </summary>
     private readonly int _firstErrand;
+
+    /// <summary>The one errand to kill on, each moment of each of its modes in turn; null for all of them.</summary>
+    private readonly Errand? _only;
     private readonly Books _first;
     private readonly Vector2 _start;
     private readonly RouteClick _options;
@@ -64,9 +74,12 @@ internal sealed class Killer : IDisposable
     private Books _books;
     private int _kills;
 
-    public Killer(DirectoryInfo folder, ulong seed)
+    /// <summary>The dimension keys given to the stored save for the runs that spend them.</summary>
+    private double _staked;
+
+    public Killer(DirectoryInfo folder, ulong seed, Errand? only = null)
     {
-        (_folder, _random) = (folder, new RandomStream(seed));
+        (_folder, _random, _only) = (folder, new RandomStream(seed), only);
         _firstErrand = (int)((seed - 1) % (ulong)Errands) * ErrandsOfTwentyKills % Errands;
         ProfileAccount.TryInstall(KillRoutes.Account, folder.FullName, KillRoutes.Arrange);
         KillRoutes.Prepare(folder);
@@ -89,7 +102,9 @@ internal sealed class Killer : IDisposable
     public string StartAndKill()
     {
         int kill = _kills++;
-        var (errand, moment) = kill % 4 == 3 ? (Errand.Save, default) : Planned(kill - (kill / 4));
+        int turn = kill - (kill / 4);
+        var (errand, moment) = kill % 4 == 3 ? (Errand.Save, default) : Planned(turn);
+        var mode = PowerSaveModeOf(turn);
         // A win needs a dimension run's keys and the luck of many dry runs, given while no game runs. A win that the last kill left
         // on the device is granted as the game starts, which spends that luck, so a start settles it first.
         string settledFirst = "";
@@ -97,17 +112,35 @@ internal sealed class Killer : IDisposable
         {
             if (Books.WinsKept(_folder) > 0)
                 settledFirst = $"{SettleKeptWins()}; ";
-            KillRoutes.Stake(_folder);
+            _staked += KillRoutes.Stake(_folder);
         }
+
+        if (errand == Errand.PowerSave && mode == PowerSaveMode.Dimension)
+            _staked += KillRoutes.Stake(_folder, KillRoutes.PowerSaveDimensionRuns, lucky: false);
+        // Power save repeats the others itself; these repeat by their result, whose switch is on for their errand alone.
+        foreach (var repeated in PowerSaveMode.All.Where(it => it.EntersFromResult))
+            Books.Switch(_folder, repeated.Switch!, on: errand == Errand.PowerSave && repeated == mode);
 
         string what;
         using (var game = Start())
-            what = PlayAndKill(game, kill, errand, moment);
+            what = PlayAndKill(game, kill, errand, moment, mode);
         return $"{settledFirst}{what}; {CheckBooks(settled: false)}";
     }
 
-    /// <summary>Each errand at each moment in turn.</summary>
-    private (Errand, KillMoment) Planned(int turn) => ((Errand)(1 + ((_firstErrand + (turn / 3)) % Errands)), (KillMoment)(turn % 3));
+    /// <summary>Each errand at each moment in turn, or the one errand asked for.</summary>
+    private (Errand, KillMoment) Planned(int turn) =>
+        (_only ?? (Errand)(1 + ((_firstErrand + (turn / 3)) % Errands)), (KillMoment)(turn % 3));
+
+    /// <summary>
+    /// The mode that power save goes on in, each for three turns in turn. The day dungeon's runs of the day may not last for an
+    /// errand's two, and then the dungeon takes its place.
+    /// </summary>
+    private PowerSaveMode PowerSaveModeOf(int turn)
+    {
+        var mode = PowerSaveMode.All[turn / 3 % PowerSaveMode.All.Count];
+        bool twoLeft = DayDungeonRules.RunsPerDay - DayDungeonRules.RunsUsed(_books.Saved) >= 2;
+        return mode.Log == ActivityType.DayDungeon && !twoLeft ? PowerSaveMode.Dungeon : mode;
+    }
 
     public string StartAndClose()
     {
@@ -135,7 +168,7 @@ internal sealed class Killer : IDisposable
     }
 
     /// <summary>Three kills in four land on an errand, each moment of each in turn; the fourth into the start or after a save.</summary>
-    private string PlayAndKill(ChildProcess game, int kill, Errand errand, KillMoment moment)
+    private string PlayAndKill(ChildProcess game, int kill, Errand errand, KillMoment moment, PowerSaveMode mode)
     {
         if (_startUp is { } usual && kill % 4 == 3 && _random.OneIn(2))
         {
@@ -153,7 +186,7 @@ internal sealed class Killer : IDisposable
         if (errand == Errand.DungeonRepeat)
             return $"{loaded}; {KillRepeat(game, window, moment)}";
         if (errand == Errand.PowerSave)
-            return $"{loaded}; {KillInPowerSave(game, window, moment)}";
+            return $"{loaded}; {KillInPowerSave(game, window, moment, mode)}";
         if (errand != Errand.Save)
             return $"{loaded}; {RunErrand(game, window, errand, moment)}";
 
@@ -283,50 +316,47 @@ internal sealed class Killer : IDisposable
     }
 
     /// <summary>
-    /// Enters the dungeon and, once its run has begun, power save, under which the dungeon enters again by itself as each run
-    /// ends and shows no result; kills the game at the next run's entry, in its fight or at its end.
+    /// Enters the mode and, once its run has taken the field, power save, under which the mode enters again by itself as each
+    /// run ends, or by its result's countdown, unseen; kills the game at the next run's entry, in its fight or at its end.
     /// </summary>
-    private string KillInPowerSave(ChildProcess game, DrivenWindow window, KillMoment moment)
+    private string KillInPowerSave(ChildProcess game, DrivenWindow window, KillMoment moment, PowerSaveMode mode)
     {
-        const string Name = "a dungeon run in power save";
-        string entries = Books.DungeonEntryLines(_folder);
-        Walk(window, [_leaveGuide, .. _routes.Dungeon]);
-        // The press's entry may take the line that a kill left, so its run is known by its save: the runs paid count on.
-        int paid = Books.DungeonRunsPaid(Books.Stored(_folder));
-        EnterUntil(
-            game,
-            window,
-            _routes.Dungeon[^1],
-            () => Books.DungeonEntryLines(_folder) != entries || Books.DungeonRunsPaid(Books.Stored(_folder)) != paid,
-            "the dungeon's entry");
-        Walk(window, _routes.PowerSave);
-        string ends = Books.DungeonEnds(_folder);
-        game.WaitUntil(() => Books.DungeonEnds(_folder) != ends, "the first run to end in power save");
+        string name = $"a run of the {mode} in power save";
+        var (enter, powerSave) = _routes.PowerSaves[mode];
+        string entries = Books.EntryLines(_folder, mode.Log);
+        Walk(window, [_leaveGuide, .. enter]);
+        EnterUntil(game, window, enter[^1], () => Books.EntryLines(_folder, mode.Log) != entries, $"the {mode}'s entry");
+        Thread.Sleep(EntryDarkens);
+        Walk(window, powerSave);
+        string ends = Books.EndLines(_folder, mode);
+        game.WaitUntil(() => Books.EndLines(_folder, mode) != ends, "the first run to end in power save");
         var ended = Stopwatch.StartNew();
-        string before = Books.DungeonEntryLines(_folder);
+        string before = Books.EntryLines(_folder, mode.Log);
         if (moment == KillMoment.RequestOut)
         {
-            Thread.Sleep(PowerSaveEntry * _random.NextDouble());
-            string booked = Books.DungeonEntryLines(_folder) == before ? "before" : "after";
+            Thread.Sleep(mode.EntersFromResult
+                ? KillRoutes.RepeatAsks + (KillRoutes.AnswerHold * _random.NextDouble())
+                : PowerSaveEntry * _random.NextDouble());
+            string booked = Books.EntryLines(_folder, mode.Log) == before ? "before" : "after";
             string at = $"{ended.Elapsed.TotalSeconds:F2} s after the last run's end line";
-            return $"{Name}, killed at its entry {at} ({booked} the server booked it)";
+            return $"{name}, killed at its entry {at} ({booked} the server booked it)";
         }
 
-        game.WaitUntil(() => Books.DungeonEntryLines(_folder) != before, $"the server to book {Name}");
+        game.WaitUntil(() => Books.EntryLines(_folder, mode.Log) != before, $"the server to book {name}");
         string after = $"booked {ended.Elapsed.TotalSeconds:F2} s after the last run's end line";
         if (moment == KillMoment.JustBooked)
         {
             var into = FightKill * _random.Range(0.1f, 1f);
             Thread.Sleep(into);
-            return $"{Name}, killed {into.TotalSeconds:F2} s into its fight ({after})";
+            return $"{name}, killed {into.TotalSeconds:F2} s after its entry ({after})";
         }
 
-        ends = Books.DungeonEnds(_folder);
-        game.WaitUntil(() => Books.DungeonEnds(_folder) != ends, $"{Name} to end");
+        ends = Books.EndLines(_folder, mode);
+        game.WaitUntil(() => Books.EndLines(_folder, mode) != ends, $"{name} to end");
         string uploads = Books.Uploads(_folder);
         Thread.Sleep(KillRoutes.AnswerHold * _random.Range(0f, 3f));
         string saved = Books.Uploads(_folder) == uploads ? "before" : "after";
-        return $"{Name}, killed at its end ({after}; {saved} the server stored its save)";
+        return $"{name}, killed at its end ({after}; {saved} the server stored its save)";
     }
 
     /// <summary>Waits for <paramref name="done"/>, pressing a mode's entry again while a busy window lets it pass.</summary>
@@ -362,7 +392,7 @@ internal sealed class Killer : IDisposable
     private string CheckBooks(bool settled)
     {
         _books = Books.Read(_folder);
-        _books.Check(settled, _first);
+        _books.Check(settled, _first, _staked);
         return $"{_books}";
     }
 

@@ -39,6 +39,9 @@ internal sealed class EntryTransition(ModeRun run)
     /// <summary>The mode's scenery and its block of the HUD are up.</summary>
     public bool HasSwitched { get; private set; }
 
+    /// <summary>From the entry until the darkest moment, where the mode's field is put up.</summary>
+    public bool IsDarkening => _phase is Phase.Entered or Phase.Darkening;
+
     private Game_MG Battle => run.Battle;
 
     private Node Black => Battle.Layers.Screen_Black;

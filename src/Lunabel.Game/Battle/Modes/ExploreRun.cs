@@ -18,7 +18,8 @@ public sealed class ExploreRun(Game_MG battle) : ModeRun(battle)
     /// <summary>Seconds of battle after which a run is broken off.</summary>
     public const int LongestRun = 600;
 
-    private const int ClearedLog = 2, FailedLog = 3;
+    /// <summary>The activities of a run's end.</summary>
+    public const int ClearedLog = 2, FailedLog = 3;
 
     private readonly BossClock _clock = new(BossCheckSeconds, LongestRun);
 

@@ -78,6 +78,9 @@ public abstract class ModeRun : BattleMode
     /// <summary>The mode's block of the HUD is up: from the darkest moment of the entry until the run ends.</summary>
     public bool ShowsHud => Battle.Mode == this && _entry.HasSwitched && !IsOver;
 
+    /// <summary>The screen darkens into the run's field, which is not up yet.</summary>
+    public bool IsDarkening => Battle.Mode == this && _entry.IsDarkening;
+
     /// <summary>The run was left, or she fell: it ends at the next check, and clears nothing.</summary>
     public bool IsStopped { get; private set; }
 

@@ -29,6 +29,9 @@ public sealed class Ladder : BattleMode
     /// <summary>The target of a stage change that has not been carried out yet.</summary>
     public int? PendingStage { get; internal set; }
 
+    /// <summary>The pending change gives the field back from a mode, and the stage it leads to is not up yet.</summary>
+    public bool ReturnsFromMode { get; private set; }
+
     /// <summary>The pending change follows a defeat.</summary>
     internal bool Retreats { get; private set; }
 
@@ -65,20 +68,22 @@ public sealed class Ladder : BattleMode
         _transition.OpenFromBlack();
     }
 
-    internal void Request(int stage, ChangeKind kind, bool fade)
+    /// <param name="fromMode">The field is given back from a mode; a change asked again on the way keeps it so.</param>
+    internal void Request(int stage, ChangeKind kind, bool fade, bool fromMode)
     {
         (PendingStage, Retreats) = (stage, kind == ChangeKind.Die);
+        ReturnsFromMode |= fromMode;
         _transition.Reset(black: !fade);
         Flow.EndStage();
     }
 
-    internal void Suspend() => (PendingStage, Retreats) = (null, false);
+    internal void Suspend() => (PendingStage, Retreats, ReturnsFromMode) = (null, false, false);
 
     private void FadeOut() => _transition.FadeOut();
 
     private void NextStage()
     {
-        Retreats = false;
+        (Retreats, ReturnsFromMode) = (false, false);
         _advance.Run();
         StageBegan?.Invoke();
     }

@@ -23,6 +23,8 @@ public sealed class MainScene : Node
         Panel = front.Add(new MainUI(Battle));
         Panel.News.HeardAttendance(attendance);
         var restore = front.Add(HideButton.Restoring(Panel, fieldInSight: () => !Field.Blur));
+        // While the field darkens into a mode's fight or back out of it, a press on the panel would open a screen under the black.
+        front.Add(new PressCover(() => Battle.IsChangingField));
         Screens = front.Add(new ScreenHost(home: Panel, behind: Field));
         CenterNotice = front.Add(new CenterMSG());
         DebuffBanner = front.Add(new DebuffMSG(fieldInSight: () => !Field.Blur));

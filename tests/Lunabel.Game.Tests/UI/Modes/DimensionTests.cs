@@ -232,7 +232,8 @@ public sealed class DimensionTests
 
     // A run here is won within a second, so the result opens, closes by itself and the next stage comes in one after another. A
     // press on the round Settings button, or on its tray's Settings, held across the result's close or the next run's start, is
-    // either taken or went down on the result that stood over the button: none is dropped while its button stands uncovered.
+    // either taken or went down on the result that stood over the button, or on the darkening into the next run's field: none
+    // is dropped while its button stands uncovered.
     [Fact]
     public void APressAsTheResultClosesOrTheNextRunStartsIsTakenOrLandsOnTheResult()
     {
@@ -261,7 +262,7 @@ public sealed class DimensionTests
         void Press(string moment, Button button, Func<bool> taken)
         {
             var at = Sight.Middle(button.ScreenBounds);
-            bool stood = Stands(button), covered = !stood && Result();
+            bool stood = Stands(button), covered = !stood && (Result() || driver.Game.Main.Battle.IsChangingField);
             driver.Host.Click(at, heldFrames: 4);
             met.Add(stood);
             if (stood != taken() || (!stood && !covered))

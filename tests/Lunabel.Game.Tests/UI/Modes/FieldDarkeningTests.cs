@@ -1,0 +1,76 @@
+using Lunabel.Engine.Input;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Common.Sound;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Modes.Common;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using Lunabel.Rig.Stress;
+
+namespace Lunabel.Game.Tests.UI.Modes;
+
+public sealed class FieldDarkeningTests
+{
+    private const float HubRestSeconds = 1.6f;
+
+    // From the press that enters a mode until its field is put up at the darkest moment, and from the result's OK until the
+    // stage is put up again, the panel over the darkening field answers nothing: its buttons, pressed one after another, and
+    // the back key make no click and open no screen, tray or popup, and leave the panel up.
+    [Theory]
+    [InlineData("dungeon", Profile.Mid)]
+    [InlineData("dimension", Profile.Late)]
+    [InlineData("day-dungeon", Profile.Late)]
+    [InlineData("line", Profile.Mid)]
+    [InlineData("explore", Profile.Late)]
+    public void ThePanelTakesNoPressWhileTheFieldDarkensIntoAModeOrBackOutOfIt(string mode, Profile profile)
+    {
+        const int LeastPresses = 4, BackEvery = 3;
+        var park = Parking.Named(mode);
+        using var driver = Driver.InMain(profile, park.Stock);
+        var (battle, panel, screens) = (driver.Game.Main.Battle, driver.Game.Main.Panel, driver.Game.Main.Screens);
+        var run = park.Run!(battle.Runs);
+        var heard = new List<string>();
+        driver.Loop.Services.Mixer.Started += (_, clip) => heard.Add(clip.Name);
+        var (begun, stageUp) = (false, false);
+        run.Begun += () => begun = true;
+        battle.Ladder.StageBegan += () => stageUp = true;
+
+        int PressUntil(Func<bool> fieldUp)
+        {
+            int presses = 0;
+            while (!fieldUp())
+            {
+                heard.Clear();
+                var buttons = driver.Shown<Button>(panel);
+                driver.Loop.View.Prepare();
+                driver.Host.Click(Sight.Middle(buttons[presses % buttons.Count].ScreenBounds));
+                if (presses % BackEvery == BackEvery - 1)
+                    driver.Loop.Input.KeyDown(InputKey.Escape);
+                // One let go as the field came up is answered there, as it should be.
+                if (fieldUp())
+                    break;
+
+                presses++;
+                Assert.DoesNotContain(nameof(UiSound.ButtonClick), heard);
+                Assert.Equal((null, 0, true), (screens.Current, driver.Shown<Popup>().Count, panel.IsShown));
+                Assert.DoesNotContain(driver.Shown<FoldOut>(panel), group => group.IsOpen);
+            }
+
+            return presses;
+        }
+
+        driver.OpenMenu(Menu.Contents).Wait(HubRestSeconds).Click(park.Card!).Wait(HubRestSeconds).Click("ModeEnter");
+        // The door closes as the run begins.
+        driver.WaitUntil(() => begun && screens.Current is null);
+        int entering = PressUntil(() => run.ShowsHud);
+
+        driver.WaitUntil(() => driver.Shown<ModeResultPopup>().Count > 0, withinSeconds: 90);
+        stageUp = false;
+        driver.Click("ResultOk").WaitUntil(() => !panel.Openers.IsChecking(Menu.Contents));
+        screens.CloseAll();
+        int leaving = PressUntil(() => stageUp);
+
+        Assert.True(entering >= LeastPresses && leaving >= LeastPresses, $"{entering} presses entering, {leaving} leaving");
+    }
+}
