@@ -132,6 +132,20 @@ public sealed class PanelTests
         }));
     }
 
+    // The quest's words stood 75 px short of their card on each line in Spanish: the two words of the last line had pulled
+    // a line's worth of words down to them.
+    [Fact]
+    public void TheGuidesWordsFillTheirBoxesInEveryLanguage()
+    {
+        using var driver = Driver.InMain();
+        driver.Game.Main.Screens.Open<BubbleUI>();
+        driver.Wait(1);
+        Assert.Empty(EveryLanguage.Faults(driver, _ =>
+            from label in driver.Shown<Label>(driver.Shown<BubbleUI>().Single())
+            where label.UnderFills || label.LeavesAWordAlone
+            select $"\"{label.Text}\" folds {label.InkBounds.Width:0} px wide in {label.Size.Width:0}"));
+    }
+
     [Fact]
     public void TheCardOfAWaitingGiftOpensTheGifts()
     {
