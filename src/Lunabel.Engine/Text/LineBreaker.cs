@@ -31,7 +31,7 @@ internal readonly record struct TextLine(
 /// A compound too long for a line of its own parts at a soft hyphen, which shows as a hyphen only at the end of a line, and only where the
 /// hyphen fits too. A hyphen ends a line only before more than a short ending ("afine-o" stays whole). A short number's groups
 /// ("2B 4957M") stay on one line, and so does a figure's change ("5 -> 10%"). A paragraph that would leave a word alone on
-/// its last line brings a few more words down to it.
+/// its last line brings a few words down to it from the line above, and the lines before that stay full.
 /// A place on the disk ends its lines after its folders' separators, and parts a name only where the name is too long for a
 /// line of its own: after a dot or an underscore in it, or else in even pieces. A paragraph that begins with a bullet ("· ", "・")
 /// hangs its further lines under the start of its text.
@@ -218,9 +218,10 @@ internal static partial class LineBreaker
         if (paragraph.Count < 2 || IsFilled(text, paragraph[^2], maxWidth, marks))
             return false;
 
+        // The last two lines filled afresh: one more where they no longer hold the rest.
         var filled = paragraph.GetRange(0, paragraph.Count - 2);
         int position = paragraph[^2].Start;
-        filled.AddRange(Paragraph(text, ref position, maxWidth, marks, 3, filled.Count > 0 ? paragraph[^2].Indent : null));
+        filled.AddRange(Paragraph(text, ref position, maxWidth, marks, most: 3, filled.Count > 0 ? paragraph[^2].Indent : null));
         return filled.Count == paragraph.Count && !LeavesAWordAlone(text, filled);
     }
 
@@ -247,7 +248,7 @@ internal static partial class LineBreaker
         return end;
     }
 
-    /// <summary>Where the short word that leads into the next line and ends a line at <paramref name="end"/> starts; -1 where none does.</summary>
+    /// <summary>Where the short word that leads into the next line and ends a line at <paramref name="end"/> starts, or -1.</summary>
     private static int LeadingWordAt(ShapedText text, int start, int end, HashSet<string> words)
     {
         int word = end;

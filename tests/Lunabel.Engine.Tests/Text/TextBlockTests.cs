@@ -390,7 +390,8 @@ public sealed class TextBlockTests
     [Theory]
     [InlineData("English", "Every step of the main quest pays a reward and teaches you something new about the game.",
         "Every step of the main quest pays a reward", "Every step of the main quest pays a reward", 3)]
-    [InlineData("Spanish", "Sigue la misión de la esquina inferior izquierda de la pantalla. Cada paso da una recompensa y te enseña algo nuevo.",
+    [InlineData(
+        "Spanish", "Sigue la misión de la esquina inferior izquierda de la pantalla. Cada paso da una recompensa y te enseña algo nuevo.",
         "Sigue la misión de la esquina inferior izquierda de la pantall", "de la pantalla. Cada paso da una recompensa y te enseña", 3)]
     [InlineData("English", "Rewards keep gathering while you are away, for up to a day.",
         "Rewards keep gathering while you are away, for up to a", "Rewards keep gathering while you are away, for up", 2)]
