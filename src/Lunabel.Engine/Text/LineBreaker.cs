@@ -31,7 +31,7 @@ internal readonly record struct TextLine(
 /// A compound too long for a line of its own parts at a soft hyphen, which shows as a hyphen only at the end of a line, and only where the
 /// hyphen fits too. A hyphen ends a line only before more than a short ending ("afine-o" stays whole). A short number's groups
 /// ("2B 4957M") stay on one line, and so does a figure's change ("5 -> 10%"). A paragraph that would leave a word alone on
-/// its last line brings a few more words down to it.
+/// its last line brings a few words down to it from the line above, and the lines before that stay full.
 /// A place on the disk ends its lines after its folders' separators, and parts a name only where the name is too long for a
 /// line of its own: after a dot or an underscore in it, or else in even pieces. A paragraph that begins with a bullet ("· ", "・")
 /// hangs its further lines under the start of its text.
@@ -44,10 +44,14 @@ internal static partial class LineBreaker
     // A bullet hangs its lines only while that leaves most of the width to them.
     private const float MostHang = 0.25f;
 
-    /// <summary>A paragraph's last line under this share of its longest holds a word or two left behind.</summary>
-    public const float LoneLineShare = 0.25f;
+    /// <summary>A paragraph's last line of one word under this share of its longest holds a word left behind.</summary>
+    private const float LoneLineShare = 0.25f;
 
-    // A paragraph that leaves a word alone is tried narrower by this share of its widest line at a time, down to half of it.
+    /// <summary>A last line of a few words under this share of the longest is as good as empty ("of it.").</summary>
+    private const float FewWordsShare = 0.125f;
+
+    // Lines that share their words out with a last one left alone are tried narrower by this share of the widest of them at a
+    // time, down to half of it.
     private const float BalanceStep = 1 / 32f;
     private const int BalanceSteps = 16;
 
@@ -58,8 +62,7 @@ internal static partial class LineBreaker
     public static List<TextLine> Break(ShapedText text, float maxWidth, bool path = false, bool phrases = true)
     {
         var all = new List<TextLine>(1);
-        bool words = text.Markup.Plain.Contains('\u200B', StringComparison.Ordinal);
-        var marks = new Chances(words, path, phrases && text.Language == PhraseLanguage, words && text.Language == SpacedLanguage);
+        var marks = MarksOf(text, path, phrases);
         int start = 0;
         do
         {
@@ -70,7 +73,7 @@ internal static partial class LineBreaker
                 // Ending at the spaces between phrases is worth no more lines, nor a word left alone, than filling each line.
                 int filledEnd = paragraph;
                 var filled = Lines(text, ref filledEnd, maxWidth, marks with { Spaces = false });
-                if (filled.Count < lines.Count || (LeavesAWordAlone(lines) && !LeavesAWordAlone(filled)))
+                if (filled.Count < lines.Count || (LeavesAWordAlone(text, lines) && !LeavesAWordAlone(text, filled)))
                     lines = filled;
             }
             CarryLeadingWords(text, lines, maxWidth, marks);
@@ -84,7 +87,7 @@ internal static partial class LineBreaker
     {
         int paragraph = start;
         var lines = Paragraph(text, ref start, maxWidth, marks, int.MaxValue);
-        return LeavesAWordAlone(lines) ? Balanced(text, paragraph, lines, marks) : lines;
+        return LeavesAWordAlone(text, lines) ? Balanced(text, lines, marks) : lines;
     }
 
     /// <summary>
@@ -144,8 +147,32 @@ internal static partial class LineBreaker
         return even;
     }
 
-    public static bool LeavesAWordAlone(IReadOnlyList<TextLine> paragraph) =>
-        paragraph.Count > 1 && !paragraph[^1].AloneByChoice && paragraph[^1].Width < Widest(paragraph) * LoneLineShare;
+    /// <summary>
+    /// Whether a paragraph's last line is left nearly empty: by one word under <see cref="LoneLineShare"/> of its longest line, or
+    /// by a few under <see cref="FewWordsShare"/> of it. Two words or more of a short last line read as the end of the sentence,
+    /// and taking more down to them would leave every line above short of its box.
+    /// </summary>
+    public static bool LeavesAWordAlone(ShapedText text, IReadOnlyList<TextLine> paragraph)
+    {
+        if (paragraph.Count < 2 || paragraph[^1].AloneByChoice)
+            return false;
+        float share = paragraph[^1].Width / Widest(paragraph);
+        return share < FewWordsShare || (share < LoneLineShare && HoldsOneWord(text, paragraph[^1]));
+    }
+
+    // A line of Chinese, Japanese or Thai counts as one word, as no space sets its words apart.
+    private static bool HoldsOneWord(ShapedText text, TextLine line)
+    {
+        bool spaced = false;
+        for (int i = line.Start; i < line.End; i++)
+        {
+            char c = text.CharOf(i);
+            if (IsHanOrKana(c) || IsThai(c))
+                return true;
+            spaced |= c == ' ';
+        }
+        return !spaced;
+    }
 
     /// <summary>The width of the widest line; a loop, as LINQ's code for these records would be compiled at the first layout.</summary>
     public static float Widest(IReadOnlyList<TextLine> lines)
@@ -156,13 +183,96 @@ internal static partial class LineBreaker
         return widest;
     }
 
-    private static List<TextLine> Paragraph(ShapedText text, ref int position, float maxWidth, Chances marks, int most)
+    private static Chances MarksOf(ShapedText text, bool path, bool phrases)
+    {
+        bool words = text.Markup.Plain.Contains('\u200B', StringComparison.Ordinal);
+        return new Chances(words, path, phrases && text.Language == PhraseLanguage, words && text.Language == SpacedLanguage);
+    }
+
+    /// <summary>
+    /// Whether a paragraph of several lines stops short of <paramref name="maxWidth"/> where it need not: on a line before the
+    /// last two, or on the last but one where filling it would leave no word alone under it. Such a line had room for the next
+    /// of its words, and a fold of them reads as half empty beside its box.
+    /// </summary>
+    public static bool UnderFills(ShapedText text, List<TextLine> lines, float maxWidth, bool path = false)
+    {
+        var marks = MarksOf(text, path, phrases: true);
+        for (int first = 0, i = 0; i < lines.Count; i++)
+        {
+            if (!EndsParagraph(text, lines[i]))
+                continue;
+            if (UnderFills(text, lines[first..(i + 1)], maxWidth, marks))
+                return true;
+            first = i + 1;
+        }
+        return false;
+    }
+
+    private static bool UnderFills(ShapedText text, List<TextLine> paragraph, float maxWidth, Chances marks)
+    {
+        for (int i = 0; i + 2 < paragraph.Count; i++)
+        {
+            if (!IsFilled(text, paragraph[i], maxWidth, marks))
+                return true;
+        }
+        if (paragraph.Count < 2 || IsFilled(text, paragraph[^2], maxWidth, marks))
+            return false;
+
+        // The last two lines filled afresh: one more where they no longer hold the rest.
+        var filled = paragraph.GetRange(0, paragraph.Count - 2);
+        int position = paragraph[^2].Start;
+        filled.AddRange(Paragraph(text, ref position, maxWidth, marks, most: 3, filled.Count > 0 ? paragraph[^2].Indent : null));
+        return filled.Count == paragraph.Count && !LeavesAWordAlone(text, filled);
+    }
+
+    public static bool EndsParagraph(ShapedText text, TextLine line) => line.End >= text.Glyphs.Count || text.CharOf(line.End) == '\n';
+
+    /// <summary>
+    /// Whether a line holds as much as filling it from its start would, but for the short words at its end that lead into the
+    /// next line ("de la | pantalla").
+    /// </summary>
+    private static bool IsFilled(ShapedText text, TextLine line, float maxWidth, Chances marks)
+    {
+        int position = line.Start;
+        return WithoutLeadingWords(text, NextLine(text, ref position, maxWidth - line.Indent, marks)) <= line.End;
+    }
+
+    // Where a line ends once the short words that lead into the next one have gone down to it.
+    private static int WithoutLeadingWords(ShapedText text, TextLine line)
+    {
+        if (!LeadingWords.TryGetValue(text.Language, out var words))
+            return line.End;
+        int end = line.End;
+        for (int word; (word = LeadingWordAt(text, line.Start, end, words)) >= 0;)
+            end = BeforeSpaces(text, line.Start, word);
+        return end;
+    }
+
+    /// <summary>Where the short word that leads into the next line and ends a line at <paramref name="end"/> starts, or -1.</summary>
+    private static int LeadingWordAt(ShapedText text, int start, int end, HashSet<string> words)
+    {
+        int word = end;
+        while (word > start && char.IsLetter(text.CharOf(word - 1)))
+            word--;
+        return word > start && text.CharOf(word - 1) == ' ' && words.Contains(PlainOf(text, word, end)) ? word : -1;
+    }
+
+    private static int BeforeSpaces(ShapedText text, int start, int end)
+    {
+        while (end > start && text.CharOf(end - 1) == ' ')
+            end--;
+        return end;
+    }
+
+    /// <param name="goesOn">Where the lines go on a paragraph begun above, how far they all stand in, as its further lines do.</param>
+    private static List<TextLine> Paragraph(
+        ShapedText text, ref int position, float maxWidth, Chances marks, int most, float? goesOn = null)
     {
         var lines = new List<TextLine>(1);
-        float hang = Hang(text, position, maxWidth);
+        float hang = goesOn ?? Hang(text, position, maxWidth);
         do
         {
-            lines.Add(lines.Count == 0
+            lines.Add(lines.Count == 0 && goesOn is null
                 ? NextLine(text, ref position, maxWidth, marks)
                 : NextLine(text, ref position, maxWidth - hang, marks) with { Indent = hang });
         }
@@ -186,33 +296,52 @@ internal static partial class LineBreaker
     }
 
     /// <summary>
-    /// The paragraph at the widest width that keeps its number of lines and no longer leaves its last line nearly empty: as few
-    /// words as need be come down from the lines above.
+    /// The paragraph with as few words as need be brought down to a last line that it left nearly empty. Its last two lines share
+    /// their words out, the line above giving some at the widest width that keeps the number of lines, while the lines before
+    /// them stay full; a line further up gives some too only where two cannot do it without one more line or without parting a
+    /// Japanese word.
     /// </summary>
-    private static List<TextLine> Balanced(ShapedText text, int start, List<TextLine> lines, Chances marks)
+    private static List<TextLine> Balanced(ShapedText text, List<TextLine> lines, Chances marks)
     {
         if (lines.Exists(line => line.SplitsWord))
             return lines;
 
-        float widest = Widest(lines);
         bool partingRefused = false;
-        for (int step = 1; step <= BalanceSteps; step++)
+        for (int from = lines.Count - 2; from >= 0; from--)
         {
-            int position = start;
-            var tried = Paragraph(text, ref position, widest * (1 - step * BalanceStep), marks, lines.Count + 1);
-            if (tried.Count > lines.Count)
-                break;
-            if (tried.Exists(line => line.SplitsWord) || LeavesAWordAlone(tried))
-                continue;
-            if (Partings(text, tried) <= Partings(text, lines))
-                return tried;
-            partingRefused = true;
+            if (BalancedFrom(text, lines, from, marks, ref partingRefused) is { } balanced)
+                return balanced;
         }
 
         // A short last line is the lesser fault where only parting a Japanese word would fill it ("エーテルウェポンが|必要").
         if (partingRefused)
             lines[^1] = lines[^1] with { AloneByChoice = true };
         return lines;
+    }
+
+    /// <summary>
+    /// The paragraph with its lines from <paramref name="from"/> broken again narrower, as little as takes the last line out of
+    /// being left alone; null where none does so.
+    /// </summary>
+    private static List<TextLine>? BalancedFrom(ShapedText text, List<TextLine> lines, int from, Chances marks, ref bool partingRefused)
+    {
+        int count = lines.Count - from;
+        float widest = Widest(lines.GetRange(from, count));
+        float? goesOn = from > 0 ? lines[from].Indent : null;
+        for (int step = 1; step <= BalanceSteps; step++)
+        {
+            int position = lines[from].Start;
+            var tried = Paragraph(text, ref position, widest * (1 - step * BalanceStep), marks, count + 1, goesOn);
+            if (tried.Count > count)
+                break;
+            tried.InsertRange(0, lines.GetRange(0, from));
+            if (tried.Exists(line => line.SplitsWord) || LeavesAWordAlone(text, tried))
+                continue;
+            if (Partings(text, tried) <= Partings(text, lines))
+                return tried;
+            partingRefused = true;
+        }
+        return null;
     }
 
     /// <summary>
@@ -319,8 +448,7 @@ internal static partial class LineBreaker
     private static TextLine WithoutTrailingSpaces(
         ShapedText text, int start, int end, bool splitsWord, bool partsWord, bool partsEnding, bool partsKatakana)
     {
-        while (end > start && text.CharOf(end - 1) == ' ')
-            end--;
+        end = BeforeSpaces(text, start, end);
         float width = 0;
         for (int i = start; i < end; i++)
         {
@@ -394,18 +522,14 @@ internal static partial class LineBreaker
     private static void CarryLastWords(
         ShapedText text, List<TextLine> lines, int i, HashSet<string> words, float maxWidth, Chances marks)
     {
-        bool leftAlone = LeavesAWordAlone(lines);
+        bool leftAlone = LeavesAWordAlone(text, lines);
         while (true)
         {
             var (line, next) = (lines[i], lines[i + 1]);
-            int wordStart = line.End;
-            while (wordStart > line.Start && char.IsLetter(text.CharOf(wordStart - 1)))
-                wordStart--;
-            if (wordStart <= line.Start || text.CharOf(wordStart - 1) != ' ' || !words.Contains(PlainOf(text, wordStart, line.End)))
+            int wordStart = LeadingWordAt(text, line.Start, line.End, words);
+            if (wordStart < 0)
                 return;
-            int end = wordStart;
-            while (end > line.Start && text.CharOf(end - 1) == ' ')
-                end--;
+            int end = BeforeSpaces(text, line.Start, wordStart);
             var shortened = line with { End = end, Width = WidthOf(text, line.Start, end) };
             float carried = WidthOf(text, wordStart, next.Start) + next.Width;
             if (carried + next.Indent > maxWidth)
@@ -416,7 +540,7 @@ internal static partial class LineBreaker
             }
             lines[i] = shortened;
             lines[i + 1] = next with { Start = wordStart, Width = carried };
-            if (!leftAlone && LeavesAWordAlone(lines))
+            if (!leftAlone && LeavesAWordAlone(text, lines))
             {
                 (lines[i], lines[i + 1]) = (line, next);
                 return;
@@ -446,7 +570,7 @@ internal static partial class LineBreaker
             if (text.CharOf(position - 1) == '\n')
                 break;
         }
-        if (again.Count != lines.Count || again[^1].End != lines[^1].End || (!leftAlone && LeavesAWordAlone(again)))
+        if (again.Count != lines.Count || again[^1].End != lines[^1].End || (!leftAlone && LeavesAWordAlone(text, again)))
             return false;
         lines.Clear();
         lines.AddRange(again);

@@ -93,6 +93,9 @@ public sealed class TextBlock
     /// <summary>Whether a paragraph's last line holds only a word or so of a much longer paragraph.</summary>
     public bool LeavesAWordAlone(SKSize box) => Text.Length > 0 && FitTo(box).LeavesAWordAlone;
 
+    /// <summary>Whether a paragraph of several lines stops short of the box on every line but its last, each with room for more.</summary>
+    public bool UnderFills(SKSize box) => Text.Length > 0 && FitTo(box).UnderFills;
+
     /// <summary>The type size that the text takes to fit the box: the style's own, or smaller down to its smallest.</summary>
     public float FittedSize(SKSize box) => Text.Length == 0 ? Style.Size : FitTo(box).Size;
 

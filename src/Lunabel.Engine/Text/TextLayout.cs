@@ -21,6 +21,9 @@ internal sealed class TextLayout : IDisposable
     private readonly List<TextLine> _lines;
     private readonly float _size;
     private readonly float _anchor;
+    // The width in ems that a wrapping text's lines are filled to.
+    private readonly float _width;
+    private readonly bool _wraps, _path;
     private List<(SKTextBlob Blob, SKColor? Color)>? _runs;
     private SKRect? _letters;
 
@@ -30,8 +33,11 @@ internal sealed class TextLayout : IDisposable
         _text = text;
         _size = size;
         _anchor = style.Align switch { TextAlign.Left => 0, TextAlign.Center => 0.5f, _ => 1 };
-        _lines = evenLines > 0 ? LineBreaker.Even(text, evenLines, (maxWidth + Slack) / size)
-            : LineBreaker.Break(text, style.Wrap ? (maxWidth + Slack) / size : float.PositiveInfinity, style.Path);
+        _path = style.Path;
+        _wraps = evenLines == 0 && style.Wrap;
+        _width = (maxWidth + Slack) / size;
+        _lines = evenLines > 0 ? LineBreaker.Even(text, evenLines, _width)
+            : LineBreaker.Break(text, _wraps ? _width : float.PositiveInfinity, _path);
         Extent = new SKSize(LineBreaker.Widest(_lines) * size, _lines.Count * LineHeight * size);
     }
 
@@ -54,15 +60,18 @@ internal sealed class TextLayout : IDisposable
         {
             for (int first = 0, i = 0; i < _lines.Count; i++)
             {
-                if (!EndsParagraph(_lines[i]))
+                if (!LineBreaker.EndsParagraph(_text, _lines[i]))
                     continue;
-                if (LineBreaker.LeavesAWordAlone(_lines[first..(i + 1)]))
+                if (LineBreaker.LeavesAWordAlone(_text, _lines[first..(i + 1)]))
                     return true;
                 first = i + 1;
             }
             return false;
         }
     }
+
+    /// <summary>Whether a paragraph folds short of the width on every line but its last, as a fold brought down too far does.</summary>
+    public bool UnderFills => _wraps && LineBreaker.UnderFills(_text, _lines, _width, _path);
 
     // The leading above the first line and below the last is empty, and may stick out of a box.
     private float InkHeight => Extent.Height - (LineHeight - 1) * _size;
@@ -109,8 +118,6 @@ internal sealed class TextLayout : IDisposable
             canvas.DrawText(blob, x, box.MidY, paint);
         }
     }
-
-    private bool EndsParagraph(TextLine line) => line.End >= _text.Glyphs.Count || _text.CharOf(line.End) == '\n';
 
     public void Dispose() => _runs?.ForEach(run => run.Blob.Dispose());
 

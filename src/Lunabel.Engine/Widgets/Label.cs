@@ -68,6 +68,9 @@ public class Label : Widget
 
     public bool LeavesAWordAlone => _block.LeavesAWordAlone(TextBox.Size);
 
+    /// <summary>Whether the text folds short of its box on every line but a paragraph's last, each with room for more words.</summary>
+    public bool UnderFills => _block.UnderFills(TextBox.Size);
+
     public bool HasMissingGlyphs => _block.HasMissingGlyphs;
 
     /// <summary>Whether the text takes its style's smallest size to fit, as a longer language may make it.</summary>

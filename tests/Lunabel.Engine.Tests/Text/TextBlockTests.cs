@@ -385,6 +385,29 @@ public sealed class TextBlockTests
         Assert.False(block.LeavesAWordAlone(box));
     }
 
+    // A word left alone takes words only from the line above it: the lines before stay full, rather than every line standing
+    // short of the box. Two words or more read as the end of the sentence and take none unless they are as good as nothing.
+    [Theory]
+    [InlineData("English", "Every step of the main quest pays a reward and teaches you something new about the game.",
+        "Every step of the main quest pays a reward", "Every step of the main quest pays a reward", 3)]
+    [InlineData(
+        "Spanish", "Sigue la misión de la esquina inferior izquierda de la pantalla. Cada paso da una recompensa y te enseña algo nuevo.",
+        "Sigue la misión de la esquina inferior izquierda de la pantall", "de la pantalla. Cada paso da una recompensa y te enseña", 3)]
+    [InlineData("English", "Rewards keep gathering while you are away, for up to a day.",
+        "Rewards keep gathering while you are away, for up to a", "Rewards keep gathering while you are away, for up", 2)]
+    public void AFoldFillsItsLinesAndBringsWordsDownOnlyToALoneOne(
+        string language, string text, string room, string longestLine, int lines)
+    {
+        var block = new TextBlock { Text = text, Language = language, Style = Plain with { Wrap = true } };
+        var box = new SKSize(WidthOf(room, language) + 1, 200);
+
+        var size = block.Measure(box.Width);
+        Assert.Equal(lines * 25, size.Height, tolerance: 0.01);
+        Assert.Equal(WidthOf(longestLine, language), size.Width, tolerance: 0.5);
+        Assert.False(block.LeavesAWordAlone(box));
+        Assert.False(block.UnderFills(box));
+    }
+
     [Fact]
     public void AWordLeftAloneBehindAWordAsLongAsTheLineIsReported()
     {

@@ -35,6 +35,8 @@ public static class ScreenChecks
                 .Select(label => $"{Sight.Describe(label)} breaks inside a word"),
             .. labels.Where(label => label.LeavesAWordAlone && !label.Style.Literal)
                 .Select(label => $"{Sight.Describe(label)} leaves a word alone on its last line"),
+            .. labels.Where(label => label.UnderFills && !label.Style.Literal)
+                .Select(label => $"{Sight.Describe(label)} folds short of its {label.Size.Width:0} px on every line"),
             .. labels.Where(label => !IsTurned(label) && SmallestSize(label.Style) * DrawnScale(label) < Theme.SmallestText - 0.01f)
                 .Select(label => $"{Sight.Describe(label)} is too small to read"),
             .. labels.Where(HasUnfilledPlaceholder).Select(label => $"{Sight.Describe(label)} has an unfilled placeholder"),

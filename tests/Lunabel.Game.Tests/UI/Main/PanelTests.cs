@@ -118,18 +118,29 @@ public sealed class PanelTests
     // Each of the tip's sentences is its own line. One a little too long for the box broke in two short lines, since the
     // word it left alone pulled more down with it, and the paragraph stopped well short of the box's end.
     [Fact]
-    public void TheGuidesTipKeepsEachSentenceOnOneLineInEveryLanguage()
+    public void TheGuidesTipKeepsEachSentenceOnOneLineInEveryLanguage() => Assert.Empty(InTheGuide(labels =>
+    {
+        var tip = labels.Single(label => label.Ancestor<Tip>() is not null);
+        int sentences = tip.Text.Split('\n').Length;
+        int lines = (int)MathF.Round((tip.InkBounds.Height / tip.FittedSize + 0.25f) / 1.25f);
+        return lines == sentences ? [] : [$"{sentences} sentences in {lines} lines: \"{tip.Text}\""];
+    }));
+
+    // The quest's words stood 75 px short of their card on each line in Spanish: the two words of the last line had pulled
+    // a line's worth of words down to them.
+    [Fact]
+    public void TheGuidesWordsFillTheirBoxesInEveryLanguage() => Assert.Empty(InTheGuide(labels =>
+        from label in labels
+        where label.UnderFills || label.LeavesAWordAlone
+        select $"\"{label.Text}\" folds {label.InkBounds.Width:0} px wide in {label.Size.Width:0}"));
+
+    /// <summary>What <paramref name="faults"/> finds in the words of the guide's first popup, in every language.</summary>
+    private static List<string> InTheGuide(Func<List<Label>, IEnumerable<string>> faults)
     {
         using var driver = Driver.InMain();
         driver.Game.Main.Screens.Open<BubbleUI>();
         driver.Wait(1);
-        Assert.Empty(EveryLanguage.Faults(driver, _ =>
-        {
-            var tip = driver.Shown<Label>(driver.Shown<BubbleUI>().Single()).Single(label => label.Ancestor<Tip>() is not null);
-            int sentences = tip.Text.Split('\n').Length;
-            int lines = (int)MathF.Round((tip.InkBounds.Height / tip.FittedSize + 0.25f) / 1.25f);
-            return lines == sentences ? [] : [$"{sentences} sentences in {lines} lines: \"{tip.Text}\""];
-        }));
+        return EveryLanguage.Faults(driver, _ => faults([.. driver.Shown<Label>(driver.Shown<BubbleUI>().Single())]));
     }
 
     [Fact]

@@ -37,6 +37,7 @@ internal sealed class MainPanelTour : ITour
             Frames = 6,
         },
         new("main-advice", Ranked) { From = Profile.Mid, UpTo = Profile.Mid, Arrange = NeedsAdvice },
+        new("main-guide", driver => driver.OpenMenu(Menu.Bubble).Wait(1)) { UpTo = Profile.Fresh },
         new("main-boss-help", driver => driver.Wait(1)) { UpTo = Profile.Fresh, Arrange = data => data.MainQuest_Index = 26 },
         new("main-boss-challenge", Challenge) { From = Profile.Mid },
         new("main-alarms", Alarms) { UpTo = Profile.Fresh },
