@@ -9,7 +9,8 @@ namespace Lunabel.Rig.Stress;
 /// <summary>
 /// Keeps an account at a fight that does not enter again by itself, as a player who leaves the window open: in through its
 /// door while it lets them, fought to its end, in again; once it lets them in no more, idle on the field, looking in again now
-/// and then, as a new day or season opens it again. A fight without a clock that she neither wins nor loses is left by its exit.
+/// and then, as a new day or season opens it again. The chaos gate's fight, which has no clock, is left by its exit once it
+/// has gone on long past any that she wins or loses.
 /// </summary>
 public sealed class FightPark
 {
@@ -20,8 +21,9 @@ public sealed class FightPark
     private const int BackPresses = 20;
 
     /// <summary>
-    /// In game seconds: the chaos gate has no clock, and a boss that heals as fast as her blocked hits wear it down is fought for
-    /// ever; a fight watched so long is left by the exit's presses, as the player would, well within the pulse's patience.
+    /// In game seconds: a chaos boss that heals as fast as her blocked hits wear it down is fought for ever; a fight watched so
+    /// long is left by the exit's presses, as the player would, well within the pulse's patience. The other fights end by their
+    /// clocks, and the corps's kill race, which buys itself time, is meant to go on.
     /// </summary>
     private const double PatienceSeconds = 480;
 
@@ -48,17 +50,19 @@ public sealed class FightPark
     /// <summary>The times the door was tried and let nobody in.</summary>
     public int Refusals { get; private set; }
 
-    /// <summary>The fights left by their exit, having gone on past the patience.</summary>
+    /// <summary>The chaos fights left by their exit, having gone on past the patience.</summary>
     public int Left { get; private set; }
 
     private bool IsFighting => _driver.Game.Main.Battle.StageType == _mode;
 
-    /// <summary>Leaves a running fight alone until the patience runs out; otherwise goes in again when it is time to look.</summary>
+    private bool HasWornOut => _mode == StageType.Chaos && _driver.Loop.RealTime - _begunAt >= PatienceSeconds && !_run.IsStopped;
+
+    /// <summary>Leaves a running fight alone, but for a worn-out chaos fight; otherwise goes in again when it is time to look.</summary>
     public void Tend()
     {
         if (IsFighting)
         {
-            if (_driver.Loop.RealTime - _begunAt >= PatienceSeconds && !_run.IsStopped)
+            if (HasWornOut)
                 Leave();
             return;
         }
