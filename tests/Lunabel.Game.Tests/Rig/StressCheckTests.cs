@@ -113,6 +113,35 @@ public sealed class StressCheckTests
         pulse.CheckFight();
     }
 
+    /// <summary>
+    /// The chaos gate has no clock: in region 12 a boss that heals, with her hits blocked nine tenths, stands as long as she does.
+    /// A soak parked there leaves such a fight by its exit before the pulse would take it for a game that stopped.
+    /// </summary>
+    [Fact]
+    public void AChaosFightThatNeitherSideEndsIsLeftByItsExitWithinThePulsesPatience()
+    {
+        using var driver = Driver.InMain(Profile.Late);
+        var (data, run) = (driver.Data, driver.Game.Main.Battle.Runs.Chaos);
+        var park = new FightPark(driver, run, seed: 1);
+        var pulse = new Pulse(driver);
+        using (driver.Loop.Enter())
+        {
+            data.Chaos_UserStage = 11;
+            (data.Chaos_Upgrade[1], data.Chaos_Upgrade[2], data.Chaos_Upgrade[3], data.Chaos_Upgrade[4]) = (1, 5, 5, 3);
+            run.Begin();
+        }
+
+        while (!run.IsStopped && driver.Loop.RealTime < 900)
+        {
+            park.Tend();
+            driver.Wait(30);
+            pulse.CheckFight();
+        }
+
+        Assert.Equal((1, 0), (park.Left, park.Won));
+        driver.WaitUntil(() => run.IsOver, withinSeconds: 30);
+    }
+
     /// <summary>A soak parked in a mode must still be in it long after the first result, or it measures the ladder.</summary>
     [Theory]
     [InlineData("dungeon")]

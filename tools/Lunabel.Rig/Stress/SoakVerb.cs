@@ -40,7 +40,8 @@ internal static class SoakVerb
             var growth = Footprint.Growth(Soak(driver, length, fights));
             FaultFoundException.Unless(growth.Count == 0, () => $"These keep growing: {string.Join(", ", growth)}");
             if (fights is not null)
-                Console.WriteLine($"{fights.Entries} fights entered, {fights.Won} won; the door let nobody in {fights.Refusals} times.");
+                Console.WriteLine($"{fights.Entries} fights entered, {fights.Won} won, {fights.Left} left by the exit;"
+                    + $" the door let nobody in {fights.Refusals} times.");
             Console.WriteLine($"Nothing found in {length.TotalHours} hours.");
             return 0;
         }
