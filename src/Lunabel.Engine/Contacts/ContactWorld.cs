@@ -3,17 +3,47 @@ namespace Lunabel.Engine.Contacts;
 /// <summary>Finds each step's first touches between seekers and targets.</summary>
 internal sealed class ContactWorld(Log log)
 {
-    private readonly List<HitBox> _boxes = [];
+    // The boxes whose owners are shown, in the order of their making: most boxes rest in pools with their owners hidden, and a
+    // step weighs only these. An owner wakes its boxes as it is shown and puts them to sleep as it is hidden.
+    private readonly List<HitBox> _awake = [];
     private readonly List<HitBox> _seekers = [];
     private readonly List<HitBox> _targets = [];
 
     // Whether each target is still as it was measured, found again only after a handler has run.
     private readonly List<bool> _targetsAsMeasured = [];
 
+    // Boxes made so far, and those whose owners still stand.
+    private int _made, _standing;
+
     // Handlers run in this world so far.
     private int _touches;
 
-    public void Add(HitBox box) => _boxes.Add(box);
+    /// <summary>Gives the box its place in the order of making; the owner wakes it when shown, at once if it is shown already.</summary>
+    public int Add(HitBox box)
+    {
+        // Room for every standing box, so that neither waking them nor a field livelier than ever grows a list on a step.
+        _standing++;
+        _awake.EnsureCapacity(_standing);
+        _seekers.EnsureCapacity(_standing);
+        _targets.EnsureCapacity(_standing);
+        _targetsAsMeasured.EnsureCapacity(_standing);
+        return _made++;
+    }
+
+    /// <summary>The owner of these boxes has ended.</summary>
+    public void Forget(int boxes) => _standing -= boxes;
+
+    public void Wake(ReadOnlySpan<HitBox> boxes)
+    {
+        foreach (var box in boxes)
+            _awake.Insert(~IndexOf(box), box);
+    }
+
+    public void Sleep(ReadOnlySpan<HitBox> boxes)
+    {
+        foreach (var box in boxes)
+            _awake.RemoveAt(IndexOf(box));
+    }
 
     public void Resolve()
     {
@@ -56,15 +86,9 @@ internal sealed class ContactWorld(Log log)
     {
         _seekers.Clear();
         _targets.Clear();
-        // Room for every box, so that a field livelier than ever does not grow the lists on the step it comes to.
-        _seekers.EnsureCapacity(_boxes.Count);
-        _targets.EnsureCapacity(_boxes.Count);
-        _targetsAsMeasured.EnsureCapacity(_boxes.Count);
-        bool anyDestroyed = false;
-        foreach (var box in _boxes)
+        foreach (var box in _awake)
         {
-            anyDestroyed |= box.Owner.IsDestroyed;
-            if (!box.IsLive)
+            if (!box.Enabled)
                 continue;
 
             box.Measure();
@@ -75,9 +99,25 @@ internal sealed class ContactWorld(Log log)
             else
                 _seekers.Add(box);
         }
+    }
 
-        if (anyDestroyed)
-            _boxes.RemoveAll(static box => box.Owner.IsDestroyed);
+    /// <summary>Where the box stands among the awake ones, or the complement of where it would go.</summary>
+    private int IndexOf(HitBox box)
+    {
+        int low = 0, high = _awake.Count - 1;
+        while (low <= high)
+        {
+            int middle = low + ((high - low) >> 1);
+            int at = _awake[middle].Ordinal;
+            if (at == box.Ordinal)
+                return middle;
+            if (at < box.Ordinal)
+                low = middle + 1;
+            else
+                high = middle - 1;
+        }
+
+        return ~low;
     }
 
     private void InsertByX(HitBox target)

@@ -24,7 +24,8 @@ public sealed class HitBox
     {
         (Owner, Size, Touched) = (owner, size, touched);
         Touching = new(touched is null ? 0 : SeekerTouches);
-        owner.Loop.Contacts.Add(this);
+        Ordinal = owner.Loop.Contacts.Add(this);
+        owner.Carry(this);
     }
 
     public Node Owner { get; }
@@ -53,6 +54,9 @@ public sealed class HitBox
     public Action<HitBox>? Touched { get; }
 
     internal bool IsLive => Enabled && Owner.IsShown;
+
+    /// <summary>Its place in the order in which boxes were made, which is the order in which they seek and are found.</summary>
+    internal int Ordinal { get; }
 
     /// <summary>Changes whenever the box comes to life again, which forgets its path and its touches.</summary>
     internal int Life => _switches + Owner.Showing;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using Lunabel.Engine.Contacts;
 using SkiaSharp;
 
 namespace Lunabel.Engine.Scenes;
@@ -13,6 +15,9 @@ public partial class Node
 
     // Counts the times a child left its place, which shifts the others under a walk through them.
     private int _reorders;
+
+    // The hit boxes that move with the node, awake while it is shown.
+    private List<HitBox>? _boxes;
 
     public Node()
     {
@@ -154,6 +159,8 @@ public partial class Node
         IsDestroyed = true;
         Hide();
         DestroyChildren();
+        if (_boxes is not null)
+            Loop.Contacts.Forget(_boxes.Count);
         _still?.Release();
         Loop.Log.Guard(this, static node => node.OnDestroy());
         if (Parent is { } parent)
@@ -216,6 +223,13 @@ public partial class Node
 
     private protected virtual void OnChildrenChanged() { }
 
+    internal void Carry(HitBox box)
+    {
+        (_boxes ??= []).Add(box);
+        if (IsShown)
+            Loop.Contacts.Wake([box]);
+    }
+
     internal void Start()
     {
         IsStarted = true;
@@ -255,6 +269,8 @@ public partial class Node
     {
         Showing++;
         _shownAtStep = Loop.StepCount;
+        if (_boxes is not null)
+            Loop.Contacts.Wake(CollectionsMarshal.AsSpan(_boxes));
         Moved();
         Loop.Nodes.Enlist(this);
         if (this is Widgets.Widget && IsDrawn)
@@ -265,6 +281,8 @@ public partial class Node
     private void BecomeHidden()
     {
         Loop.Nodes.Delist(this);
+        if (_boxes is not null)
+            Loop.Contacts.Sleep(CollectionsMarshal.AsSpan(_boxes));
         Loop.Log.Guard(this, static node => node.Loop.Input.Forget(node));
         Loop.Log.Guard(this, static node => node.OnHide());
         if (PendingWaits > 0)

@@ -32,9 +32,9 @@ internal sealed class NodeRoster(Log log)
             _stepped.Delist(node);
     }
 
-    public void FixedStep() => Each(_stepped, 0, static (node, _) => node.OnFixedStep());
+    public void FixedStep() => Each<Steps>(_stepped, 0);
 
-    public void Frame(float realSeconds) => Each(_framed, realSeconds, static (node, seconds) => node.OnFrame(seconds));
+    public void Frame(float realSeconds) => Each<Frames>(_framed, realSeconds);
 
     // Kept on the node too, as many are shown and hidden again and again.
     private static (bool Frames, bool Steps) WantsOf(Node node) => node.Wants ??=
@@ -43,7 +43,8 @@ internal sealed class NodeRoster(Log log)
     private static bool Overrides(Type type, string method) =>
         type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Node);
 
-    private void Each(Turns nodes, float seconds, Action<Node, float> step)
+    // The turn's call is made straight from the walk, as each of its kinds is compiled on its own.
+    private void Each<TTurn>(Turns nodes, float seconds) where TTurn : struct, ITurn
     {
         StartNewcomers();
         foreach (var node in nodes.Turn())
@@ -51,7 +52,7 @@ internal sealed class NodeRoster(Log log)
             try
             {
                 if (node.IsShown)
-                    step(node, seconds);
+                    TTurn.Take(node, seconds);
             }
             catch (Exception exception)
             {
@@ -67,6 +68,21 @@ internal sealed class NodeRoster(Log log)
             if (node is { IsShown: true, IsStarted: false })
                 log.Guard(node, static newcomer => newcomer.Start());
         }
+    }
+
+    private interface ITurn
+    {
+        static abstract void Take(Node node, float seconds);
+    }
+
+    private readonly struct Steps : ITurn
+    {
+        public static void Take(Node node, float seconds) => node.OnFixedStep();
+    }
+
+    private readonly struct Frames : ITurn
+    {
+        public static void Take(Node node, float seconds) => node.OnFrame(seconds);
     }
 
     /// <summary>

@@ -70,6 +70,27 @@ public sealed class ContactTests
         Assert.False(target.IsShown);
     }
 
+    /// <summary>
+    /// A box counts while its owner is shown, however that owner comes to be hidden or shown: through a parent, or made under
+    /// one already shown; an ended owner's box meets nothing.
+    /// </summary>
+    [Fact]
+    public void ABoxCountsWhileItsOwnerIsShownThroughItsParents()
+    {
+        var parent = _host.Show(() => new Node());
+        TargetUnder(parent, 0);
+        _host.Show(() => new HitBox(new Node { X = 0.2f }, Vector2.One).Owner).Destroy();
+        parent.Visible = false;
+        _host.Frames();
+        Assert.Empty(_touched);
+
+        parent.Visible = true;
+        _host.Frames();
+        TargetUnder(parent, -0.2f);
+        _host.Frames();
+        Assert.Equal([0, -0.2f], _touched);
+    }
+
     /// <summary>Boxes far apart are not weighed one against the other, but boxes whose edges just meet, or whose ways do, touch.</summary>
     [Theory]
     [InlineData(1f, 0f, 1)]
@@ -130,6 +151,12 @@ public sealed class ContactTests
         });
 
         Assert.Equal((0, 6), (bytes, touches));
+    }
+
+    private void TargetUnder(Node parent, float x)
+    {
+        using var entered = _host.Loop.Enter();
+        _ = new HitBox(parent.Add(new Node { X = x }), Vector2.One);
     }
 
     private Node TargetAt(float x, float y) => new HitBox(_host.Show(() => new Node { X = x, Y = y }), Vector2.One).Owner;

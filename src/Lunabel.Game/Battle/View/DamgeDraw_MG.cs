@@ -36,14 +36,25 @@ public sealed class DamgeDraw_MG : Node
     /// <summary>Its letters and their rim once it has popped, in its own pixels about its middle.</summary>
     private SKRect _ink;
 
-    public bool IsLive => IsShown && Loop.GameTime < BeganAt + PopSeconds + HoldSeconds + FadeSeconds;
+    // When it has popped and when it has faded, worked out as it begins: every hit asks every number whether it lives.
+    private double _poppedAt, _fadedAt;
+
+    public bool IsLive => IsShown && Loop.GameTime < _fadedAt;
 
     /// <summary>While it pops, hits of its kind on its figure are added to it rather than shown apart.</summary>
-    private bool IsJoinable => IsShown && Loop.GameTime < BeganAt + PopSeconds && _amount > 1;
+    private bool IsJoinable => IsShown && Loop.GameTime < _poppedAt && _amount > 1;
 
     public string Text => Composed.Text;
 
-    internal double BeganAt { get; private set; }
+    internal double BeganAt
+    {
+        get;
+        private set
+        {
+            field = value;
+            (_poppedAt, _fadedAt) = (value + PopSeconds, value + PopSeconds + HoldSeconds + FadeSeconds);
+        }
+    }
 
     internal BigNumber Amount => _amount;
 

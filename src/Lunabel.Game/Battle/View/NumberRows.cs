@@ -86,14 +86,12 @@ internal sealed class NumberRows : Node
         live = default;
         for (int i = 0; i < _labels.Count; i++)
         {
-            // A hidden number neither takes a hit nor lives, and most of the pool rests hidden.
+            // A number that has faded, or rests hidden as most of the pool does, neither takes a hit nor lives.
             var label = _labels[i];
-            if (!label.IsShown)
+            if (!label.IsLive)
                 continue;
             if (_joinsHits && label.TryJoin(amount, style, stack, target))
                 return true;
-            if (!label.IsLive)
-                continue;
 
             live.Shown++;
             if (live.Smallest is null || label.Amount < live.Smallest.Amount)
