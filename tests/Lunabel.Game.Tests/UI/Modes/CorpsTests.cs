@@ -114,8 +114,8 @@ public sealed class CorpsTests
         }));
     }
 
-    // The count of kills on the result and on the week's reward says its word as the corps's own kill caption does: "120.405
-    // Siege" in German, not half in English. Korean and English keep the " Kill" that the count is written with.
+    // The count of kills on the result and on the week's reward says its word as the corps's own kill caption does: "120,405
+    // kills" in English, "120.405 Kills" in German. Korean keeps the " Kill" that the count is written with.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -138,7 +138,7 @@ public sealed class CorpsTests
             string word = driver.Loop.Localizer.Get("ContentsUI/마물군단_처치");
             // The one text of a figure and a word: the amounts under the pictures are bare figures, the captions bare words.
             string count = driver.Texts(popup).Single(text => text.Any(char.IsDigit) && text.Any(char.IsLetter));
-            bool asWritten = language == Language.Korean || language == Language.English;
+            bool asWritten = language == Language.Korean;
             return asWritten || count.Contains(word, StringComparison.OrdinalIgnoreCase) ? [] : [$"\"{count}\" says no \"{word}\""];
         }));
     }
@@ -483,7 +483,7 @@ public sealed class CorpsTests
         driver.Click("CorpsReward").Wait(1);
         Assert.Equal(shown, driver.Shown<CorpsRewardPopup>().Count > 0);
         if (shown)
-            Assert.Contains("12,345 Kill", driver.Texts());
+            Assert.Contains("12,345 kills", driver.Texts());
         Assert.Equal(rubies, (int)driver.Data.Ruby);
     }
 
@@ -683,7 +683,7 @@ public sealed class CorpsTests
         driver.AssertToast(ServiceTexts.ConnectionFailed);
 
         driver.Click("CorpsReward").WaitUntil(() => driver.Shown<CorpsRewardPopup>().Count > 0);
-        Assert.Contains(driver.Texts(), text => text.EndsWith(" Kill", StringComparison.Ordinal));
+        Assert.Contains(driver.Texts(), text => text.EndsWith(" kills", StringComparison.Ordinal));
         var mails = driver.Server.Transact(call => call.WaitingMail(call.FindAccount(driver.Data.UID)!, MailBox.Normal).ToList());
         Assert.Equal(2, mails.Count(mail => mail.Title == "Corps"));
     }
