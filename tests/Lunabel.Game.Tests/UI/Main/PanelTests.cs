@@ -134,6 +134,15 @@ public sealed class PanelTests
         where label.UnderFills || label.LeavesAWordAlone
         select $"\"{label.Text}\" folds {label.InkBounds.Width:0} px wide in {label.Size.Width:0}"));
 
+    // Her greeting took a fourth line in Indonesian, so that the window stood a line taller and higher than in the others.
+    [Fact]
+    public void TheGuidesGreetingTakesThreeLinesAtMostInEveryLanguage() => Assert.Empty(InTheGuide(labels =>
+    {
+        var greeting = labels.Single(label => label.Parent is Panel { Parent: Column { Parent: GuideTalk } });
+        int lines = (int)MathF.Round((greeting.InkBounds.Height / greeting.FittedSize + 0.25f) / 1.25f);
+        return lines <= 3 ? [] : [$"{lines} lines: \"{greeting.Text}\""];
+    }));
+
     /// <summary>What <paramref name="faults"/> finds in the words of the guide's first popup, in every language.</summary>
     private static List<string> InTheGuide(Func<List<Label>, IEnumerable<string>> faults)
     {
