@@ -8,12 +8,12 @@ internal sealed class Shopkeeper : Column
 {
     private const float Breadth = 220, FigureHeight = 250;
 
-    // She stands at the foot of her column, and what she says stands just over her head.
+    // She stands at the foot of her column, and what she says stands just over her head, its tail pointing at her.
     private Shopkeeper(string? speechKey)
     {
-        (Width, Gap, Justify) = (Breadth, 8, Align.End);
+        (Width, Gap, Justify) = (Breadth, SpeechBubble.TailLength, Align.End);
         if (speechKey is not null)
-            Add(new SpeechBubble(speechKey));
+            Add(new SpeechBubble(speechKey) { Tail = true });
         Add(new Spotlight(new Picture("Shop_Keeper") { Height = FigureHeight, Anchor = Anchor.Bottom }, Theme.Gold));
     }
 
