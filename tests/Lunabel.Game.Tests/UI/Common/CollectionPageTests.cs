@@ -68,6 +68,18 @@ public sealed class CollectionPageTests : IDisposable
     }
 
     [Theory]
+    [InlineData(3, 300, 243)] // one row in room for 1.6 of them: raised by the most they may be
+    [InlineData(3, 220, 210)] // one row, raised to fill the room
+    [InlineData(6, 480, 231)] // two rows, raised together
+    [InlineData(3, 150, 180)] // too low for one row: the page scrolls at the cards' own height
+    public void CardsThatAllFitAreRaisedTowardFillingThePage(int items, float height, float card)
+    {
+        var page = Show(selects: false, height, items: items);
+        _driver.Shown<Widget>(page);
+        Assert.All(page.Cards, each => Assert.Equal(card, each.Size.Height, 0.5f));
+    }
+
+    [Theory]
     [InlineData(60, "ULTIMATE\n+3", "Worn", true)] // a low well, as on a card made lower to hold whole rows
     [InlineData(60, "ULTIMATE", null, true)]
     [InlineData(60, "+3", null, false)]
@@ -91,9 +103,10 @@ public sealed class CollectionPageTests : IDisposable
         Assert.True(side >= 0.75f * (height - 12), $"The picture shrank to {side} px");
     }
 
-    private CollectionPage<GemDataClass> Show(bool selects, float height = 600, Widget? last = null)
+    private CollectionPage<GemDataClass> Show(bool selects, float height = 600, Widget? last = null, int? items = null)
     {
-        var page = new CollectionPage<GemDataClass>(_driver.Data.PurpleGemData, 3, 180, (gem, page) => new Plain(gem, page), selects, last)
+        var gems = _driver.Data.PurpleGemData.Take(items ?? int.MaxValue).ToArray();
+        var page = new CollectionPage<GemDataClass>(gems, 3, 180, (gem, page) => new Plain(gem, page), selects, last)
         {
             Width = 600,
             Height = height,

@@ -6,7 +6,8 @@ namespace Lunabel.Game.UI.Common.Collections;
 /// <summary>
 /// All the items of one family as a scrolling grid of cards, in the order of their records. A page that selects has one item
 /// selected at all times, which a side panel describes; the first until another is chosen. A page that scrolls sizes its
-/// cards a little up or down from their own height so that it holds whole rows, and so rests on them wherever it stops.
+/// cards a little up or down from their own height so that it holds whole rows, and so rests on them wherever it stops; a
+/// page whose rows all fit raises its cards toward filling its room, rather than leaving that room empty under them.
 /// </summary>
 public class CollectionPage<TItem> : ScrollView where TItem : class, IOwnable
 {
@@ -94,9 +95,9 @@ public class CollectionPage<TItem> : ScrollView where TItem : class, IOwnable
     {
         int cells = _cards.Length + (_last is null ? 0 : 1);
         int rows = (cells + _columns - 1) / _columns;
-        float height =
-            WholeRows.Fit(view - FootRoom, CardGap, _cardHeight, rows, _cardHeight * (1 - MostLowered), _cardHeight * (1 + MostRaised))
-                ?? _cardHeight;
+        float room = view - FootRoom, highest = _cardHeight * (1 + MostRaised);
+        float filling = Math.Clamp(((room + CardGap) / rows) - CardGap, _cardHeight, highest);
+        float height = WholeRows.Fit(room, CardGap, _cardHeight, rows, _cardHeight * (1 - MostLowered), highest) ?? filling;
         if (height == _cards[0].Height)
             return;
 
