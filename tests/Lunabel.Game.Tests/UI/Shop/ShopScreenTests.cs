@@ -296,6 +296,28 @@ public sealed class ShopScreenTests
         Assert.Equal((0, 1), (d.Shown<HintGlow>(tab).Count, d.Shown<SaleMark>(tab).Count));
     }
 
+    public static TheoryData<int, string> ShopSteps => new()
+    {
+        { 20, "PopUI/상점_데일리루비" },
+        { 22, RubyGoods.DungeonKeys.Unit.Currency.NameKey },
+        { 27, RubyGoods.DimensionKeys.Unit.Currency.NameKey },
+        { 78, RubyGoods.ExploreKeys.Unit.Currency.NameKey },
+    };
+
+    // The shop opens on the tab of a shop step, and there the trail ends on the one card whose button does the step.
+    [Theory]
+    [MemberData(nameof(ShopSteps))]
+    public void AShopStepRingsTheButtonOfTheCardThatDoesIt(int step, string titleKey)
+    {
+        using var d = Driver.InMain(arrange: data => (data.MaxStage, data.MainQuest_Index) = (1301, step));
+        d.OpenMenu(Menu.Shop).Wait(0.5);
+        var ringed = d.Shown<OfferCard>().Where(card => d.Shown<HintGlow>(card).Count > 0).Select(card => card.Offer.Title());
+        Assert.Equal([d.Loop.Localizer.Get(titleKey)], ringed);
+
+        d.Data.MainQuest_Index = step + 1;
+        Assert.DoesNotContain(d.Wait(0.1).Shown<OfferCard>(), card => d.Shown<HintGlow>(card).Count > 0);
+    }
+
     [Fact]
     public void AGoodNotYetSoldNamesItsStageAsTheStagePlateDoes()
     {

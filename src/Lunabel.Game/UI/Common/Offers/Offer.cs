@@ -24,6 +24,9 @@ public sealed record Offer(Func<string> Title, OfferPrice Price, Action Buy)
     /// </summary>
     public OpeningBox? Box { get; init; }
 
+    /// <summary>Rings the buy button for a newcomer while it is what the main quest asks for; null never rings it.</summary>
+    public Func<bool>? HintWhen { get; init; }
+
     /// <summary>A word on the corner, such as a discount; null shows none.</summary>
     public Func<string?>? Mark { get; init; }
 

@@ -285,6 +285,8 @@ public sealed class OfferCard : Panel
         var button = Offer.Price.ButtonFor(Offer.Buy);
         if (Offer.Box is { } box)
             button.LitWhen = () => !box.IsOpen;
+        if (Offer.HintWhen is { } hint)
+            button.Add(new HintGlow(hint));
         return button;
     }
 

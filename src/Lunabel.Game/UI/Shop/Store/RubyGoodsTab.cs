@@ -1,4 +1,5 @@
 using Lunabel.Core.Offers;
+using Lunabel.Core.Quests;
 using Lunabel.Core.Shop;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Common;
@@ -35,7 +36,15 @@ internal sealed class RubyGoodsTab : Column
         Add(new Panel(Theme.Well, new OfferShelf(Columns, cards)) { Grow = 1, Padding = 12 });
     }
 
-    public static IReadOnlyList<int> QuestSteps { get; } = [QuestStepDungeonKey, QuestStepDimensionKey, QuestStepExploreKey];
+    /// <summary>The goods that a main quest step asks to buy, by step.</summary>
+    private static readonly Dictionary<RubyGood, int> QuestStepOf = new()
+    {
+        [RubyGoods.DungeonKeys] = QuestStepDungeonKey,
+        [RubyGoods.DimensionKeys] = QuestStepDimensionKey,
+        [RubyGoods.ExploreKeys] = QuestStepExploreKey,
+    };
+
+    public static IReadOnlyList<int> QuestSteps { get; } = [.. QuestStepOf.Values];
 
     private Widget Limited(RubyGood good)
     {
@@ -61,6 +70,7 @@ internal sealed class RubyGoodsTab : Column
         {
             Goods = () => [good.Unit with { Amount = good.Unit.Amount * units }],
             Limit = good.Limit is { } limit ? () => new OfferLimit(Data[limit.Bought], limit.Of(Data), OfferPeriod.Daily) : null,
+            HintWhen = QuestStepOf.TryGetValue(good, out int step) ? () => Data.MainQuestAsks(step) : null,
             Gate = good.FirstStage > 0
                 ? new Gate(() => good.IsOpen(Data), () => T(good.LockedKey ?? "PopUI/상점_스테이지잠금", StageNames.Short(good.FirstStage)))
                 : null,

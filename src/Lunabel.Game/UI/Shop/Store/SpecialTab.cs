@@ -1,4 +1,5 @@
 using Lunabel.Core.Offers;
+using Lunabel.Core.Quests;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Shop;
 using Lunabel.Game.UI.Common;
@@ -64,6 +65,7 @@ internal sealed class SpecialTab : Column
     {
         Art = "Goods_Ruby",
         TakenKey = Offer.ClaimedKey,
+        HintWhen = () => Data.MainQuestAsks(QuestStepFreeRuby),
         Lines = [() => T("PopUI/상점_데일리루비설명")],
         Goods = () => [
             new Reward(Currency.Ruby, DailyGifts.FreeRubyAmount(Data)),
