@@ -14,8 +14,16 @@ internal sealed class ShopTour : ITour
         new("shop-step-gift", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_획득하기")) { UpTo = Profile.Fresh },
         new("shop-step-up", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_스탭업")) { UpTo = Profile.Fresh },
         // The quest's shop steps end their trail on the card that does them.
-        new("shop-special-guided", driver => driver.OpenMenu(Menu.Shop)) { UpTo = Profile.Fresh, Arrange = data => data.MainQuest_Index = 20 },
-        new("shop-goods-guided", driver => driver.OpenMenu(Menu.Shop)) { UpTo = Profile.Fresh, Arrange = data => (data.MaxStage, data.MainQuest_Index) = (30, 22) },
+        new("shop-special-guided", driver => driver.OpenMenu(Menu.Shop))
+        {
+            UpTo = Profile.Fresh,
+            Arrange = data => data.MainQuest_Index = 20,
+        },
+        new("shop-goods-guided", driver => driver.OpenMenu(Menu.Shop))
+        {
+            UpTo = Profile.Fresh,
+            Arrange = data => (data.MaxStage, data.MainQuest_Index) = (30, 22),
+        },
         new("shop-costumes", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_코스튬")) { Arrange = Costumes },
         new("shop-goods", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_일반")) { Arrange = Rich },
         new("shop-limited", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_한정")),
