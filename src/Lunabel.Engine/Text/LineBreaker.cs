@@ -55,9 +55,6 @@ internal static partial class LineBreaker
     private const float BalanceStep = 1 / 32f;
     private const int BalanceSteps = 16;
 
-    // Halvings of the width between one line and its share of the lines: to within a hundredth of an em of a title's even width.
-    private const int EvenSteps = 12;
-
     /// <param name="phrases">Whether a Japanese text ends its lines between phrases rather than between any two characters.</param>
     public static List<TextLine> Break(ShapedText text, float maxWidth, bool path = false, bool phrases = true)
     {
@@ -88,63 +85,6 @@ internal static partial class LineBreaker
         int paragraph = start;
         var lines = Paragraph(text, ref start, maxWidth, marks, int.MaxValue);
         return LeavesAWordAlone(text, lines) ? Balanced(text, lines, marks) : lines;
-    }
-
-    /// <summary>
-    /// The one paragraph broken into at most <paramref name="most"/> lines as even as they can be: at the narrowest width that
-    /// needs no more lines and splits no word, and parts none where a wider one need not. A Japanese text whose lines between
-    /// phrases would be wider than <paramref name="maxWidth"/> takes, where they fit, lines that part a phrase, and then lines
-    /// that end between any two characters, so that a title or a toast keeps its size. A line that would end on a word leading
-    /// into the next ("Pedra de | Ascensão") gives it to the next line. A text with lines of its own, or one that cannot break
-    /// without splitting a word, stays as it is.
-    /// </summary>
-    public static List<TextLine> Even(ShapedText text, int most, float maxWidth = float.PositiveInfinity)
-    {
-        var whole = Break(text, float.PositiveInfinity);
-        if (whole.Count != 1)
-            return whole;
-        if (text.Language != PhraseLanguage)
-        {
-            var lines = Narrowest(text, whole[0].Width, most, partsWords: false, phrases: true)
-                ?? Narrowest(text, whole[0].Width, most, partsWords: true, phrases: true) ?? whole;
-            // The narrowest even lines leave no room to carry a preposition over; the title may take that little more width.
-            CarryLeadingWords(text, lines, float.PositiveInfinity);
-            return lines;
-        }
-
-        List<TextLine>? first = null;
-        foreach (var (phrases, partsWords, partsKatakana) in EvenTries)
-        {
-            var even = Narrowest(text, whole[0].Width, most, partsWords, phrases, partsKatakana);
-            first ??= even;
-            if (even is not null && Widest(even) <= maxWidth)
-                return even;
-        }
-        return first ?? whole;
-    }
-
-    /// <summary>
-    /// The ways of breaking a Japanese text that <see cref="Even"/> tries in turn: a compound parts at its seams before a katakana
-    /// word between its letters.
-    /// </summary>
-    private static readonly (bool Phrases, bool PartsWords, bool PartsKatakana)[] EvenTries =
-        [(true, false, false), (true, true, false), (true, true, true), (false, false, false), (false, true, false), (false, true, true)];
-
-    private static List<TextLine>? Narrowest(
-        ShapedText text, float wide, int most, bool partsWords, bool phrases, bool partsKatakana = true)
-    {
-        List<TextLine>? even = null;
-        for (float narrow = wide / most, step = 0; step < EvenSteps; step++)
-        {
-            float width = (wide + narrow) / 2;
-            var tried = Break(text, width, phrases: phrases);
-            if (tried.Count <= most && !tried.Exists(line => line.SplitsWord || line.PartsEnding || (line.PartsWord && !partsWords)
-                || (line.PartsKatakana && !partsKatakana)))
-                (even, wide) = (tried, width);
-            else
-                narrow = width;
-        }
-        return even;
     }
 
     /// <summary>
@@ -183,73 +123,16 @@ internal static partial class LineBreaker
         return widest;
     }
 
-    private static Chances MarksOf(ShapedText text, bool path, bool phrases)
+    internal static Chances MarksOf(ShapedText text, bool path, bool phrases)
     {
         bool words = text.Markup.Plain.Contains('\u200B', StringComparison.Ordinal);
         return new Chances(words, path, phrases && text.Language == PhraseLanguage, words && text.Language == SpacedLanguage);
     }
 
-    /// <summary>
-    /// Whether a paragraph of several lines stops short of <paramref name="maxWidth"/> where it need not: on a line before the
-    /// last two, or on the last but one where filling it would leave no word alone under it. Such a line had room for the next
-    /// of its words, and a fold of them reads as half empty beside its box.
-    /// </summary>
-    public static bool UnderFills(ShapedText text, List<TextLine> lines, float maxWidth, bool path = false)
-    {
-        var marks = MarksOf(text, path, phrases: true);
-        for (int first = 0, i = 0; i < lines.Count; i++)
-        {
-            if (!EndsParagraph(text, lines[i]))
-                continue;
-            if (UnderFills(text, lines[first..(i + 1)], maxWidth, marks))
-                return true;
-            first = i + 1;
-        }
-        return false;
-    }
-
-    private static bool UnderFills(ShapedText text, List<TextLine> paragraph, float maxWidth, Chances marks)
-    {
-        for (int i = 0; i + 2 < paragraph.Count; i++)
-        {
-            if (!IsFilled(text, paragraph[i], maxWidth, marks))
-                return true;
-        }
-        if (paragraph.Count < 2 || IsFilled(text, paragraph[^2], maxWidth, marks))
-            return false;
-
-        // The last two lines filled afresh: one more where they no longer hold the rest.
-        var filled = paragraph.GetRange(0, paragraph.Count - 2);
-        int position = paragraph[^2].Start;
-        filled.AddRange(Paragraph(text, ref position, maxWidth, marks, most: 3, filled.Count > 0 ? paragraph[^2].Indent : null));
-        return filled.Count == paragraph.Count && !LeavesAWordAlone(text, filled);
-    }
-
     public static bool EndsParagraph(ShapedText text, TextLine line) => line.End >= text.Glyphs.Count || text.CharOf(line.End) == '\n';
 
-    /// <summary>
-    /// Whether a line holds as much as filling it from its start would, but for the short words at its end that lead into the
-    /// next line ("de la | pantalla").
-    /// </summary>
-    private static bool IsFilled(ShapedText text, TextLine line, float maxWidth, Chances marks)
-    {
-        int position = line.Start;
-        return WithoutLeadingWords(text, NextLine(text, ref position, maxWidth - line.Indent, marks)) <= line.End;
-    }
-
-    // Where a line ends once the short words that lead into the next one have gone down to it.
-    private static int WithoutLeadingWords(ShapedText text, TextLine line)
-    {
-        if (!LeadingWords.TryGetValue(text.Language, out var words))
-            return line.End;
-        int end = line.End;
-        for (int word; (word = LeadingWordAt(text, line.Start, end, words)) >= 0;)
-            end = BeforeSpaces(text, line.Start, word);
-        return end;
-    }
-
     /// <summary>Where the short word that leads into the next line and ends a line at <paramref name="end"/> starts, or -1.</summary>
-    private static int LeadingWordAt(ShapedText text, int start, int end, HashSet<string> words)
+    internal static int LeadingWordAt(ShapedText text, int start, int end, HashSet<string> words)
     {
         int word = end;
         while (word > start && char.IsLetter(text.CharOf(word - 1)))
@@ -257,7 +140,7 @@ internal static partial class LineBreaker
         return word > start && text.CharOf(word - 1) == ' ' && words.Contains(PlainOf(text, word, end)) ? word : -1;
     }
 
-    private static int BeforeSpaces(ShapedText text, int start, int end)
+    internal static int BeforeSpaces(ShapedText text, int start, int end)
     {
         while (end > start && text.CharOf(end - 1) == ' ')
             end--;
@@ -265,7 +148,7 @@ internal static partial class LineBreaker
     }
 
     /// <param name="goesOn">Where the lines go on a paragraph begun above, how far they all stand in, as its further lines do.</param>
-    private static List<TextLine> Paragraph(
+    internal static List<TextLine> Paragraph(
         ShapedText text, ref int position, float maxWidth, Chances marks, int most, float? goesOn = null)
     {
         var lines = new List<TextLine>(1);
@@ -356,7 +239,7 @@ internal static partial class LineBreaker
         return partings;
     }
 
-    private static TextLine NextLine(ShapedText text, ref int position, float maxWidth, Chances marks)
+    internal static TextLine NextLine(ShapedText text, ref int position, float maxWidth, Chances marks)
     {
         int start = position;
         int lastChance = start;
@@ -506,7 +389,7 @@ internal static partial class LineBreaker
     /// broken again from that word, so long as that takes no more of them: "por 3,5 segundos, | os dois golpes seguintes" rather
     /// than "por 3,5 segundos, os | dois golpes seguintes". No line is added or emptied.
     /// </summary>
-    private static void CarryLeadingWords(ShapedText text, List<TextLine> lines, float maxWidth, Chances marks = default)
+    internal static void CarryLeadingWords(ShapedText text, List<TextLine> lines, float maxWidth, Chances marks = default)
     {
         if (!LeadingWords.TryGetValue(text.Language, out var words))
             return;
@@ -581,7 +464,7 @@ internal static partial class LineBreaker
         text.Markup.Plain[text.Glyphs[start].Index..(end < text.Glyphs.Count ? text.Glyphs[end].Index : text.Markup.Plain.Length)];
 
     /// <summary>The short words of a language that read with the word after them, as a preposition or an article does.</summary>
-    private static readonly Dictionary<string, HashSet<string>> LeadingWords = new()
+    internal static readonly Dictionary<string, HashSet<string>> LeadingWords = new()
     {
         ["Portuguese"] =
         [
@@ -616,11 +499,11 @@ internal static partial class LineBreaker
     /// Which breaks a text allows: a Thai text's words marked by zero-width spaces, a place's folders, and a Japanese text's
     /// phrases; and whether a Thai line ends at the space between two phrases rather than at a later word mark.
     /// </summary>
-    private readonly record struct Chances(bool Words, bool Path, bool Phrases, bool Spaces);
+    internal readonly record struct Chances(bool Words, bool Path, bool Phrases, bool Spaces);
 
     /// <summary>The language that marks its words and sets its phrases apart by spaces.</summary>
     private const string SpacedLanguage = "Thai";
 
     /// <summary>The language whose lines end between phrases rather than between any two characters.</summary>
-    private const string PhraseLanguage = "Japanese";
+    internal const string PhraseLanguage = "Japanese";
 }

@@ -36,7 +36,7 @@ internal sealed class TextLayout : IDisposable
         _path = style.Path;
         _wraps = evenLines == 0 && style.Wrap;
         _width = (maxWidth + Slack) / size;
-        _lines = evenLines > 0 ? LineBreaker.Even(text, evenLines, _width)
+        _lines = evenLines > 0 ? EvenFold.Even(text, evenLines, _width)
             : LineBreaker.Break(text, _wraps ? _width : float.PositiveInfinity, _path);
         Extent = new SKSize(LineBreaker.Widest(_lines) * size, _lines.Count * LineHeight * size);
     }
@@ -71,7 +71,7 @@ internal sealed class TextLayout : IDisposable
     }
 
     /// <summary>Whether a paragraph folds short of the width on every line but its last, as a fold brought down too far does.</summary>
-    public bool UnderFills => _wraps && LineBreaker.UnderFills(_text, _lines, _width, _path);
+    public bool UnderFills => _wraps && FoldCheck.UnderFills(_text, _lines, _width, _path);
 
     // The leading above the first line and below the last is empty, and may stick out of a box.
     private float InkHeight => Extent.Height - (LineHeight - 1) * _size;
