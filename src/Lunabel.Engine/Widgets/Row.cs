@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lunabel.Engine.Scenes;
 using SkiaSharp;
 
@@ -36,6 +37,12 @@ public class Row(params IEnumerable<Node> children) : Widget(children)
             children[i].Place(content with { Left = x, Right = x + widths[i] });
             x += widths[i] + Gap;
         }
+    }
+
+    protected override float ContentGrowthIn(string language, CultureInfo numbers, float width)
+    {
+        var children = LaidOutChildren();
+        return HighestGrowth(children, Widths(children, width), language, numbers);
     }
 
     private float Gaps(Widget[] children) => Gap * Math.Max(children.Length - 1, 0);
