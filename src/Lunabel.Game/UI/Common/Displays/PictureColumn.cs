@@ -18,7 +18,7 @@ public sealed class PictureColumn : Column
         var children = LaidOutChildren();
         Widget[] words = [.. children.Where(child => child != _picture)];
         float others = words.Sum(child => HeightOf(child, content.Width) + Gap);
-        float kept = _picture.Height ?? Math.Max(content.Height - others - LongestGrowth([.. words.Select(word => (word, content.Width)), .. Sharing()]), 0);
+        float kept = _picture.Height ?? Math.Max(content.Height - others - LongestGrowth(words, content.Width), 0);
         float y = content.Top;
         foreach (var child in children)
         {
@@ -30,9 +30,13 @@ public sealed class PictureColumn : Column
         }
     }
 
-    /// <summary>How much higher the words stand in the language whose words take the most, weighed again only as they change.</summary>
-    private float LongestGrowth((Widget Widget, float Width)[] words)
+    /// <summary>
+    /// How much higher its own words, in its width, and those that share its height stand in the language whose words take the
+    /// most, weighed again only as they change.
+    /// </summary>
+    private float LongestGrowth(Widget[] own, float width)
     {
+        (Widget, float)[] words = [.. own.Select(word => (word, width)), .. Sharing()];
         var now = new WordsWeighed(Loop.Localizer.Language, Texts(words), 0);
         if (now with { Growth = _weighed.Growth } != _weighed)
             _weighed = now with { Growth = LongestWords.Growth(words) };
