@@ -115,7 +115,8 @@ public sealed class WidgetTests
     }
 
     // Words that take more lines in another language raise a row by its tallest and a column by each of them, in the widths
-    // that the layout gives them, whatever width they were last measured at.
+    // that the layout gives them, whatever width they were last measured at; words that share a row with a box of a set width
+    // may take there all that the box leaves them, however short they are in the language shown.
     [Fact]
     public void AnotherLanguagesWordsRaiseARowByItsTallestAndAColumnByEachInTheWidthsItGives()
     {
@@ -133,12 +134,15 @@ public sealed class WidgetTests
         _host.Loop.View.Prepare();
         float Growth(Widget widget, float width) => widget.GrowthIn("Spanish", CultureInfo.InvariantCulture, width);
         var (taller, shorter) = (Growth(row.Children.Cast<Widget>().First(), 96), Growth(row.Children.Cast<Widget>().Last(), 96));
+        var beside = _host.Show(() => new Row(new Widget { Width = 40 }, new Label("Long", style)) { Width = 144 });
         var lone = _host.Show(() => Words("Long"));
+        _host.Loop.View.Prepare();
         lone.Measure(1000);
 
         Assert.True(taller > shorter && shorter > 0, $"{taller} {shorter}");
         Assert.Equal((taller, taller + shorter), (Growth(row, 200), Growth(column, 96)));
         Assert.Equal((0, taller), (Growth(lone, 1000), Growth(lone, 96)));
+        Assert.Equal(taller, Growth(beside, 144));
     }
 
     [Fact]
