@@ -14,7 +14,7 @@ public static class LongestWords
     /// </summary>
     public static float Growth(IEnumerable<(Widget Widget, float Width)> stacked)
     {
-        (Widget Widget, float Width)[] rows = [.. stacked.Where(row => row.Widget.Visible)];
+        (Widget Widget, float Width)[] rows = [.. stacked];
         float most = 0;
         foreach (var language in Language.All)
             most = Math.Max(most, rows.Sum(row => row.Widget.GrowthIn(language.Name, language.Notation.Culture, row.Width)));
