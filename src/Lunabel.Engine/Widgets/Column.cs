@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lunabel.Engine.Scenes;
 using SkiaSharp;
 
@@ -37,6 +38,9 @@ public class Column(params IEnumerable<Node> children) : Widget(children)
             y += height + Gap;
         }
     }
+
+    protected override float ContentGrowthIn(string language, CultureInfo numbers, float width) =>
+        LaidOutChildren().Sum(child => child.GrowthIn(language, numbers, width));
 
     /// <summary>The height that a child that does not grow stands in this width: by default, its own.</summary>
     protected virtual float HeightOf(Widget child, float width) => child.Measure(width).Height;

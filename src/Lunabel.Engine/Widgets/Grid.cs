@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lunabel.Engine.Scenes;
 using SkiaSharp;
 
@@ -60,6 +61,15 @@ public class Grid(int columns, params IEnumerable<Node> children) : Widget(child
             var corner = new SKPoint(content.Left + lead + (column * (width + Gap)), y);
             children[i].Place(SKRect.Create(corner, new SKSize(width, lines?[line] ?? height)));
         }
+    }
+
+    protected override float ContentGrowthIn(string language, CultureInfo numbers, float width)
+    {
+        var children = LaidOutChildren();
+        float cell = Share(width, Columns);
+        float Now(Widget child) => child.Measure(cell).Height;
+        float Then(Widget child) => Now(child) + child.GrowthIn(language, numbers, cell);
+        return LineHeights(children, Then).Sum() - LineHeights(children, Now).Sum();
     }
 
     /// <summary>

@@ -104,14 +104,10 @@ public class Label : Widget
             Color = BindColor();
     }
 
-    /// <summary>
-    /// How much higher the label would stand, at the width that it was last measured at, were its text shown in another language:
-    /// less than nothing where it would stand lower. A text that it is given rather than binds keeps its words.
-    /// </summary>
-    /// <param name="numbers">How that language writes numbers.</param>
-    public float GrowthIn(string language, CultureInfo numbers)
+    /// <summary>In another language a text that the label is given rather than binds keeps its words.</summary>
+    protected override float ContentGrowthIn(string language, CultureInfo numbers, float width)
     {
-        if (language == _block.Language || Height is not null || MeasuredAt is not { } width)
+        if (language == _block.Language)
             return 0;
 
         var block = new TextBlock
@@ -121,7 +117,7 @@ public class Label : Widget
             Text = BindText is { } text ? Loop.Localizer.ReadIn(language, numbers, text) : Text,
         };
         // Only a wrapping text folds by the width: one that shrinks to fit differs only by its language's line height.
-        float inner = Style.Wrap ? Math.Max((Width ?? width - Margin.Horizontal) - Padding.Horizontal, 0) : float.PositiveInfinity;
+        float inner = Style.Wrap ? width : float.PositiveInfinity;
         return MathF.Ceiling(block.Measure(inner).Height) - MathF.Ceiling(_block.Measure(inner).Height);
     }
 

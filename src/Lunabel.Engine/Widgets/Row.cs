@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lunabel.Engine.Scenes;
 using SkiaSharp;
 
@@ -36,6 +37,17 @@ public class Row(params IEnumerable<Node> children) : Widget(children)
             children[i].Place(content with { Left = x, Right = x + widths[i] });
             x += widths[i] + Gap;
         }
+    }
+
+    protected override float ContentGrowthIn(string language, CultureInfo numbers, float width)
+    {
+        var children = LaidOutChildren();
+        float[] widths = Widths(children, width);
+        // Where none grows and one alone gives way, its words in another language may take all that the others leave it.
+        int[] yielding = [.. Enumerable.Range(0, children.Length).Where(i => children[i].Width is null)];
+        if (yielding is [int lone] && children.All(child => child.Grow <= 0))
+            widths[lone] = Math.Max(width - Gaps(children) - (widths.Sum() - widths[lone]), widths[lone]);
+        return HighestGrowth(children, widths, language, numbers);
     }
 
     private float Gaps(Widget[] children) => Gap * Math.Max(children.Length - 1, 0);

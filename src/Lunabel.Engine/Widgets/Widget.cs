@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Lunabel.Engine.Scenes;
 using SkiaSharp;
@@ -105,8 +106,14 @@ public class Widget : Node
         return size;
     }
 
-    /// <summary>The width that the widget was last measured at, until its layout changes.</summary>
-    protected float? MeasuredAt => _measured?.MaxWidth;
+    /// <summary>
+    /// How much higher the widget would stand, given at most this width, were its texts shown in another language: less than
+    /// nothing where it would stand lower. Its children count as its layout places them: of those that stand side by side or
+    /// over one another, the one that would then stand highest; of those that stand one under another, each.
+    /// </summary>
+    /// <param name="numbers">How that language writes numbers.</param>
+    public float GrowthIn(string language, CultureInfo numbers, float maxWidth) => !Visible || Height is not null ? 0
+        : ContentGrowthIn(language, numbers, Math.Max((Width ?? maxWidth - Margin.Horizontal) - Padding.Horizontal, 0));
 
     /// <summary>Puts the widget into a box of its parent's drawing space, as its anchor says.</summary>
     public void Place(SKRect room)
@@ -145,6 +152,27 @@ public class Widget : Node
     {
         foreach (var child in LaidOutChildren())
             child.Place(content);
+    }
+
+    /// <summary>How much higher the content would stand in this width in another language: here its highest child.</summary>
+    protected virtual float ContentGrowthIn(string language, CultureInfo numbers, float width)
+    {
+        var children = LaidOutChildren();
+        return HighestGrowth(children, Array.ConvertAll(children, _ => width), language, numbers);
+    }
+
+    /// <summary>How much higher the highest of these children would stand in another language, each in its own width.</summary>
+    protected static float HighestGrowth(Widget[] children, float[] widths, string language, CultureInfo numbers)
+    {
+        float now = 0, then = 0;
+        for (int i = 0; i < children.Length; i++)
+        {
+            float height = children[i].Measure(widths[i]).Height;
+            now = Math.Max(now, height);
+            then = Math.Max(then, height + children[i].GrowthIn(language, numbers, widths[i]));
+        }
+
+        return then - now;
     }
 
     protected Widget[] LaidOutChildren() => Children.Count == 0 ? [] : [.. Children.OfType<Widget>().Where(child => child.Visible)];

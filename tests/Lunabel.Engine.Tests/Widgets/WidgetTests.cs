@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Input;
@@ -111,6 +112,37 @@ public sealed class WidgetTests
 
         Assert.Equal([100, 100, 300], row.Children.Cast<Widget>().Select(child => child.Size.Width));
         Assert.Equal(new Vector2(54, 0), grid.Children[2].ScreenPosition);
+    }
+
+    // Words that take more lines in another language raise a row by its tallest and a column by each of them, in the widths
+    // that the layout gives them, whatever width they were last measured at; words that share a row with a box of a set width
+    // may take there all that the box leaves them, however short they are in the language shown.
+    [Fact]
+    public void AnotherLanguagesWordsRaiseARowByItsTallestAndAColumnByEachInTheWidthsItGives()
+    {
+        var texts = _host.Loop.Localizer;
+        foreach (var (key, spanish) in new[] { ("Long", "one two three four five six seven"), ("Short", "one two three") })
+        {
+            texts.Replace("English", key, "one");
+            texts.Replace("Spanish", key, spanish);
+        }
+
+        var style = new TextStyle { Size = 20, Wrap = true };
+        Label Words(string key) => new(key, style) { Grow = 1 };
+        var row = _host.Show(() => new Row(Words("Long"), Words("Short")) { Width = 200 });
+        var column = _host.Show(() => new Column(Words("Long"), Words("Short")) { Width = 96 });
+        _host.Loop.View.Prepare();
+        float Growth(Widget widget, float width) => widget.GrowthIn("Spanish", CultureInfo.InvariantCulture, width);
+        var (taller, shorter) = (Growth(row.Children.Cast<Widget>().First(), 96), Growth(row.Children.Cast<Widget>().Last(), 96));
+        var beside = _host.Show(() => new Row(new Widget { Width = 40 }, new Label("Long", style)) { Width = 144 });
+        var lone = _host.Show(() => Words("Long"));
+        _host.Loop.View.Prepare();
+        lone.Measure(1000);
+
+        Assert.True(taller > shorter && shorter > 0, $"{taller} {shorter}");
+        Assert.Equal((taller, taller + shorter), (Growth(row, 200), Growth(column, 96)));
+        Assert.Equal((0, taller), (Growth(lone, 1000), Growth(lone, 96)));
+        Assert.Equal(taller, Growth(beside, 144));
     }
 
     [Fact]

@@ -217,9 +217,6 @@ internal sealed record Books(
         return Look(folder, $"SELECT count(*) FROM activity_log WHERE type1 = '{(int)mode.Log}' AND type2 IN ({ends})");
     }
 
-    /// <summary>The dungeon's runs that the stored save has paid.</summary>
-    public static int DungeonRunsPaid(Data_MG data) => SeasonMissions.DungeonRuns.Progress(data);
-
     /// <summary>The dimension's runs that the stored save has paid, each with its keys.</summary>
     public static int DimensionRunsPaid(Data_MG data) => SeasonMissions.DimensionRuns.Progress(data);
 

@@ -263,9 +263,10 @@ public sealed class QuestScreenTests
 
     // The guide stood lower the more lines her words took, as the two stood centred in their room: on the repeat page the
     // English guide 10 px and the Indonesian 30 px below the Korean; then the Indonesian five lines still ran out of her well
-    // and took 29 px from under her, and on the daily page the Korean season note's second line took 10. She keeps one place in
-    // every language, within the pixel by which the scripts' lines differ; on a page with room, every language's words fit in
-    // the room above her, short of the well's top (the daily page's note leaves her words only the room that they take).
+    // and took 29 px from under her, and on the daily page the Korean season note's second line took 10; the notes beside their
+    // pictures then stood her a pixel and more apart, weighed at the width that each took in the language shown. She keeps one
+    // place in every language; on a page with room, every language's words fit in the room above her, short of the well's top
+    // (the daily page's note leaves her words only the room that they take).
     [Theory]
     [InlineData(MainTab, true)]
     [InlineData(DailyTab, false)]
@@ -284,7 +285,7 @@ public sealed class QuestScreenTests
 
         float korean = tops[Language.Korean.Name];
         Assert.All(tops, top => Assert.True(
-            Math.Abs(top.Value - korean) <= 1.5f, $"{top.Key}: the guide stands at {top.Value}, in Korean at {korean}"));
+            Math.Abs(top.Value - korean) <= 0.5f, $"{top.Key}: the guide stands at {top.Value}, in Korean at {korean}"));
     }
 
     private static Driver Open(Action<Data_MG> arrange) => Driver.InMain(Profile.Fresh, arrange).StopTheFight().OpenMenu(Menu.Quest);

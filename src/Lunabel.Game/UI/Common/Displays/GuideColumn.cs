@@ -37,7 +37,7 @@ public sealed class GuideColumn : Panel
         {
             float fewest = Longest(float.PositiveInfinity), longest = Longest(content.Width);
             float words = bubble.Measure(content.Width).Height, figure = guide.Measure(content.Width).Height;
-            float room = content.Height - LongestWords.Growth(below.Where(row => row.Visible));
+            float room = content.Height - LongestWords.Growth(below, content.Width);
             float lead = Math.Max((room - fewest - Gap - figure) / 2, 0);
             float at = content.Top + Math.Max(lead + fewest, longest) + Gap;
             bubble.Place(new SKRect(content.Left, at - Gap - words, content.Right, at - Gap));
@@ -45,6 +45,6 @@ public sealed class GuideColumn : Panel
         }
 
         /// <summary>How high the bubble stands at this width in the language whose words take the most.</summary>
-        private float Longest(float width) => bubble.Measure(width).Height + LongestWords.Growth([bubble]);
+        private float Longest(float width) => bubble.Measure(width).Height + LongestWords.Growth([bubble], width);
     }
 }

@@ -9,19 +9,18 @@ namespace Lunabel.Game.UI.Common.Displays;
 public static class LongestWords
 {
     /// <summary>
-    /// How much higher than now these widgets stand, as last measured, in the language in which their texts take the most room:
-    /// each of their shown labels as high as in that language, as where they stand one above another.
+    /// How much higher than now these widgets, one under another, each given at most its width, stand in the language in which
+    /// their texts take the most room; each widget's own words count as its layout places them (<see cref="Widget.GrowthIn"/>).
     /// </summary>
-    public static float Growth(IEnumerable<Widget> widgets)
+    public static float Growth(IEnumerable<(Widget Widget, float Width)> stacked)
     {
-        Label[] labels = [.. widgets.SelectMany(ShownLabels)];
+        (Widget Widget, float Width)[] rows = [.. stacked];
         float most = 0;
         foreach (var language in Language.All)
-            most = Math.Max(most, labels.Sum(label => label.GrowthIn(language.Name, language.Notation.Culture)));
+            most = Math.Max(most, rows.Sum(row => row.Widget.GrowthIn(language.Name, language.Notation.Culture, row.Width)));
         return most;
     }
 
-    private static IEnumerable<Label> ShownLabels(Widget widget) => !widget.Visible ? []
-        : widget is Label label ? [label]
-        : widget.Children.OfType<Widget>().SelectMany(ShownLabels);
+    /// <summary>The same for widgets that are all given one width.</summary>
+    public static float Growth(IEnumerable<Widget> stacked, float width) => Growth(stacked.Select(widget => (widget, width)));
 }

@@ -18,7 +18,7 @@ public sealed class PictureColumn : Column
         var children = LaidOutChildren();
         Widget[] words = [.. children.Where(child => child != _picture)];
         float others = words.Sum(child => HeightOf(child, content.Width) + Gap);
-        float kept = _picture.Height ?? Math.Max(content.Height - others - LongestGrowth([.. words, .. Sharing()], content.Width), 0);
+        float kept = _picture.Height ?? Math.Max(content.Height - others - LongestGrowth(words, content.Width), 0);
         float y = content.Top;
         foreach (var child in children)
         {
@@ -30,20 +30,24 @@ public sealed class PictureColumn : Column
         }
     }
 
-    /// <summary>How much higher the words stand in the language whose words take the most, weighed again only as they change.</summary>
-    private float LongestGrowth(Widget[] words, float width)
+    /// <summary>
+    /// How much higher its own words, in its width, and those that share its height stand in the language whose words take the
+    /// most, weighed again only as they change.
+    /// </summary>
+    private float LongestGrowth(Widget[] own, float width)
     {
-        var now = new WordsWeighed(width, Loop.Localizer.Language, Texts(words), 0);
+        (Widget, float)[] words = [.. own.Select(word => (word, width)), .. Sharing()];
+        var now = new WordsWeighed(Loop.Localizer.Language, Texts(words), 0);
         if (now with { Growth = _weighed.Growth } != _weighed)
             _weighed = now with { Growth = LongestWords.Growth(words) };
         return _weighed.Growth;
     }
 
     /// <summary>
-    /// What shares the column's height: the other rows of each column that it grows in, up to the first that stands at its own
-    /// height or side by side with others.
+    /// What shares the column's height, each in the width of its column: the other rows of each column that it grows in, up
+    /// to the first that stands at its own height or side by side with others.
     /// </summary>
-    private IEnumerable<Widget> Sharing()
+    private IEnumerable<(Widget, float)> Sharing()
     {
         for (Widget child = this; child.Parent is Widget parent and not Row; child = parent)
         {
@@ -51,18 +55,25 @@ public sealed class PictureColumn : Column
                 continue;
             if (child.Grow <= 0)
                 yield break;
+            float width = column.Size.Width - column.Padding.Horizontal;
             foreach (var row in column.Children.OfType<Widget>().Where(row => row != child && row.Visible && row.Grow <= 0))
-                yield return row;
+                yield return (row, width);
         }
     }
 
-    private static int Texts(Widget[] words)
+    /// <summary>What the words say and the widths they stand in.</summary>
+    private static int Texts((Widget Widget, float Width)[] words)
     {
         var hash = new HashCode();
-        foreach (var label in words.SelectMany(word => word.Subtree()).OfType<Label>())
-            hash.Add(label.Visible ? label.Text : null);
+        foreach (var (word, width) in words)
+        {
+            hash.Add(width);
+            foreach (var label in word.Subtree().OfType<Label>())
+                hash.Add(label.Visible ? label.Text : null);
+        }
+
         return hash.ToHashCode();
     }
 
-    private readonly record struct WordsWeighed(float Width, string? Language, int Texts, float Growth);
+    private readonly record struct WordsWeighed(string? Language, int Texts, float Growth);
 }

@@ -1,4 +1,3 @@
-using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Layers;
 
 namespace Lunabel.Game.UI.Common.Messages;
@@ -193,7 +192,7 @@ public sealed class ToastMSG : Banner
     protected override void OnRefresh()
     {
         base.OnRefresh();
-        var frame = IsOverBattle ? null : FrameOfFront();
+        var frame = IsOverBattle ? null : FrontPage.FindFrame();
         bool onTheRim = frame is not null && !LeavesRoomBeside(frame);
         if (Padding != (onTheRim ? SlimPadding : UsualPadding))
             Padding = onTheRim ? SlimPadding : UsualPadding;
@@ -204,27 +203,6 @@ public sealed class ToastMSG : Banner
             : onTheRim ? (Anchor.Bottom, rim with { Bottom = Lift(rim, framed: true) })
             : frame is not null && BesidePopup(frame) is { } beside ? (Anchor.Top, beside)
             : (Anchor.Bottom, OverScreen with { Bottom = Lift(OverScreen, framed: frame is not null) });
-    }
-
-    /// <summary>The frame of the foremost screen or popup, which the toast keeps off; null over the title or the battle.</summary>
-    private static Frame? FrameOfFront()
-    {
-        if (Front() is not Layer front)
-            return null;
-
-        var left = new Queue<Node>([front]);
-        while (left.TryDequeue(out var node))
-        {
-            if (node is Frame { IsShown: true } frame)
-                return frame;
-            foreach (var child in node.Children)
-            {
-                if (child.Visible && child is not Camera)
-                    left.Enqueue(child);
-            }
-        }
-
-        return null;
     }
 
     /// <summary>Whether a line of the toast has room above or below the frame, as beside a popup; a page may fill the window.</summary>
@@ -262,13 +240,13 @@ public sealed class ToastMSG : Banner
     /// <param name="usual">Its place on the rim.</param>
     private float Lift(Insets usual, bool framed)
     {
-        if (Front() is not { } front)
+        if (FrontPage.Find() is not { } front)
             return usual.Bottom;
 
         var across = ScreenBounds;
         var window = Viewport.Bounds;
         List<SKRect> buttons = [], words = [], chevrons = [];
-        Collect(front, window, buttons, words, chevrons);
+        FrontPage.Collect(front, window, buttons, words, chevrons);
         float rim = window.Bottom - usual.Bottom;
         if (framed)
             chevrons.Clear();
@@ -303,55 +281,6 @@ public sealed class ToastMSG : Banner
         }
 
         return null;
-    }
-
-    /// <summary>
-    /// The foremost open screen or popup, whose buttons the player is using: first one over every scene, as a run's result, then
-    /// the scene's own; the scene where none is, and null before the first scene.
-    /// </summary>
-    private static Node? Front() => App.Loop.Scene is { } scene ? FrontOf(App.Overlay) ?? FrontOf(scene) ?? scene : null;
-
-    /// <summary>The foremost open layer under <paramref name="root"/>; null where none is.</summary>
-    private static Layer? FrontOf(Node root)
-    {
-        Layer? front = null;
-        var left = new Stack<Node>([root]);
-        while (left.TryPop(out var node))
-        {
-            // The field behind holds no pages, and many nodes.
-            if (!node.Visible || node is Camera)
-                continue;
-            if (node is Layer layer)
-                front = layer;
-            for (int i = node.Children.Count - 1; i >= 0; i--)
-                left.Push(node.Children[i]);
-        }
-
-        return front;
-    }
-
-    /// <summary>
-    /// The drawn buttons, the letters of the texts outside them and the lists' marks of more under <paramref name="node"/>, as
-    /// far as the lists around them show them.
-    /// </summary>
-    private static void Collect(Node node, SKRect shown, List<SKRect> buttons, List<SKRect> words, List<SKRect> chevrons)
-    {
-        if (!node.Visible || node is Camera)
-            return;
-        if (node is ScrollView view)
-        {
-            if (view.ChevronOnScreen is { } chevron)
-                chevrons.Add(chevron);
-            shown.Intersect(view.ScreenBounds);
-        }
-
-        if (node is ThemedButton { Style: not null } button && SKRect.Intersect(button.ScreenBounds, shown) is { IsEmpty: false } seen)
-            buttons.Add(seen);
-        else if (node is Label { Text.Length: > 0, Alpha: > 0 } label && label.Ancestor<Button>() is null
-            && SKRect.Intersect(label.ToScreen.MapRect(label.InkBounds), shown) is { IsEmpty: false } ink)
-            words.Add(ink);
-        for (int i = 0; i < node.Children.Count; i++)
-            Collect(node.Children[i], shown, buttons, words, chevrons);
     }
 
     /// <summary>
