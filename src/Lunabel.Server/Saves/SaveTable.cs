@@ -41,17 +41,27 @@ public static class SaveTable
     /// Stores the save and settles what it holds as paid: a mail, coupon, season reward, win, order or mode run settled is owed
     /// no more, whatever a later save holds, since a save keeps only its latest receipts.
     /// </summary>
-    internal static void StoreSave(this Call call, Account account, CheckedSave save, UploadPlace? place = null)
+    /// <returns>False, with nothing written, where the stored save is this very upload or a later one of its series.</returns>
+    internal static bool StoreSave(this Call call, Account account, CheckedSave save, UploadPlace? place = null)
     {
         if (save.Fault is { } fault)
             throw new RefusedException(fault);
 
-        call.Db.Execute(
+        // One statement weighs the upload's place as HasReached does and writes over the stored save in place; a save of no
+        // series, as the server's own, is always written.
+        int stored = call.Db.Execute(
             $"""
-            REPLACE INTO saves (account_id, sections, saved_at, upload_series, upload_number, entry_line)
+            INSERT INTO saves (account_id, sections, saved_at, upload_series, upload_number, entry_line)
             VALUES (@Id, @sections, @Now, @Series, @Number, ({EntryLines.LatestLine}))
+            ON CONFLICT (account_id) DO UPDATE SET
+                sections = excluded.sections, saved_at = excluded.saved_at, upload_series = excluded.upload_series,
+                upload_number = excluded.upload_number, entry_line = excluded.entry_line
+            WHERE NOT coalesce(saves.upload_series = excluded.upload_series AND saves.upload_number >= excluded.upload_number, 0)
             """,
             new { account.Id, sections = string.Join(SaveText.SectionSeparator, save.Texts), call.Now, place?.Series, place?.Number });
+        if (stored == 0)
+            return false;
+
         var receipts = save.Receipts ?? [];
         call.SettleMail(account, [.. Receipts.Mail(receipts)]);
         UsedCoupons.Settle(call, account, receipts);
@@ -60,6 +70,7 @@ public static class SaveTable
         KeyedBookings.Orders.Settle(call, account, [.. Receipts.Orders(receipts)]);
         KeyedBookings.Runs.Settle(call, account, [.. Receipts.Runs(receipts)]);
         call.NoteContact(account);
+        return true;
     }
 
     /// <summary>Whether the stored save is this very upload or a later one of its series.</summary>
