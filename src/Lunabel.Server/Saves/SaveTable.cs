@@ -15,6 +15,17 @@ namespace Lunabel.Server.Saves;
 /// <summary>Each account's last good save, kept as the texts that were uploaded.</summary>
 public static class SaveTable
 {
+    private const string WriteOver = $"""
+        UPDATE saves SET sections = @sections, saved_at = @Now, upload_series = @Series, upload_number = @Number,
+            entry_line = ({EntryLines.LatestLine})
+        WHERE account_id = @Id AND NOT coalesce(upload_series = @Series AND upload_number >= @Number, 0)
+        """;
+
+    private const string WriteFirst = $"""
+        INSERT INTO saves (account_id, sections, saved_at, upload_series, upload_number, entry_line)
+        VALUES (@Id, @sections, @Now, @Series, @Number, ({EntryLines.LatestLine}))
+        """;
+
     /// <summary>The stored save as the game would hold it after a download.</summary>
     public static Data_MG LoadSave(this Call call, Account account) => SaveLoader.Load(call.DownloadText(account));
 
@@ -47,20 +58,16 @@ public static class SaveTable
         if (save.Fault is { } fault)
             throw new RefusedException(fault);
 
-        // One statement weighs the upload's place as HasReached does and writes over the stored save in place; a save of no
-        // series, as the server's own, is always written.
-        int stored = call.Db.Execute(
-            $"""
-            INSERT INTO saves (account_id, sections, saved_at, upload_series, upload_number, entry_line)
-            VALUES (@Id, @sections, @Now, @Series, @Number, ({EntryLines.LatestLine}))
-            ON CONFLICT (account_id) DO UPDATE SET
-                sections = excluded.sections, saved_at = excluded.saved_at, upload_series = excluded.upload_series,
-                upload_number = excluded.upload_number, entry_line = excluded.entry_line
-            WHERE NOT coalesce(saves.upload_series = excluded.upload_series AND saves.upload_number >= excluded.upload_number, 0)
-            """,
-            new { account.Id, sections = string.Join(SaveText.SectionSeparator, save.Texts), call.Now, place?.Series, place?.Number });
-        if (stored == 0)
-            return false;
+        string sections = string.Join(SaveText.SectionSeparator, save.Texts);
+        var values = new { account.Id, sections, call.Now, place?.Series, place?.Number };
+        // The stored save is written over in place, unless it is this very upload or a later one of its series (as HasReached
+        // weighs it); a save of no series, as the server's own, is always written. Only a new account has none to write over.
+        if (call.Db.Execute(WriteOver, values) == 0)
+        {
+            if (place is not null && call.HasReached(account, place))
+                return false;
+            call.Db.Execute(WriteFirst, values);
+        }
 
         var receipts = save.Receipts ?? [];
         call.SettleMail(account, [.. Receipts.Mail(receipts)]);
