@@ -90,6 +90,22 @@ public sealed class SaveTests : ServerFixture
     }
 
     [Fact]
+    public void AStaleUploadLeavesTheNewerSaveAsItStands()
+    {
+        var data = Download();
+        data.Ruby = 5;
+        string[] stale = SaveText.Write(data);
+        data.Ruby = 7;
+        var (older, olderAndUnreadable, newer) =
+            (UploadOf(stale), UploadOf([.. stale[..9], "1★1★1★1★many", .. stale[10..]]), UploadOf(SaveText.Write(data)));
+
+        Assert.StartsWith(StatusWord.OK, Send(newer));
+        Assert.Equal(SaveEndpoints.KeyDouble, Send(older));
+        Assert.Equal(SaveEndpoints.KeyDouble, Send(olderAndUnreadable));
+        Assert.Equal(7, Download().Ruby);
+    }
+
+    [Fact]
     public void ASecondLoginStopsTheFirst()
     {
         var data = Download();

@@ -44,11 +44,15 @@ internal sealed class SaveFeature : Feature
             return SaveEndpoints.Double;
 
         var place = new UploadPlace(Series: call.Int("RanKey2"), Number: call.Int("RanKey1"));
-        if (call.HasReached(account, place))
+        var save = (CheckedSave)call.Prepared!;
+        // A stale upload is told so before whether it loads; the store weighs a sound one's place as it writes it.
+        if (save.Fault is not null && call.HasReached(account, place))
             return SaveEndpoints.KeyDouble;
 
         // "Checking" ends the run, so the save that it answers is kept first.
-        call.StoreSave(account, (CheckedSave)call.Prepared!, place);
+        if (!call.StoreSave(account, save, place))
+            return SaveEndpoints.KeyDouble;
+
         return call.Settings<GateSettings>().Maintenance ? StatusWord.Checking : SaveEndpoints.Success(call.Clock.Local(call.Now));
     }
 

@@ -15,6 +15,17 @@ namespace Lunabel.Server.Saves;
 /// <summary>Each account's last good save, kept as the texts that were uploaded.</summary>
 public static class SaveTable
 {
+    private const string WriteOver = $"""
+        UPDATE saves SET sections = @sections, saved_at = @Now, upload_series = @Series, upload_number = @Number,
+            entry_line = ({EntryLines.LatestLine})
+        WHERE account_id = @Id AND NOT coalesce(upload_series = @Series AND upload_number >= @Number, 0)
+        """;
+
+    private const string WriteFirst = $"""
+        INSERT INTO saves (account_id, sections, saved_at, upload_series, upload_number, entry_line)
+        VALUES (@Id, @sections, @Now, @Series, @Number, ({EntryLines.LatestLine}))
+        """;
+
     /// <summary>The stored save as the game would hold it after a download.</summary>
     public static Data_MG LoadSave(this Call call, Account account) => SaveLoader.Load(call.DownloadText(account));
 
@@ -41,17 +52,23 @@ public static class SaveTable
     /// Stores the save and settles what it holds as paid: a mail, coupon, season reward, win, order or mode run settled is owed
     /// no more, whatever a later save holds, since a save keeps only its latest receipts.
     /// </summary>
-    internal static void StoreSave(this Call call, Account account, CheckedSave save, UploadPlace? place = null)
+    /// <returns>False, with nothing written, where the stored save is this very upload or a later one of its series.</returns>
+    internal static bool StoreSave(this Call call, Account account, CheckedSave save, UploadPlace? place = null)
     {
         if (save.Fault is { } fault)
             throw new RefusedException(fault);
 
-        call.Db.Execute(
-            $"""
-            REPLACE INTO saves (account_id, sections, saved_at, upload_series, upload_number, entry_line)
-            VALUES (@Id, @sections, @Now, @Series, @Number, ({EntryLines.LatestLine}))
-            """,
-            new { account.Id, sections = string.Join(SaveText.SectionSeparator, save.Texts), call.Now, place?.Series, place?.Number });
+        string sections = string.Join(SaveText.SectionSeparator, save.Texts);
+        var values = new { account.Id, sections, call.Now, place?.Series, place?.Number };
+        // The stored save is written over in place, unless it is this very upload or a later one of its series (as HasReached
+        // weighs it); a save of no series, as the server's own, is always written. Only a new account has none to write over.
+        if (call.Db.Execute(WriteOver, values) == 0)
+        {
+            if (place is not null && call.HasReached(account, place))
+                return false;
+            call.Db.Execute(WriteFirst, values);
+        }
+
         var receipts = save.Receipts ?? [];
         call.SettleMail(account, [.. Receipts.Mail(receipts)]);
         UsedCoupons.Settle(call, account, receipts);
@@ -60,6 +77,7 @@ public static class SaveTable
         KeyedBookings.Orders.Settle(call, account, [.. Receipts.Orders(receipts)]);
         KeyedBookings.Runs.Settle(call, account, [.. Receipts.Runs(receipts)]);
         call.NoteContact(account);
+        return true;
     }
 
     /// <summary>Whether the stored save is this very upload or a later one of its series.</summary>

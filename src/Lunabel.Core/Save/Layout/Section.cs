@@ -16,6 +16,8 @@ internal sealed class Section(string formField, params IEnumerable<Piece> entrie
     [ThreadStatic]
     private static StringBuilder? t_text;
 
+    // The text last written, by any thread: a text is only ever kept for one that reads the same.
+    private string? _last;
     private int? _uploadedCount;
     private SearchValues<char>? _foreign;
     private Split? _upload;
@@ -49,7 +51,10 @@ internal sealed class Section(string formField, params IEnumerable<Piece> entrie
         var text = t_text ??= new StringBuilder(UsualLength);
         text.Clear();
         (_upload ??= new Split(UploadSeparator, Uploaded)).Write(text, data);
-        return text.ToString();
+
+        // Most sections read as they did in the save before, and so keep that text rather than making another.
+        string? last = _last;
+        return last is not null && text.Equals(last.AsSpan()) ? last : _last = text.ToString();
     }
 
     /// <summary>False when the entries have shifted, as they do when a name holds a separator.</summary>
