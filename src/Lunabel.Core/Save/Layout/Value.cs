@@ -15,19 +15,6 @@ internal sealed class Value(Key key) : Piece
     public static T Parse<T>(ReadOnlySpan<char> text, string name)
         where T : ISpanParsable<T> => T.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : throw Unreadable(name);
 
-    /// <summary>Reads a whole number as <see cref="Parse{T}"/> does; a lone digit, as most of a save's numbers are, at once.</summary>
-    public static int ParseWhole(ReadOnlySpan<char> text, string name) =>
-        text is [var only] && char.IsAsciiDigit(only) ? only - '0' : Parse<int>(text, name);
-
-    /// <summary>Spells a whole number in the invariant culture; a lone digit at once.</summary>
-    public static void WriteWhole(StringBuilder text, int number)
-    {
-        if ((uint)number < 10)
-            text.Append((char)('0' + number));
-        else
-            text.Append(CultureInfo.InvariantCulture, $"{number}");
-    }
-
     /// <summary>Spells the value as <see cref="WireText.Of"/> would, straight into the text.</summary>
     public override void Write(StringBuilder text, Data_MG data)
     {
@@ -35,7 +22,7 @@ internal sealed class Value(Key key) : Piece
         switch (key)
         {
             case IntKey number:
-                WriteWhole(text, number.In(data));
+                text.Append(invariant, $"{number.In(data)}");
                 break;
             case DoubleKey number:
                 text.Append(invariant, $"{number.In(data):G15}");
@@ -59,7 +46,7 @@ internal sealed class Value(Key key) : Piece
         switch (key)
         {
             case IntKey number:
-                number.In(data) = ParseWhole(text, key.Name);
+                number.In(data) = Parse<int>(text, key.Name);
                 break;
             case DoubleKey number:
                 number.In(data) = Parse<double>(text, key.Name);
