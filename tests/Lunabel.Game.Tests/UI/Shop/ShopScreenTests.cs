@@ -2,6 +2,7 @@ using Lunabel.Core.Offers;
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Shop;
+using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services;
@@ -14,6 +15,7 @@ using Lunabel.Game.UI.Shop.Store;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Shots;
+using SkiaSharp;
 
 namespace Lunabel.Game.Tests.UI.Shop;
 
@@ -281,6 +283,33 @@ public sealed class ShopScreenTests
             where label.Text == d.Loop.Localizer.Get("PopUI/상점_이전스탭업구매안내")
             where label.InkBounds.Height > label.Style.Size * 1.5f
             select $"\"{label.Text}\" folds"));
+    }
+
+    // The keeper's drawing held some 18 px of air over her hat, where the tail of her bubble ended short of her.
+    [Fact]
+    public void TheKeepersBubblePointsItsTailAtHerHat()
+    {
+        using var d = Driver.InMain(Profile.Mid);
+        d.OpenMenu(Menu.Shop).Click("PopUI/상점_코스튬").Wait(0.5);
+        var bubble = d.Shown<SpeechBubble>().Single().ScreenBounds;
+        var keeper = d.Shown<Picture>().Single(picture => picture.Art == "Shop_Keeper");
+
+        float tip = bubble.Bottom + SpeechBubble.TailLength;
+        float hat = keeper.ScreenBounds.Top + InkTop(d.Loop.FindArt(keeper.Art)!, keeper.ScreenBounds);
+        Assert.InRange(hat - tip, 0, 4);
+    }
+
+    /// <summary>How far under the top of its box a picture drawn in that box first lays ink.</summary>
+    private static int InkTop(Artwork art, SKRect box)
+    {
+        using var bitmap = new SKBitmap((int)MathF.Ceiling(box.Width), (int)MathF.Ceiling(box.Height));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            art.Draw(canvas, SKRect.Create(box.Width, box.Height));
+        }
+
+        return Enumerable.Range(0, bitmap.Height).First(y => Enumerable.Range(0, bitmap.Width).Any(x => bitmap.GetPixel(x, y).Alpha > 64));
     }
 
     // The limited tab's notice marks a sale and never wears the quest's golden ring, on the quest's shop steps or elsewhere.
