@@ -110,7 +110,7 @@ public sealed class CollectionPageTests : IDisposable
         Assert.Equal([], Faults(page));
     }
 
-    /// <summary>What stands wrong on a page whose rows all fit: room that is not shared above and under them, or that its cards could take.</summary>
+    /// <summary>What is wrong on a page whose rows all fit: room not shared above and under them, or that its cards could take.</summary>
     private static List<string> Faults<TItem>(CollectionPage<TItem> page) where TItem : class, IOwnable
     {
         var view = page.ScreenBounds;

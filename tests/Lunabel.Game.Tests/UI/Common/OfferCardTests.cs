@@ -66,9 +66,8 @@ public sealed class OfferCardTests : IDisposable
     [InlineData(300, 7, new[] { 4, 3 })]
     public void GoodsTakeTheFewestEvenLinesThatTheCardsWidthHolds(float width, int count, int[] lines)
     {
-        var card = Show(
-            new Offer(() => "Chest", OfferPrice.Free, Buy) { Goods = () => Enumerable.Repeat<Prize>(new Reward(Currency.Ruby, 100), count) },
-            width);
+        var goods = Enumerable.Repeat<Prize>(new Reward(Currency.Ruby, 100), count);
+        var card = Show(new Offer(() => "Chest", OfferPrice.Free, Buy) { Goods = () => goods }, width);
         var tiles = _driver.Shown<ItemSlot>(card);
         Assert.Equal(lines, tiles.GroupBy(tile => MathF.Round(tile.ScreenBounds.Top)).Select(line => line.Count()));
     }

@@ -293,7 +293,7 @@ public sealed class ShopScreenTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    /// <summary>The room that a card's rows leave under its goods: the gaps about its empty terms and its button's rim over its words.</summary>
+    /// <summary>The room that a card's rows leave under its goods: the gaps about its empty terms, its button's rim over words.</summary>
     private const float RowGaps = 16;
 
     /// <summary>The room under a card's goods, over the next words under them: its terms, a note or its button.</summary>

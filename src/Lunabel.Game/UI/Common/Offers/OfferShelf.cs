@@ -53,12 +53,7 @@ public sealed class OfferShelf : ScrollView
     public bool PicturesKeepTheirSize
     {
         get;
-        init
-        {
-            field = value;
-            foreach (var (_, card) in _cells)
-                card?.KeepsArtSize = value;
-        }
+        init => field = EveryCard(value, card => card.KeepsArtSize = value);
     }
 
     /// <summary>
@@ -68,12 +63,7 @@ public sealed class OfferShelf : ScrollView
     public bool PicturesAreFigures
     {
         get;
-        init
-        {
-            field = value;
-            foreach (var (_, card) in _cells)
-                card?.IsFigure = value;
-        }
+        init => field = EveryCard(value, card => card.IsFigure = value);
     }
 
     /// <summary>
@@ -81,6 +71,18 @@ public sealed class OfferShelf : ScrollView
     /// go, which would otherwise leave the row's end empty.
     /// </summary>
     public bool OneRow { get; init; }
+
+    /// <summary>Passes a setting of the shelf on to each of its cards, and gives it back.</summary>
+    private bool EveryCard(bool setting, Action<OfferCard> set)
+    {
+        foreach (var (_, card) in _cells)
+        {
+            if (card is not null)
+                set(card);
+        }
+
+        return setting;
+    }
 
     protected override void ArrangeContent(SKRect content)
     {
