@@ -4,8 +4,11 @@ using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Collections;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
 using SkiaSharp;
+using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Common;
 
@@ -77,6 +80,49 @@ public sealed class CollectionPageTests : IDisposable
         var page = Show(selects: false, height, items: items);
         _driver.Shown<Widget>(page);
         Assert.All(page.Cards, each => Assert.Equal(card, each.Size.Height, 0.5f));
+    }
+
+    // The artifact tabs' two rows stood at the top of their page with some 120 px empty under them: the cards grew only by their
+    // share, while their pictures could still grow. Cards that all fit grow until they fill the page or their wells stand square,
+    // and their rows stand in the middle of what is left.
+    [Theory]
+    [InlineData(3, 300)]
+    [InlineData(6, 560)]
+    [InlineData(6, 480)]
+    [InlineData(9, 700)]
+    public void RowsThatAllFitStandInTheMiddleOfTheirRoomWithTheirPicturesAsLargeAsTheyGrow(int items, float height)
+    {
+        var page = Show(selects: false, height, items: items);
+        _driver.Shown<Widget>(page);
+        Assert.Equal([], Faults(page));
+    }
+
+    [Theory]
+    [InlineData("B")]
+    [InlineData("SSS")]
+    public void TheArtifactTabsFillTheirPageOrStandTheirRowsInItsMiddle(string tab)
+    {
+        using var driver = Driver.InMain(Profile.Mid);
+        driver.OpenMenu(Menu.Artifact);
+        if (tab is not null)
+            driver.Click(T("PopUI/아티팩트_탭등급", tab));
+        var page = driver.Wait(0.5).Shown<CollectionPage<ArtifactRecord>>().Single();
+        Assert.Equal([], Faults(page));
+    }
+
+    /// <summary>What is wrong on a page whose rows all fit: room not shared above and under them, or that its cards could take.</summary>
+    private static List<string> Faults<TItem>(CollectionPage<TItem> page) where TItem : class, IOwnable
+    {
+        var view = page.ScreenBounds;
+        var cards = page.Cards.Select(card => card.ScreenBounds).ToArray();
+        float above = cards.Min(card => card.Top) - view.Top, under = view.Bottom - cards.Max(card => card.Bottom) - 10;
+        var well = page.Cards[0].Children.OfType<ItemCard>().Single().Slot.ScreenBounds;
+        List<string> faults = [];
+        if (Math.Abs(above - under) > 1)
+            faults.Add($"{above:0.#} px above the rows and {under:0.#} under them");
+        if (above > 1 && well.Height < well.Width - 1)
+            faults.Add($"the wells stand {well.Width:0.#} by {well.Height:0.#} with {above + under:0.#} px left");
+        return faults;
     }
 
     [Theory]

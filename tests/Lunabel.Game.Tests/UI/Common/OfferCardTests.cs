@@ -3,6 +3,7 @@ using Lunabel.Core.Store;
 using Lunabel.Game.Services.Packages;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Rig.Driving;
 
@@ -56,13 +57,28 @@ public sealed class OfferCardTests : IDisposable
         Assert.Equal(1, _bought);
     }
 
+    // Four goods took two lines in a card wide enough for them in one, which took a line's height from the card's picture.
+    [Theory]
+    [InlineData(230, 4, new[] { 3, 1 })]
+    [InlineData(300, 4, new[] { 4 })]
+    [InlineData(300, 2, new[] { 2 })]
+    [InlineData(300, 6, new[] { 3, 3 })]
+    [InlineData(300, 7, new[] { 4, 3 })]
+    public void GoodsTakeTheFewestEvenLinesThatTheCardsWidthHolds(float width, int count, int[] lines)
+    {
+        var goods = Enumerable.Repeat<Prize>(new Reward(Currency.Ruby, 100), count);
+        var card = Show(new Offer(() => "Chest", OfferPrice.Free, Buy) { Goods = () => goods }, width);
+        var tiles = _driver.Shown<ItemSlot>(card);
+        Assert.Equal(lines, tiles.GroupBy(tile => MathF.Round(tile.ScreenBounds.Top)).Select(line => line.Count()));
+    }
+
     private ThemedButton ButtonOf(OfferCard card) => _driver.Shown<ThemedButton>(card).Single();
 
     private void Buy() => _bought++;
 
-    private OfferCard Show(Offer offer)
+    private OfferCard Show(Offer offer, float width = 260)
     {
-        var card = new OfferCard(offer) { Width = 260 };
+        var card = new OfferCard(offer) { Width = width };
         _driver.Game.Main.Screens.Open<BlankScreen>().Add(card);
         _driver.Wait(0.1);
         return card;

@@ -2,6 +2,8 @@ using Lunabel.Core.Offers;
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Shop;
+using Lunabel.Engine.Drawing;
+using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services;
@@ -14,6 +16,7 @@ using Lunabel.Game.UI.Shop.Store;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Shots;
+using SkiaSharp;
 
 namespace Lunabel.Game.Tests.UI.Shop;
 
@@ -249,6 +252,59 @@ public sealed class ShopScreenTests
             select $"{language.Key}: {string.Join(", ", sizes)} px where {least:0.#}");
     }
 
+    // A card raised to fill its line kept its picture's size and left the raise empty above its terms (up to some 30 px in the
+    // Korean special tab); the costume packs' figures stood some 75 px tall in a sunburst of 170. In every language, the room
+    // under a card's goods is no more than its rows' gaps and what its line stretches it by past its own height, and a figure
+    // stands at least two thirds as tall as its sunburst.
+    [Theory]
+    [InlineData(Profile.Fresh, "PopUI/아티팩트_스페셜")]
+    [InlineData(Profile.Mid, "PopUI/상점_코스튬")]
+    [InlineData(Profile.Late, "PopUI/상점_코스튬")]
+    [InlineData(Profile.Mid, "PopUI/상점_한정")]
+    public void ARaisedCardSpendsItsRoomAboutItsPictureAndAFigureFillsItsSunburst(Profile profile, string tab)
+    {
+        using var d = Driver.InMain(profile, data => (data.CosRubyDay_Student, data.Ruby) = (3, 200_000));
+        d.OpenMenu(Menu.Shop).Click(tab).Wait(0.5);
+        var shelf = d.Shown<OfferShelf>().Single();
+        var faults = EveryLanguage.Faults(d, _ =>
+        {
+            d.Wait(0.3).Loop.View.Prepare();
+            var cards = d.Shown<OfferCard>(shelf).Where(card => card.ScreenBounds.Bottom <= shelf.ScreenBounds.Bottom).ToArray();
+            var holes =
+                from card in cards
+                where d.Shown<GoodsGrid>(card).Count > 0
+                let stretched = card.Size.Height - card.Measure(card.Size.Width).Height
+                let room = RoomUnderGoods(d, card)
+                where room > stretched + RowGaps
+                select $"{card.Offer.Title()}: {room:0.#} px under its goods, stretched by {stretched:0.#}";
+            var small =
+                from card in cards
+                let art = card.Offer.Art is { } named ? d.Loop.FindArt(named) : null
+                where art?.Rig is not null
+                let figure = d.Shown<Picture>(card).First(picture => picture.Art == card.Offer.Art)
+                let rays = d.Shown<ParticleEffect>(card).SingleOrDefault(effect => effect.EffectName == "Ui_Rays")
+                where rays is not null
+                let ink = InkRows(art, figure.ScreenBounds)
+                let sunburst = rays.Reach.Height * rays.Scale.Y
+                where ink.Bottom - ink.Top < sunburst * 2 / 3
+                select $"{card.Offer.Title()}: a figure {ink.Bottom - ink.Top} px tall in a sunburst of {sunburst:0.#}";
+            return holes.Concat(small);
+        });
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>The room that a card's rows leave under its goods: the gaps about its empty terms, its button's rim over words.</summary>
+    private const float RowGaps = 16;
+
+    /// <summary>The room under a card's goods, over the next words under them: its terms, a note or its button.</summary>
+    private static float RoomUnderGoods(Driver d, OfferCard card)
+    {
+        var goods = d.Shown<GoodsGrid>(card).Single().ScreenBounds;
+        return d.Shown<Label>(card)
+            .Where(label => label.InkBounds.Width > 0 && label.ScreenBounds.Top >= goods.Bottom - 0.5f)
+            .Min(label => label.ScreenBounds.Top) - goods.Bottom;
+    }
+
     private const string MedalShop = "medal shop";
 
     /// <summary>The cards, or the cells that hold them with what stands under them, that the shelf's view shows in part.</summary>
@@ -281,6 +337,35 @@ public sealed class ShopScreenTests
             where label.Text == d.Loop.Localizer.Get("PopUI/상점_이전스탭업구매안내")
             where label.InkBounds.Height > label.Style.Size * 1.5f
             select $"\"{label.Text}\" folds"));
+    }
+
+    // The keeper's drawing held some 18 px of air over her hat, where the tail of her bubble ended short of her.
+    [Fact]
+    public void TheKeepersBubblePointsItsTailAtHerHat()
+    {
+        using var d = Driver.InMain(Profile.Mid);
+        d.OpenMenu(Menu.Shop).Click("PopUI/상점_코스튬").Wait(0.5);
+        var bubble = d.Shown<SpeechBubble>().Single().ScreenBounds;
+        var keeper = d.Shown<Picture>().Single(picture => picture.Art == "Shop_Keeper");
+
+        float tip = bubble.Bottom + SpeechBubble.TailLength;
+        float hat = keeper.ScreenBounds.Top + InkRows(d.Loop.FindArt(keeper.Art)!, keeper.ScreenBounds).Top;
+        Assert.InRange(hat - tip, 0, 4);
+    }
+
+    /// <summary>The first and the last rows of its box in which a picture drawn in that box lays ink.</summary>
+    private static (int Top, int Bottom) InkRows(Artwork art, SKRect box)
+    {
+        using var bitmap = new SKBitmap((int)MathF.Ceiling(box.Width), (int)MathF.Ceiling(box.Height));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            art.Draw(canvas, SKRect.Create(box.Width, box.Height));
+        }
+
+        bool Inked(int y) => Enumerable.Range(0, bitmap.Width).Any(x => bitmap.GetPixel(x, y).Alpha > 64);
+        var rows = Enumerable.Range(0, bitmap.Height);
+        return (rows.First(Inked), rows.Last(Inked) + 1);
     }
 
     // The limited tab's notice marks a sale and never wears the quest's golden ring, on the quest's shop steps or elsewhere.

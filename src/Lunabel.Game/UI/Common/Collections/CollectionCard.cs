@@ -50,6 +50,9 @@ public abstract class CollectionCard<TItem> : Widget where TItem : class, IOwnab
     /// <summary>Takes the height that its page gives it, its rows drawn closer when that is below its own.</summary>
     internal void FitTo(float height, bool lower) => (Height, Card.Tight) = (height, lower);
 
+    /// <summary>How high the card stands at this width where its picture's well is as high as it is wide.</summary>
+    internal float SquareHeight(float width) => Card.SquareHeight(width);
+
     /// <summary>The item gave up copies.</summary>
     public void Spend() => Slot.Tremble();
 

@@ -7,7 +7,8 @@ namespace Lunabel.Game.UI.Common.Collections;
 /// All the items of one family as a scrolling grid of cards, in the order of their records. A page that selects has one item
 /// selected at all times, which a side panel describes; the first until another is chosen. A page that scrolls sizes its
 /// cards a little up or down from their own height so that it holds whole rows, and so rests on them wherever it stops; a
-/// page whose rows all fit raises its cards toward filling its room, rather than leaving that room empty under them.
+/// page whose rows all fit raises its cards toward filling its room, as far as their pictures still grow with them, and
+/// stands the rows in the middle of what they leave, rather than leaving that room empty under them.
 /// </summary>
 public class CollectionPage<TItem> : ScrollView where TItem : class, IOwnable
 {
@@ -23,6 +24,7 @@ public class CollectionPage<TItem> : ScrollView where TItem : class, IOwnable
     private readonly float _cardHeight;
     private readonly CollectionCard<TItem>[] _cards;
     private readonly Widget? _last;
+    private readonly Grid _grid;
 
     /// <param name="card">Makes the card of an item, given this page.</param>
     /// <param name="selects">Whether a tap on a card's picture selects it.</param>
@@ -39,7 +41,7 @@ public class CollectionPage<TItem> : ScrollView where TItem : class, IOwnable
         _cards = [.. items.Select(item => card(item, this))];
         foreach (var each in _cards)
             each.Height = cardHeight;
-        Add(new Grid(columns, last is null ? _cards : [.. _cards, last])
+        Add(_grid = new Grid(columns, last is null ? _cards : [.. _cards, last])
         {
             Gap = CardGap,
             Anchor = Anchor.TopEdge,
@@ -86,18 +88,26 @@ public class CollectionPage<TItem> : ScrollView where TItem : class, IOwnable
 
     protected override void ArrangeContent(SKRect content)
     {
-        FitRows(content.Height);
+        FitRows(content);
         base.ArrangeContent(content);
     }
 
-    /// <summary>Sizes the cards so that the view holds a whole number of rows, where that is near their own height.</summary>
-    private void FitRows(float view)
+    /// <summary>
+    /// Sizes the cards so that the view holds a whole number of rows, where that is near their own height; where every row fits,
+    /// the cards grow toward filling the view, by their most or until their pictures' wells stand square, past which only the
+    /// wells' air would grow, and the rows stand in the middle of the room left.
+    /// </summary>
+    private void FitRows(SKRect content)
     {
         int cells = _cards.Length + (_last is null ? 0 : 1);
         int rows = (cells + _columns - 1) / _columns;
-        float room = view - FootRoom, highest = _cardHeight * (1 + MostRaised);
-        float filling = Math.Clamp(((room + CardGap) / rows) - CardGap, _cardHeight, highest);
+        float room = content.Height - FootRoom, highest = _cardHeight * (1 + MostRaised);
+        float cell = (content.Width - (CardGap * (_columns - 1))) / _columns;
+        float grown = Math.Max(highest, _cards[0].SquareHeight(cell));
+        float filling = Math.Clamp(((room + CardGap) / rows) - CardGap, _cardHeight, grown);
         float height = WholeRows.Fit(room, CardGap, _cardHeight, rows, _cardHeight * (1 - MostLowered), highest) ?? filling;
+        float lead = Math.Max((room - (rows * (height + CardGap)) + CardGap) / 2, 0);
+        _grid.Margin = new Insets(0, lead, 0, FootRoom + lead);
         if (height == _cards[0].Height)
             return;
 

@@ -59,6 +59,13 @@ public class ItemCard : Panel
         _title.Style = _title.Style.AsTitle;
     }
 
+    /// <summary>How high the card stands at this width where its picture's well, which takes the height left, stands square.</summary>
+    public float SquareHeight(float width)
+    {
+        float inner = width - Padding.Horizontal;
+        return Content.Measure(inner).Height - Slot.Measure(inner).Height + inner + Padding.Vertical;
+    }
+
     private bool IsLocked => Slot.LockedWhen?.Invoke() == true;
 
     /// <summary>

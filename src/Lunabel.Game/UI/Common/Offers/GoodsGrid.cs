@@ -5,7 +5,8 @@ namespace Lunabel.Game.UI.Common.Offers;
 /// <summary>The goods of an offer as small tiles: the item's picture over its amount.</summary>
 public sealed class GoodsGrid : Grid
 {
-    private const int Tiles = 3;
+    /// <summary>The tiles of a line in a card of the usual width, and the most that a wider card holds in one.</summary>
+    private const int Tiles = 3, MostTiles = 4;
 
     /// <summary>A tile's side in a card of its own height.</summary>
     internal const float OwnSide = 58;
@@ -26,7 +27,6 @@ public sealed class GoodsGrid : Grid
         set
         {
             field = value;
-            Columns = value > OwnSide ? 1 : Tiles;
             foreach (var slot in _slots)
                 slot.Side = value;
         }
@@ -40,6 +40,23 @@ public sealed class GoodsGrid : Grid
             int index = Children.Count;
             Add(TileAt(index)).VisibleWhen = () => index < _shown.Length;
         }
+    }
+
+    protected override SKSize MeasureContent(float maxWidth)
+    {
+        Columns = TileSide > OwnSide ? 1 : EvenLines(maxWidth);
+        return base.MeasureContent(maxWidth);
+    }
+
+    /// <summary>
+    /// As many tiles to a line as the fewest lines take where a line holds as many as this width does, at least the usual three
+    /// and at most four, spread evenly over those lines: four goods stand in one line in a wide card, six in two lines of three.
+    /// </summary>
+    private int EvenLines(float width)
+    {
+        int fit = Math.Clamp((int)((width + Gap) / (TileSide + Gap)), Tiles, MostTiles);
+        int lines = Math.Max((_shown.Length + fit - 1) / fit, 1);
+        return Math.Max((_shown.Length + lines - 1) / lines, Tiles);
     }
 
     private Column TileAt(int index)

@@ -40,6 +40,12 @@ public sealed class OfferCard : Panel
     private const float FigureArt = 0.95f;
 
     /// <summary>
+    /// The height of a figure that keeps its size: a standing figure is narrow and holds air over its head, so that it stands as
+    /// tall as its sunburst where a thing as wide as high stands as large in a picture of its own side.
+    /// </summary>
+    private const float FigureSide = 168;
+
+    /// <summary>
     /// The most that a lone good grows to where the card has no picture: about a picture's size with its amount under it.
     /// </summary>
     private const float LoneGoodSide = 120;
@@ -48,6 +54,7 @@ public sealed class OfferCard : Panel
     private readonly Widget _title;
     private readonly Column _rows;
     private Widget? _showpiece;
+    private Picture? _picture;
     private ParticleEffect? _rays, _sparkle;
 
     // Without a picture of its own, a taller card stands its goods in the middle of its room, a lone good grown to a picture.
@@ -88,8 +95,8 @@ public sealed class OfferCard : Panel
 
     /// <summary>
     /// How much higher than its own the card stands, to fill a shelf's row. A lower card draws its rows together, then shrinks
-    /// its picture; a higher one grows its picture within its limits and leaves the rest as room above the terms, or, without
-    /// a picture, grows a lone good and shares the rest above and under the goods. A card of a set height grows or shrinks by it.
+    /// its picture; a higher one grows its picture within its limits and stands it in the middle of the rest, or, without a
+    /// picture, grows a lone good and shares the rest above and under the goods. A card of a set height grows or shrinks by it.
     /// </summary>
     internal float Raised
     {
@@ -106,21 +113,25 @@ public sealed class OfferCard : Panel
         float drawnTogether = Math.Clamp(-value, 0, MostDrawnTogether), rest = value + drawnTogether;
         // Without a picture, a card of a set height shares the empty room of that height as it does a raise.
         float spare = _showpiece is null ? OwnRoomLeft : 0, spread = rest + spare;
-        float inner = Across - Padding.Horizontal;
-        float tallest = KeepsArtSize ? ArtSide
+        float inner = Across - Padding.Horizontal, own = OwnArtSide;
+        float tallest = KeepsArtSize ? own
             : IsFigure ? Math.Max(inner * FigureArt, ArtSide * MostArt)
             : Math.Clamp(inner * WideArt, ArtSide * MostArt, ArtSide * WidestArt);
-        float art = _showpiece is null ? 0 : Math.Clamp(rest, -ArtSide * (1 - LeastArt), tallest - ArtSide);
+        float art = _showpiece is null ? 0 : Math.Clamp(rest, -own * (1 - LeastArt), tallest - own);
+        // A picture that keeps its size, or has grown to its most, stands in the middle of the room that the rest of a raise opens
+        // about it, in its glow and rays, rather than leaving that room empty above the terms.
+        float about = _showpiece is null ? 0 : Math.Max(rest - art, 0);
         float grown = KeepsArtSize ? 0 : LoneGoodSide - GoodsGrid.OwnSide;
         float? ownGood = _showpiece is null && _goods.Count == 1 ? Math.Clamp(spread, 0, grown) : null;
         float good = Math.Min(ownGood ?? 0, LoneGoodCap ?? float.MaxValue);
         OwnLoneGood = ownGood;
-        float room = Math.Max(spread - art - good, 0), above = _showpiece is null && _goods.Count > 0 ? room / 2 : 0;
+        float room = Math.Max(spread - art - about - good, 0), above = _showpiece is null && _goods.Count > 0 ? room / 2 : 0;
         (_spread, _spent) = (rest, good + room);
         _rows.Gap = RowGap - (drawnTogether / Math.Max(Gaps, 1));
-        _showpiece?.Height = ArtSide + art;
+        _showpiece?.Height = own + art + about;
+        _picture?.Height = own + art;
         // The rays and the twinkle keep to the picture as it shrinks, so that its lines of text do not run under them.
-        float kept = Math.Min(1 + (art / ArtSide), 1);
+        float kept = Math.Min(1 + (art / own), 1);
         _rays?.Scale = new(RaysScale * kept);
         _sparkle?.Scale = new(kept);
         _goods.TileSide = GoodsGrid.OwnSide + good;
@@ -166,13 +177,20 @@ public sealed class OfferCard : Panel
 
     /// <summary>
     /// Whether the picture is a figure that must read at its size: it may then grow past a wide card's limit, nearly to the
-    /// card's inner width, and take the room that would otherwise open above the terms.
+    /// card's inner width, or, where it keeps its size, stands taller than other pictures.
     /// </summary>
-    internal bool IsFigure { get; set; }
+    internal bool IsFigure
+    {
+        get;
+        set => Relay(ref field, value);
+    }
+
+    /// <summary>The height of the picture at the card's own height.</summary>
+    private float OwnArtSide => KeepsArtSize && IsFigure ? FigureSide : ArtSide;
 
     /// <summary>
     /// Whether the picture, or the lone good that stands for it, keeps its own size where the card stands higher, the rest opening
-    /// above the terms: for a shelf whose pictures stand one size in every language, however much room each language's words leave.
+    /// about it: for a shelf whose pictures stand one size in every language, however much room each language's words leave.
     /// </summary>
     internal bool KeepsArtSize
     {
@@ -184,7 +202,7 @@ public sealed class OfferCard : Panel
     /// How much lower than its own the card may stand: its rows drawn together, its picture shrunk, and in a card of a set height
     /// the empty room above its terms given up.
     /// </summary>
-    internal float MostLowered => MostDrawnTogether + (_showpiece is null ? 0 : ArtSide * (1 - LeastArt)) + OwnRoomLeft;
+    internal float MostLowered => MostDrawnTogether + (_showpiece is null ? 0 : OwnArtSide * (1 - LeastArt)) + OwnRoomLeft;
 
     /// <summary>The empty room that a card of a set height holds at its own height, over what its rows take.</summary>
     private float OwnRoomLeft
@@ -251,7 +269,7 @@ public sealed class OfferCard : Panel
     private Widget Showpiece(string art)
     {
         bool sparkles = Offer.Price.IsPackage;
-        var picture = Offer.Box is { } box ? new Picture(() => box.Art() ?? art) : new Picture(art);
+        var picture = _picture = Offer.Box is { } box ? new Picture(() => box.Art() ?? art) : new Picture(art);
         picture.BindPaint = () => Shows(OfferState.Locked) ? Theme.Unowned : default;
         return _showpiece = new Widget(
             _rays = new ParticleEffect("Ui_Rays")

@@ -35,7 +35,7 @@ public sealed class OfferShelf : ScrollView
 
     /// <summary>
     /// Where every row fits, the cards stand higher until the rows fill the view, their pictures taking what they may and the
-    /// rest opening above their terms: for a page of a few offers that would otherwise leave room under them.
+    /// rest opening about them: for a page of a few offers that would otherwise leave room under them.
     /// </summary>
     public bool Fills { get; init; }
 
@@ -46,19 +46,24 @@ public sealed class OfferShelf : ScrollView
     public int? RowsInView { get; init; }
 
     /// <summary>
-    /// The pictures keep their own size, in every language: a card raised to fill a row opens the room above its terms, so that
-    /// the words of one language, shorter than another's, leave its pictures no larger. Only a card lowered past drawing its rows
+    /// The pictures keep their own size, in every language: a card raised to fill a row opens the room about its picture, so
+    /// that the words of one language, shorter than another's, leave its pictures no larger. Only a card lowered past drawing its rows
     /// together and giving up that room shrinks its picture.
     /// </summary>
     public bool PicturesKeepTheirSize
     {
         get;
-        init
-        {
-            field = value;
-            foreach (var (_, card) in _cells)
-                card?.KeepsArtSize = value;
-        }
+        init => field = EveryCard(value, card => card.KeepsArtSize = value);
+    }
+
+    /// <summary>
+    /// The pictures are standing figures, which keep their size taller than other pictures do: for costumes and looks, which must
+    /// read as figures. Only with <see cref="PicturesKeepTheirSize"/>.
+    /// </summary>
+    public bool PicturesAreFigures
+    {
+        get;
+        init => field = EveryCard(value, card => card.IsFigure = value);
     }
 
     /// <summary>
@@ -66,6 +71,18 @@ public sealed class OfferShelf : ScrollView
     /// go, which would otherwise leave the row's end empty.
     /// </summary>
     public bool OneRow { get; init; }
+
+    /// <summary>Passes a setting of the shelf on to each of its cards, and gives it back.</summary>
+    private bool EveryCard(bool setting, Action<OfferCard> set)
+    {
+        foreach (var (_, card) in _cells)
+        {
+            if (card is not null)
+                set(card);
+        }
+
+        return setting;
+    }
 
     protected override void ArrangeContent(SKRect content)
     {
@@ -153,7 +170,7 @@ public sealed class OfferShelf : ScrollView
         {
             // Across first: the height that a picture takes for the change depends on it.
             card?.Across = cell;
-            card?.IsFigure = RowsInView is not null;
+            card?.IsFigure = RowsInView is not null || PicturesAreFigures;
             card?.Raised = fitted[lineOf.GetValueOrDefault(widget)];
         }
         LevelLoneGoods(shown);

@@ -23,7 +23,7 @@ internal sealed class CostumeTab : Column
     /// </summary>
     public const string SpeechKey = "PopUI/상점_코스튬설명";
 
-    private const int Columns = 4;
+    private const int Columns = 3;
 
     private readonly ShopSession _session;
 
@@ -33,7 +33,7 @@ internal sealed class CostumeTab : Column
         var cards = CostumeSale.All.SelectMany(Cards);
         Grow = 1;
         var shelf = new Column(
-            new OfferShelf(Columns, cards) { PicturesKeepTheirSize = true },
+            new OfferShelf(Columns, cards) { PicturesKeepTheirSize = true, PicturesAreFigures = true },
             new Label("PopUI/상점_모든상품구매함", Theme.Body.Centered.In(Theme.Gold)) { VisibleWhen = () => BoughtCount >= CostumeSale.All.Count })
         {
             Gap = 10,
