@@ -15,7 +15,7 @@ public static class Plurals
     // Whether a count takes the first form, the one of a single thing; every other count takes the second. A count is read as
     // it is written, so that "1.5" is a fraction: French counts 0 and 1 as single and Portuguese 1 (both up to their fractions),
     // Spanish any written one, English and German only a whole 1.
-    private static readonly Dictionary<string, Func<WrittenCount, bool>> Single = new()
+    private static readonly Dictionary<string, Func<WrittenCount, bool>> NamesOne = new()
     {
         ["English"] = count => count.IsWholeOne,
         ["German"] = count => count.IsWholeOne,
@@ -25,14 +25,14 @@ public static class Plurals
     };
 
     /// <summary>How many forms a counted word takes in a language: two where it names one thing apart from more, else one.</summary>
-    public static int FormsIn(string language) => Single.ContainsKey(language) ? 2 : 1;
+    public static int FormsIn(string language) => NamesOne.ContainsKey(language) ? 2 : 1;
 
     /// <summary>
     /// Which of a language's forms, from 0, a count written as it is shown takes; the last for a text that is no plain number,
     /// as a short one with units is ("1K 2345").
     /// </summary>
     public static int FormOf(string language, string written, NumberFormatInfo numbers) =>
-        Single.TryGetValue(language, out var single) && WrittenCount.Read(written, numbers) is { } count && single(count)
+        NamesOne.TryGetValue(language, out var namesOne) && WrittenCount.Read(written, numbers) is { } count && namesOne(count)
             ? 0
             : FormsIn(language) - 1;
 
