@@ -54,7 +54,8 @@ internal sealed class CorpsTour : ITour
         },
         new("corps-cards", Cards) { Arrange = Hurried, From = Profile.Late },
         new("corps-result", Result) { Arrange = Open },
-        new("corps-result-one-kill", OneKillResult) { Arrange = Unhurried },
+        // A new mage does not fell the legion's first monster before its time runs out, and the late one fells two at a blow.
+        new("corps-result-one-kill", OneKillResult) { Arrange = Unhurried, From = Profile.Mid, UpTo = Profile.Mid },
         new("corps-result-card-told", driver => Told(driver, "ContentsUI/마물군단_견고사용")) { Arrange = Open },
     ];
 
