@@ -103,17 +103,20 @@ public sealed class Localizer(TextTables? tables = null)
 
     public bool Has(string key) => Find(key) is not null;
 
-    public string Get(string key)
-    {
-        if (Find(key) is { } text)
-            return text;
-        Missing?.Invoke(key);
-        return key;
-    }
+    public string Get(string key) => Found(key).Text;
 
-    /// <summary>Fills {0}, {1} and so on as the language writes numbers: doubles with 15 significant digits and floats with 7.</summary>
-    public string Format(string key, params object?[] arguments) =>
-        string.Format(Numbers, Get(key), Array.ConvertAll(arguments, WithPlainDigits));
+    /// <summary>
+    /// Fills {0}, {1} and so on as the language writes numbers: doubles with 15 significant digits and floats with 7. A counted
+    /// word takes the form that its number asks for in the language of the text (see <see cref="Plurals"/>).
+    /// </summary>
+    public string Format(string key, params object?[] arguments)
+    {
+        var (text, language) = Found(key);
+        object?[] values = Array.ConvertAll(arguments, WithPlainDigits);
+        return text.Contains(Plurals.FormBar, StringComparison.Ordinal)
+            ? string.Format(Plurals.Counting(language, Numbers), text, values)
+            : string.Format(Numbers, text, values);
+    }
 
     /// <summary>Adds or replaces a text for this run. One that needs more arguments than the shipped text gets is left out.</summary>
     /// <exception cref="FormatException">The text's braces do not match.</exception>
@@ -129,6 +132,18 @@ public sealed class Localizer(TextTables? tables = null)
     }
 
     private string? Find(string key) => Find(_readingIn ?? Language, key) ?? Find(FallbackLanguage, key);
+
+    // A text with the language it is written in, which is English where the language has none.
+    private (string Text, string Language) Found(string key)
+    {
+        string language = _readingIn ?? Language;
+        if (Find(language, key) is { } text)
+            return (text, language);
+        if (Find(FallbackLanguage, key) is { } english)
+            return (english, FallbackLanguage);
+        Missing?.Invoke(key);
+        return (key, language);
+    }
 
     private string? Find(string language, string key) =>
         _replaced.ContainsKey((language, key)) ? Replaced(language, key) : Shown(language).GetValueOrDefault(key);

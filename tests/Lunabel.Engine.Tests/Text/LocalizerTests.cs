@@ -10,7 +10,9 @@ public sealed class LocalizerTests : IDisposable
 
     public LocalizerTests()
     {
-        Write("English", """{ "Hello": "Hello", "Bye": "Bye", "Numbers": "{0} {1} {2:N1} {3}" }""");
+        Write(
+            "English",
+            """{ "Hello": "Hello", "Bye": "Bye", "Numbers": "{0} {1} {2:N1} {3}", "Kills": "{0} {0:kill|kills} in {1} {1:hour|hours}" }""");
         Write("Korean", """{ "Hello": "안녕" }""");
         _texts = new Localizer(new TextTables(_folder.FullName));
     }
@@ -53,6 +55,44 @@ public sealed class LocalizerTests : IDisposable
         _texts.Units = new UnitMarks(["K", "s", "h", "st", "자", "o"]);
         _texts.Replace("English", "Numbers", text);
         Assert.Equal(shown, _texts.Format("Numbers", 5, 6, 7, 8));
+    }
+
+    // A count is read as it is written: with its groups and point, and a short one with units as many.
+    [Theory]
+    [InlineData("English", "en", "1", 0)]
+    [InlineData("English", "en", "-1", 0)]
+    [InlineData("English", "en", "1.0", 1)]
+    [InlineData("English", "en", "0", 1)]
+    [InlineData("English", "en", "1,001", 1)]
+    [InlineData("English", "en", "1K 2345", 1)]
+    [InlineData("English", "en", "", 1)]
+    [InlineData("German", "de", "1,5", 1)]
+    [InlineData("French", "fr", "0", 0)]
+    [InlineData("French", "fr", "1,5", 0)]
+    [InlineData("French", "fr", "2", 1)]
+    [InlineData("French", "fr", "1\u202F204", 1)]
+    [InlineData("Spanish", "es", "1,0", 0)]
+    [InlineData("Spanish", "es", "1,5", 1)]
+    [InlineData("Portuguese", "pt", "0", 1)]
+    [InlineData("Portuguese", "pt", "1,5", 0)]
+    [InlineData("Korean", "ko", "2", 0)]
+    public void ACountTakesTheFormThatItsLanguageGivesIt(string language, string culture, string written, int form) =>
+        Assert.Equal(form, Plurals.FormOf(language, written, new CultureInfo(culture).NumberFormat));
+
+    [Fact]
+    public void ACountedWordFollowsItsNumberAsShownAndTheLanguageOfItsText()
+    {
+        Assert.Equal("1 kill in 1.5 hours", _texts.Format("Kills", 1, 1.5));
+        Assert.Equal("1,204 kills in 1 hour", _texts.Format("Kills", "1,204", 1.0));
+
+        // A language that has no text of its own shows the English one, in the English forms.
+        _texts.Language = "Korean";
+        Assert.Equal("2 kills in 1 hour", _texts.Format("Kills", 2, 1f));
+
+        _texts.Numbers = new CultureInfo("fr");
+        _texts.Replace("French", "Kills", "{0} {0:victime|victimes} en {1} {1:heure|heures}");
+        _texts.Language = "French";
+        Assert.Equal("0 victime en 1,5 heure", _texts.Format("Kills", 0, 1.5));
     }
 
     private void Write(string language, string json) =>

@@ -35,6 +35,7 @@ public sealed class TextLintTests : IDisposable
         { "Main/확인", "決定\U0010FFFD", "Main/확인", "U+10FFFD" },
         { "Main/余分", "余分", "Main/余分", "is not a Korean key" },
         { "Main/확인", "残り2,5秒", "Main/확인", "writes the number \"2,5\", which Japanese writes \"2.5\"" },
+        { "Main/점수", "{1}位、{0:N0}{0:ポイント|ポイント}", "Main/점수", "where Japanese writes a counted word one way" },
     };
 
     public void Dispose() => _folder.Delete(recursive: true);
@@ -75,6 +76,22 @@ public sealed class TextLintTests : IDisposable
         Assert.Empty(report.Faults);
         Assert.Contains("Thai", report.FallingBack);
         Assert.DoesNotContain("Japanese", report.FallingBack);
+    }
+
+    [Theory]
+    [InlineData("{0:N0} {0:point|points}, rang {1}", null)]
+    [InlineData("{0:N0} {0:point|points|pts}, rang {1}", "gives {0} 3 forms, where French writes a counted word in 2")]
+    [InlineData("{0:N0} points, {1} {2:rang|rangs}", "gives forms to {2}, a number that it does not show")]
+    public void ACountedWordGivesItsLanguagesFormsAfterANumberThatTheTextShows(string text, string? problem)
+    {
+        Write(
+            ("Korean", Korean),
+            ("English", English),
+            ("French", new() { ["Main/점수"] = text, ["Main/강조"] = "[FFDC79]{0}[FFFFFF] obtenu", ["Main/확인"] = "OK" }));
+
+        var faults = TextLint.Run(_folder.FullName, all: false).Faults.Select(fault => (fault.Language, fault.Key, fault.Problem));
+
+        Assert.Equal(problem is null ? [] : [("French", "Main/점수", problem)], faults);
     }
 
     // One Japanese text parts a compound at its seam, another writes it whole: only the second is named, and only in Japanese.

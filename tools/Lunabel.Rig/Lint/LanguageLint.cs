@@ -71,6 +71,8 @@ internal sealed class LanguageLint(
                 yield return Fault(file.Name, key, "is empty");
             else if (TextShape.Placeholders(text) is null)
                 yield return Fault(file.Name, key, "has braces that do not pair");
+            foreach (string counted in CountedWordFaults(text))
+                yield return Fault(file.Name, key, counted);
             foreach (var number in WrittenNumbers.Misfits(text, _notation))
                 yield return Fault(
                     file.Name,
@@ -115,6 +117,27 @@ internal sealed class LanguageLint(
         foreach (var (key, _) in file.Entries.Where(entry =>
             _koreanFilesOf.Contains(entry.Key) && !_koreanFilesOf[entry.Key].Contains(file.Name)))
             yield return Fault(file.Name, key, $"belongs in {_koreanFilesOf[key].First()}");
+    }
+
+    /// <summary>
+    /// A counted word follows a number that the text shows, and gives exactly the forms that the language has: none where it
+    /// writes one form for every count.
+    /// </summary>
+    private IEnumerable<string> CountedWordFaults(string text)
+    {
+        int needed = Plurals.FormsIn(language);
+        var places = TextShape.Placeholders(text)?.Select(TextShape.PlaceOf).ToHashSet() ?? [];
+        foreach (var (place, forms) in TextShape.CountedWords(text))
+        {
+            if (!places.Contains(place))
+                yield return $"gives forms to {{{place}}}, a number that it does not show";
+            if (forms.Length != needed)
+            {
+                yield return needed == 1
+                    ? $"gives {{{place}}} the forms {string.Join(" / ", forms)}, where {language} writes a counted word one way"
+                    : $"gives {{{place}}} {forms.Length} forms, where {language} writes a counted word in {needed}";
+            }
+        }
     }
 
     private bool KeepsMarks(string key, string korean, string text)

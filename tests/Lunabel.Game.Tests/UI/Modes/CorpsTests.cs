@@ -29,6 +29,8 @@ public sealed class CorpsTests
     private const string Status = "Corps.php?Type=1&", Join = "Corps.php?Type=2&", Reward = "Corps.php?Type=3&";
     private const string Enter = "Corps.php?Type=6&", Report = "Corps.php?Type=7&", Window = "WorldBossTime.php";
 
+    private const string CountKey = "ContentsUI/마물군단_처치수";
+
     /// <summary>The kill refresh's cool-down, and a little.</summary>
     private const float CorpsRefreshRest = 10.5f;
 
@@ -135,11 +137,15 @@ public sealed class CorpsTests
         Widget popup = reward ? driver.Shown<CorpsRewardPopup>().Single() : driver.Shown<CorpsResultPopup>().Single();
         Assert.Empty(EveryLanguage.Faults(driver, language =>
         {
-            string word = driver.Loop.Localizer.Get("ContentsUI/마물군단_처치");
+            var texts = driver.Loop.Localizer;
+            string word = texts.Get("ContentsUI/마물군단_처치");
             // The one text of a figure and a word: the amounts under the pictures are bare figures, the captions bare words.
             string count = driver.Texts(popup).Single(text => text.Any(char.IsDigit) && text.Any(char.IsLetter));
-            bool asWritten = language == Language.Korean;
-            return asWritten || count.Contains(word, StringComparison.OrdinalIgnoreCase) ? [] : [$"\"{count}\" says no \"{word}\""];
+            int kills = int.Parse(string.Concat(count.Where(char.IsAsciiDigit)), CultureInfo.InvariantCulture);
+            // The captions' word, in the form of the count where the language has one for a single kill.
+            bool says = texts.Format(CountKey, 2).Contains(word, StringComparison.OrdinalIgnoreCase)
+                && count == texts.Format(CountKey, kills.ToString("N0", texts.Numbers));
+            return language == Language.Korean || says ? [] : [$"\"{count}\" says no \"{word}\""];
         }));
     }
 

@@ -2,6 +2,7 @@ using Lunabel.Core.Corps;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Platform;
 using Lunabel.Game;
+using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -53,6 +54,8 @@ internal sealed class CorpsTour : ITour
         },
         new("corps-cards", Cards) { Arrange = Hurried, From = Profile.Late },
         new("corps-result", Result) { Arrange = Open },
+        // A new mage does not fell the legion's first monster before its time runs out, and the late one fells two at a blow.
+        new("corps-result-one-kill", OneKillResult) { Arrange = Unhurried, From = Profile.Mid, UpTo = Profile.Mid },
         new("corps-result-card-told", driver => Told(driver, "ContentsUI/마물군단_견고사용")) { Arrange = Open },
     ];
 
@@ -68,6 +71,13 @@ internal sealed class CorpsTour : ITour
     {
         Open(data);
         data.MaxStage = data.SelectStage = 1_090;
+    }
+
+    /// <summary>Just past the stage that opens the legion, near enough to its first level that a kill counts one.</summary>
+    private static void Unhurried(Data_MG data)
+    {
+        Open(data);
+        data.MaxStage = data.SelectStage = 1_005;
     }
 
     private static Driver Corps(Driver driver, params (string Part, string Text)[] answers)
@@ -112,11 +122,23 @@ internal sealed class CorpsTour : ITour
         driver.Wait(ToastRest);
     }
 
+    /// <summary>The result of a run left right after its first kill, whose count names a single one.</summary>
+    private static void OneKillResult(Driver driver)
+    {
+        Run(driver).WaitUntil(() => driver.Data.Corps_UserKill > 0, withinSeconds: 30);
+        Leave(driver);
+    }
+
     private static void Result(Driver driver)
     {
-        var run = driver.Game.Main.Battle.Runs.Corps;
         Run(driver).Wait(4);
-        for (int press = 0; press < 3 && !run.IsOver; press++)
+        Leave(driver);
+    }
+
+    private static void Leave(Driver driver)
+    {
+        var run = driver.Game.Main.Battle.Runs.Corps;
+        for (int press = 0; press < ModeRun.ExitPresses && !run.IsOver; press++)
             driver.Click("CorpsExit");
         driver.WaitUntil(() => run.IsOver).Wait(5);
     }

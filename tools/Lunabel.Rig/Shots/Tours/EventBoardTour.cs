@@ -52,7 +52,8 @@ internal sealed class EventBoardTour : ITour
         new("collect-draw", driver => driver.OpenMenu(Menu.Collect).Click("PopUI/수집_제비뽑기").Wait(1))
         {
             From = Profile.Mid,
-            Arrange = data => (data.CollectEvent_HoldLotto, data.CollectEvent_Reset) = (2, 1),
+            // One ticket, whose count names a single one.
+            Arrange = data => (data.CollectEvent_HoldLotto, data.CollectEvent_Reset) = (1, 1),
         },
     ];
 }
