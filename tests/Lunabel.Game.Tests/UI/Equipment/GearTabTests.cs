@@ -33,6 +33,24 @@ public sealed class GearTabTests
         Assert.Equal([1, 20, 1], Copies());
     }
 
+    // The compose beside the list acts on the piece described there, wherever the list was scrolled: the list comes back to
+    // it and to the piece it makes, and the copies are seen to move.
+    [Fact]
+    public void AComposeBesideTheListBringsThePieceAndTheOneItMakesIntoView()
+    {
+        using var d = Open(Profile.Fresh, data => data.OrbData[0].Ea = 15);
+        var list = CardOf(d, 1).Ancestor<ScrollView>()!;
+        list.ScrollTo(list.MaxOffset);
+        d.Wait(0.1);
+        Assert.False(list.ScreenBounds.Contains(CardOf(d, 1).ScreenBounds));
+
+        d.Click("PopUI/장비_합성").Wait(0.1);
+
+        Assert.Equal(1, d.Data.OrbData[1].Ea);
+        foreach (int kind in (int[])[1, 2])
+            Assert.True(list.ScreenBounds.Contains(CardOf(d, kind).ScreenBounds), $"Orb {kind} out of view");
+    }
+
     [Fact]
     public void WearingChangesHerStatsAndALookHerFigureAndBothAreSaved()
     {

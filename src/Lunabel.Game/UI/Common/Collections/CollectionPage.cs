@@ -72,6 +72,17 @@ public class CollectionPage<TItem> : ScrollView where TItem : class, IOwnable
 
     public CollectionCard<TItem> CardOf(TItem item) => _cards[IndexOf(item)];
 
+    /// <summary>
+    /// Scrolls to an item's row where it or the row of the item after it is out of view, so that copies composed from one into
+    /// the next are seen to move, also where the list had been scrolled away from them. Rows in view stay where they are.
+    /// </summary>
+    public void ShowRowsFrom(TItem item)
+    {
+        int index = IndexOf(item), row = index / _columns, next = Math.Min(index + 1, _cards.Length - 1) / _columns;
+        if (!IsRowInView(row) || !IsRowInView(next))
+            ScrollTo(row * Pitch);
+    }
+
     /// <summary>Shows copies moving from each item into the next one, as composing makes them.</summary>
     public void ShowComposed(IEnumerable<TItem> items)
     {
@@ -85,6 +96,12 @@ public class CollectionPage<TItem> : ScrollView where TItem : class, IOwnable
     }
 
     private float Pitch => (_cards[0].Height ?? _cardHeight) + CardGap;
+
+    private bool IsRowInView(int row)
+    {
+        float top = row * Pitch;
+        return top >= Offset - 0.5f && top + Pitch - CardGap <= Offset + ViewLength + 0.5f;
+    }
 
     protected override void ArrangeContent(SKRect content)
     {

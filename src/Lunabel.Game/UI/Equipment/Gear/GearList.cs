@@ -53,6 +53,8 @@ internal sealed class GearList : CollectionPage<EquipmentRecord>
             return;
         }
 
+        // Pressed beside the list, which may have been scrolled away from the piece.
+        ShowRowsFrom(item);
         Composed([item]);
         var made = Gear.Items[item.Num];
         if (made is { Num: >= FirstLoggedKind, Ea: 1 } && made.Num == Gear.Best)
