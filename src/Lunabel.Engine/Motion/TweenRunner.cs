@@ -15,6 +15,9 @@ internal sealed class TweenRunner(Log log)
     private readonly List<Tween> _running = new(Room);
     private readonly Stack<Tween> _spare = new(Enumerable.Range(0, Room).Select(_ => new Tween()));
 
+    // Whether a tween has ended or been stopped since the running ones were last gathered: most steps end none.
+    private bool _ended;
+
     public int Count => _running.Count;
 
     public Tween Start(Node target, TweenChannel channel, Vector2 to, float seconds, Ease ease)
@@ -31,7 +34,7 @@ internal sealed class TweenRunner(Log log)
         foreach (var tween in _running)
         {
             if (tween.Target == target && (channel is null || tween.Channel == channel))
-                tween.Target = null;
+                End(tween);
         }
 
         if (channel is null or TweenChannel.Shake)
@@ -46,6 +49,10 @@ internal sealed class TweenRunner(Log log)
                 Advance(_running[i], seconds);
         }
 
+        if (!_ended)
+            return;
+
+        _ended = false;
         int kept = 0;
         for (int i = 0; i < _running.Count; i++)
         {
@@ -63,19 +70,25 @@ internal sealed class TweenRunner(Log log)
         try
         {
             if (tween.Target is not { IsDestroyed: false } target)
-                tween.Target = null;
+                End(tween);
             // Its own setter may have stopped or replaced it.
             else if (tween.Advance(target, seconds) && tween.Target is not null)
             {
-                tween.Target = null;
+                End(tween);
                 tween.Completed?.Invoke();
             }
         }
         catch (Exception exception)
         {
             // Left running, it would fail on every step for good.
-            tween.Target = null;
+            End(tween);
             log.Exception(exception);
         }
+    }
+
+    private void End(Tween tween)
+    {
+        tween.Target = null;
+        _ended = true;
     }
 }

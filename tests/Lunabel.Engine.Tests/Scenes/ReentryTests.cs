@@ -85,4 +85,20 @@ public sealed class ReentryTests
         Assert.Empty(_diary);
         Assert.Equal(0, _host.Loop.PendingWork);
     }
+
+    [Fact]
+    public void ATweenStoppedBetweenStepsIsGoneByTheNextWhileTheOthersRunOn()
+    {
+        var (stopped, running) = (_host.Show(() => new Node()), _host.Show(() => new Node()));
+        stopped.Animate(1, _ => _diary.Add("stopped moved"));
+        running.Animate(1, share => _diary.Add(FormattableString.Invariant($"running at {share:F2}")));
+        _host.Frames();
+        _diary.Clear();
+
+        stopped.StopTweens();
+        _host.Frames();
+
+        Assert.Equal(["running at 0.04"], _diary);
+        Assert.Equal(1, _host.Loop.PendingWork);
+    }
 }
