@@ -47,7 +47,7 @@ internal sealed class NodeRoster(Log log)
     private void Each<TTurn>(Turns nodes, float seconds) where TTurn : struct, ITurn
     {
         StartNewcomers();
-        foreach (var node in CollectionsMarshal.AsSpan(nodes.Turn()))
+        foreach (var node in nodes.Turn())
         {
             try
             {
