@@ -3,6 +3,8 @@ namespace Lunabel.Game.Services;
 /// <summary>The addresses outside the game. Whoever hosts it may set them; none is set by default.</summary>
 public sealed record Links
 {
+    private const float UnsetShade = 0.55f;
+
     /// <summary>The Korean edition's store page. The global edition's comes from the publisher's service.</summary>
     public string Store { get; init; } = "";
 
@@ -29,6 +31,9 @@ public sealed record Links
 
     /// <summary>The community of the edition that is running.</summary>
     public string CommunityPage => Data.IsKoreanEdition ? KoreanCommunity : Community;
+
+    /// <summary>A button to an address stands faded while none is set, as its press then only says so.</summary>
+    public static float Shade(string address) => address == "" ? UnsetShade : 1;
 
     /// <summary>Hands an address to the system's opener, or tells the player why not.</summary>
     public static void Open(string address)

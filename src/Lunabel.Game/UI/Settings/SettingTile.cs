@@ -15,5 +15,5 @@ internal sealed class SettingTile : ThemedButton
 
     /// <summary>Faded while its address is not set.</summary>
     public static SettingTile Link(string captionKey, string icon, string address) =>
-        new(captionKey, icon, () => Links.Open(address)) { Alpha = address == "" ? 0.55f : 1 };
+        new(captionKey, icon, () => Links.Open(address)) { Alpha = Links.Shade(address) };
 }

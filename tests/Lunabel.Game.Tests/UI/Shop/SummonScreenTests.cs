@@ -1,6 +1,8 @@
 using Lunabel.Core.Summons;
+using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Main.Panels;
@@ -212,6 +214,20 @@ public sealed class SummonScreenTests
 
         Assert.Equal((1, 1), (d.Saved.MysteryShop_Buy[1], d.Saved.MainQuest_Rate));
         Assert.Equal(rubies - offer.Price.Amount.ToDouble(), d.Saved.Ruby);
+    }
+
+    // The info button leads to the community page: faded while none is set, as the settings' links stand, since its press then
+    // only says so.
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("https://example.org/community", false)]
+    public void TheInfoButtonStandsFadedWhileNoCommunityPageIsSet(string address, bool faded)
+    {
+        var options = new DriverOptions { Links = new Links { Community = address } };
+        using var d = Driver.InMain(Profile.Fresh, options: options).StopTheFight().OpenMenu(Menu.Summon);
+
+        Assert.Equal(faded, d.Find<Node>("SummonInfo").Alpha < 1);
+        Assert.Equal(faded ? [] : [address], d.Click("SummonInfo").OpenedLinks);
     }
 
     private static Driver Open(int rubies = 0, int tickets = 0) =>

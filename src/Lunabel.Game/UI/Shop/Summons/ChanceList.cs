@@ -32,7 +32,12 @@ internal sealed class ChanceList : Panel
         new Spacer(),
         new Toggle("PopUI/소환_소환확률표시", () => _screen.ChanceView, on => _screen.ChanceView = on),
         new IconButton("Ui_Help", () => _screen.Help_On = !_screen.Help_On) { Side = 38 },
-        new IconButton("Ui_Info", () => Links.Open(App.Options.Links.CommunityPage)) { Side = 38 })
+        new IconButton("Ui_Info", () => Links.Open(App.Options.Links.CommunityPage))
+        {
+            Name = "SummonInfo",
+            Side = 38,
+            Alpha = Links.Shade(App.Options.Links.CommunityPage),
+        })
     { Gap = 12 };
 
     private Panel Tile(int number)
