@@ -39,18 +39,7 @@ public sealed class LongestWordsLabel : Label
         }
 
         if (!_tallest.TryGetValue(width, out float tallest))
-            _tallest[width] = tallest = Language.All.Max(language => HeightIn(language, width));
+            _tallest[width] = tallest = Language.All.Max(language => HeightIn(language.Name, language.Notation.Culture, width));
         return tallest;
-    }
-
-    private float HeightIn(Language language, float width)
-    {
-        var block = new TextBlock
-        {
-            Style = Style,
-            Language = language.Name,
-            Text = BindText is { } words ? Loop.Localizer.ReadIn(language.Name, language.Notation.Culture, words) : Text,
-        };
-        return MathF.Ceiling(block.Measure(width).Height);
     }
 }
