@@ -187,6 +187,22 @@ public sealed class AbsenceTests : IDisposable
         }));
     }
 
+    // The greeting keeps to one line in every language, so the popup stands as high in each: German's, Indonesian's,
+    // Portuguese's and Vietnamese's took a second line and stood the popup taller than the rest.
+    [Fact]
+    public void TheGreetingKeepsOneLineInEveryLanguage()
+    {
+        using var driver = Driver.InMain(Profile.Fresh, data => data.MainQuest_Index = Math.Max(data.MainQuest_Index, 2));
+        driver.Relaunch(TimeSpan.FromHours(7.5));
+        driver.EnterMain();
+        driver.Wait(4);
+        var popup = driver.Shown<OutTimeUI>().Single();
+        Assert.Empty(EveryLanguage.Faults(driver, _ =>
+            from label in driver.Shown<Label>(popup)
+            where label.Text == Ambient.T("PopUI/휴식보상_말풍선") && label.InkBounds.Height > label.Style.Size * 1.5f
+            select $"\"{label.Text}\" folds"));
+    }
+
     private void Return(TimeSpan away)
     {
         _driver.Relaunch(away);
