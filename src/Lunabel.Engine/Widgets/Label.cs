@@ -110,15 +110,22 @@ public class Label : Widget
         if (language == _block.Language)
             return 0;
 
+        // Only a wrapping text folds by the width: one that shrinks to fit differs only by its language's line height.
+        float inner = Style.Wrap ? width : float.PositiveInfinity;
+        return HeightIn(language, numbers, inner) - MathF.Ceiling(_block.Measure(inner).Height);
+    }
+
+    /// <summary>How high the label's words stand in this width, in whole pixels, were they shown in another language.</summary>
+    /// <param name="numbers">How that language writes numbers.</param>
+    public float HeightIn(string language, CultureInfo numbers, float width)
+    {
         var block = new TextBlock
         {
             Style = Style,
             Language = language,
             Text = BindText is { } text ? Loop.Localizer.ReadIn(language, numbers, text) : Text,
         };
-        // Only a wrapping text folds by the width: one that shrinks to fit differs only by its language's line height.
-        float inner = Style.Wrap ? width : float.PositiveInfinity;
-        return MathF.Ceiling(block.Measure(inner).Height) - MathF.Ceiling(_block.Measure(inner).Height);
+        return MathF.Ceiling(block.Measure(width).Height);
     }
 
     protected override SKSize MeasureContent(float maxWidth)

@@ -34,12 +34,14 @@ public static class Durations
     /// <summary>
     /// As "29m 54s" while under an hour, then to the minute as "1h 05m", which a narrow
     /// row holds in every language: a buff's half hour reads in minutes, not as "1,794s".
+    /// Both are written in words where a language writes its clocks bare, so that "3:26" beside "20 min 50 s" never leaves
+    /// the reader to guess whether it counts hours or minutes.
     /// </summary>
     public static string InMinutes(double seconds)
     {
         var span = SpanOf(seconds);
         return span.TotalHours >= 1
-            ? ToTheMinute(seconds)
+            ? ToTheMinute(seconds, "PopUI/공용_시분")
             : Time("PopUI/공용_분초", Invariant($"{span.Minutes}"), Invariant($"{span.Seconds:00}"));
     }
 

@@ -27,7 +27,10 @@ internal sealed class GemCard : CollectionCard<GemDataClass>
         Card.ChosenWhen = () => IsWorn;
         Below(
             Copies(),
-            new Label(() => T("PopUI/보석_장착효과", T(Colors.EffectKey, Figures.Units(gem.Option))), Theme.Small.Centered with { Wrap = true }),
+            // An effect that one language folds into more lines takes that room in every language, not the picture's.
+            new LongestWordsLabel(
+                () => T("PopUI/보석_장착효과", T(Colors.EffectKey, Figures.Units(gem.Option))),
+                Theme.Small.Centered with { Wrap = true }),
             new Label(() => Figures.Text("PopUI/보석_보석보유효과", gem.HoldOption), Theme.Note.Centered),
             Actions(
                 [

@@ -34,18 +34,22 @@ public sealed class DurationTests
         Assert.Equal(expected, Seen(Durations.Countdown(seconds)));
     }
 
-    // A buff's half hour reads in minutes and seconds, and only a stack of bought buffs reaches the hours.
+    // A buff's half hour reads in minutes and seconds, and only a stack of bought buffs reaches the hours. Vietnamese, which
+    // writes other lengths as a clock, writes a buff's hours in words as it does its minutes, so that a row of buffs never
+    // holds "3:26" beside "20 phút 50 giây".
     [Theory]
-    [InlineData(-1, "0m 00s")]
-    [InlineData(9.7, "0m 09s")]
-    [InlineData(1_794, "29m 54s")]
-    [InlineData(1_800, "30m 00s")]
-    [InlineData(3_599, "59m 59s")]
-    [InlineData(3_600, "1h 00m")]
-    [InlineData(99_999, "27h 46m")]
-    public void ABuffClockReadsInMinutesUnderAnHour(double seconds, string expected)
+    [InlineData("English", -1, "0m 00s")]
+    [InlineData("English", 9.7, "0m 09s")]
+    [InlineData("English", 1_794, "29m 54s")]
+    [InlineData("English", 1_800, "30m 00s")]
+    [InlineData("English", 3_599, "59m 59s")]
+    [InlineData("English", 3_600, "1h 00m")]
+    [InlineData("English", 99_999, "27h 46m")]
+    [InlineData("Vietnamese", 1_250, "20 phút 50 giây")]
+    [InlineData("Vietnamese", 12_360, "3 giờ 26 phút")]
+    public void ABuffClockReadsInMinutesUnderAnHour(string language, double seconds, string expected)
     {
-        using var driver = new Driver();
+        using var driver = new Driver(new DriverOptions { Language = language });
         Assert.Equal(expected, Seen(Durations.InMinutes(seconds)));
     }
 

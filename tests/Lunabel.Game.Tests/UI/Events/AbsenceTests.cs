@@ -169,10 +169,7 @@ public sealed class AbsenceTests : IDisposable
     [Fact]
     public void TheReceiptsNamesKeepOneLineAndItsTilesOneHeightInEveryLanguage()
     {
-        using var driver = Driver.InMain(Profile.Mid, data => data.MainQuest_Index = Math.Max(data.MainQuest_Index, 2));
-        driver.Relaunch(TimeSpan.FromHours(7.5));
-        driver.EnterMain();
-        driver.Wait(4);
+        using var driver = BackAfterHours(Profile.Mid);
         var list = driver.Shown<OutTimeUI>().Single().Subtree().OfType<RewardList>().Single();
         float? height = null;
         Assert.Empty(EveryLanguage.Faults(driver, _ =>
@@ -185,6 +182,29 @@ public sealed class AbsenceTests : IDisposable
                 .. Math.Abs(high - height.Value) > 0.5f ? [$"{high} high where {height} is"] : Array.Empty<string>(),
             ];
         }));
+    }
+
+    // The greeting keeps to one line in every language, so the popup stands as high in each: German's, Indonesian's,
+    // Portuguese's and Vietnamese's took a second line and stood the popup taller than the rest.
+    [Fact]
+    public void TheGreetingKeepsOneLineInEveryLanguage()
+    {
+        using var driver = BackAfterHours(Profile.Fresh);
+        var popup = driver.Shown<OutTimeUI>().Single();
+        Assert.Empty(EveryLanguage.Faults(driver, _ =>
+            from label in driver.Shown<Label>(popup)
+            where label.Text == Ambient.T("PopUI/휴식보상_말풍선") && label.InkBounds.Height > label.Style.Size * 1.5f
+            select $"\"{label.Text}\" folds"));
+    }
+
+    /// <summary>An account past the first quest step that comes back after seven and a half hours, its popup up.</summary>
+    private static Driver BackAfterHours(Profile profile)
+    {
+        var driver = Driver.InMain(profile, data => data.MainQuest_Index = Math.Max(data.MainQuest_Index, 2));
+        driver.Relaunch(TimeSpan.FromHours(7.5));
+        driver.EnterMain();
+        driver.Wait(4);
+        return driver;
     }
 
     private void Return(TimeSpan away)

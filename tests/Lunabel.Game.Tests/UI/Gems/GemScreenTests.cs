@@ -159,25 +159,47 @@ public sealed class GemScreenTests
     [Fact]
     public void EveryGemOfAColourStandsOneSizeWhateverItsWords()
     {
-        using var d = Driver.InMain(Profile.Late, data =>
-        {
-            foreach (var color in Enum.GetValues<GemColor>())
-            {
-                foreach (var (gem, copies) in data.Gems(color).Zip(new[] { 17, 7, 3, 1 }))
-                    gem.Ea = Math.Max(gem.Ea, copies);
-            }
-        }).StopTheFight().OpenMenu(Menu.Gem);
-        string[] tabs = ["PopUI/보석_파멸", "PopUI/보석_수호", "PopUI/보석_증폭"];
-
+        using var d = WithEveryLevel();
         Assert.Empty(UI.EveryLanguage.Faults(d, _ =>
-            from tab in tabs
-            let sides = d.Click(tab).Shown<ItemSlot>()
-                .Select(slot => Math.Round(Math.Min(slot.Picture.ScreenBounds.Width, slot.Picture.ScreenBounds.Height)))
-                .Distinct()
-                .ToArray()
+            from tab in Tabs
+            let sides = Sides(d, tab)
             where sides.Length > 1
             select $"{tab}: gems of {string.Join(", ", sides)} px"));
     }
+
+    // Nor does one language's longer effect make every gem of a page smaller than another language's: German's "Erhöht
+    // Angriff um …, wenn getragen" in three lines beside English's two and Korean's one.
+    [Fact]
+    public void EveryGemStandsOneSizeInEveryLanguage()
+    {
+        using var d = WithEveryLevel();
+        var sides = Tabs.ToDictionary(tab => tab, _ => new SortedSet<double>());
+        UI.EveryLanguage.Faults(d, _ =>
+        {
+            foreach (string tab in Tabs)
+                sides[tab].UnionWith(Sides(d, tab));
+            return [];
+        });
+        Assert.Empty(sides.Where(tab => tab.Value.Count > 1).Select(tab => $"{tab.Key}: gems of {string.Join(", ", tab.Value)} px"));
+    }
+
+    private static readonly string[] Tabs = ["PopUI/보석_파멸", "PopUI/보석_수호", "PopUI/보석_증폭"];
+
+    private static Driver WithEveryLevel() => Driver.InMain(Profile.Late, data =>
+    {
+        foreach (var color in Enum.GetValues<GemColor>())
+        {
+            foreach (var (gem, copies) in data.Gems(color).Zip(new[] { 17, 7, 3, 1 }))
+                gem.Ea = Math.Max(gem.Ea, copies);
+        }
+    }).StopTheFight().OpenMenu(Menu.Gem);
+
+    private static double[] Sides(Driver d, string tab) =>
+    [
+        .. d.Click(tab).Shown<ItemSlot>()
+            .Select(slot => Math.Round(Math.Min(slot.Picture.ScreenBounds.Width, slot.Picture.ScreenBounds.Height)))
+            .Distinct(),
+    ];
 
     private static Driver Open(Action<Data_MG> arrange) =>
         Driver.InMain(Profile.Fresh, data =>

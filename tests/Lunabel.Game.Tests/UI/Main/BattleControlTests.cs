@@ -1,3 +1,5 @@
+using Lunabel.Engine.Drawing.Particles;
+using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.View;
@@ -118,6 +120,18 @@ public sealed class BattleControlTests
         }
 
         Assert.Empty(faults);
+    }
+
+    // The glow of a standing challenge draws under the switch's words, so that its sparks pass behind a longer language's caption.
+    [Fact]
+    public void TheSwitchsGlowDrawsUnderItsCaption()
+    {
+        using var driver = AtPeace(123, 137);
+        PressBoss(driver);
+        var button = driver.Buttons("BossButton").Single();
+        Node[] drawn = [.. button.Subtree()];
+        int glow = Array.FindIndex(drawn, node => node is ParticleEffect { IsShown: true });
+        Assert.InRange(glow, 0, Array.IndexOf(drawn, driver.Shown<Label>(button).Single()) - 1);
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Lunabel.Engine.Input;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Rig.Driving;
@@ -309,6 +310,16 @@ public sealed class ExploreTests
         using var driver = Open();
         driver.Click("Explore").Wait(0.5);
         DoorLayout.AssertThePicturesStandStillInEveryLanguage(driver, () => DoorLayout.AboutPicture(driver));
+    }
+
+    // A note that one language folds into a second line, as Portuguese did the skip's, takes that room in every language: the
+    // door's boxes stand still rather than the entry's shrinking in that language alone.
+    [Fact]
+    public void TheDoorsBoxesStandStillInEveryLanguage()
+    {
+        using var driver = Open();
+        driver.Click("Explore").Wait(0.5);
+        DoorLayout.AssertThePicturesStandStillInEveryLanguage(driver, () => driver.Shown<Section>(driver.Front));
     }
 
     internal static Driver Open(Action<Data_MG>? arrange = null)

@@ -32,7 +32,9 @@ internal sealed class BossButton : Column
             new FillingIcon(() => "Menu_Boss", () => stageLock.Share) { Side = 30 },
             new Label(Binding.OnChange(() => Data.BossChallenge, Caption), Theme.Body.Outlined))
         { Justify = Align.Center, Gap = 8 };
-        _button = new ThemedButton(BossChallenge_Click, face)
+        // The glow goes under the caption: its sparks pass behind a longer language's words, not over them.
+        var glow = new ParticleEffect("Ui_ButtonGlow") { PlayOnShow = true, Scale = GlowFit, VisibleWhen = () => Data.BossChallenge };
+        _button = new ThemedButton(BossChallenge_Click, glow, face)
         {
             Name = nameof(BossButton),
             BindLook = () => Data.BossChallenge ? Theme.RushPlate : Theme.Plate,
@@ -44,7 +46,6 @@ internal sealed class BossButton : Column
         // Half its reach above and below it keeps it, at the ends of its swing, off the stage above and the route below, and the
         // route above the toasts.
         Add(new Bobbing(_button, ChallengeBob) { BobsWhen = () => Data.BossChallenge, Margin = new Insets(0, ChallengeBob.Reach / 2) });
-        _button.Add(new ParticleEffect("Ui_ButtonGlow") { PlayOnShow = true, Scale = GlowFit, VisibleWhen = () => Data.BossChallenge });
         var route = Route();
         AddRange(
             route,

@@ -43,7 +43,8 @@ internal sealed class SummonPage : ShowcasePage
             Clicked = () => _screen.Summon_Click(SummonOrder.Eleven),
             HintWhen = () => Data.MainQuestAsks(_kind.Look.QuestStep),
         };
-        var aside = new TextColumn(new Label("PopUI/소환_소환가이드", Theme.FinePrint)) { Gap = 2 };
+        // As high in every language, so that a longer wording takes no room from the list above in one language alone.
+        var aside = new TextColumn(new LongestWordsLabel("PopUI/소환_소환가이드", Theme.FinePrint)) { Gap = 2 };
         if (_kind.IsSpell)
             aside.Add(new Toggle("PopUI/소환_10배소환", () => _screen.MagicX10Sumon, on => _screen.MagicX10Sumon = on));
 
