@@ -73,7 +73,7 @@ internal sealed class CostumeTab : Column
             () => Buy(sale, card!))
         {
             Art = CostumeNames.Art(entry),
-            Lines = [() => T($"PopUI/상점_{word}루나벨"), .. Gives(entry), .. sale.Package is null ? [] : new Func<string>[] { () => Waiting(sale) }],
+            Lines = [() => T($"PopUI/상점_{word}루나벨"), .. Gives(entry), .. Waits(sale)],
             Gate = sale.Package is null ? null : new Gate(() => sale.DaysLeft(Data) == 0, "PopUI/상점_코스튬루비구매불가능"),
         })
         {
@@ -81,6 +81,9 @@ internal sealed class CostumeTab : Column
         };
         return card;
     }
+
+    /// <summary>The waiting line of a package costume's ruby card: none for a costume sold for rubies alone.</summary>
+    private static IEnumerable<Func<string>> Waits(CostumeSale sale) => sale.Package is null ? [] : [() => Waiting(sale)];
 
     /// <summary>Waits while a package does; a package costume's words stay longer.</summary>
     private void Buy(CostumeSale sale, OfferCard card)
