@@ -253,45 +253,83 @@ public sealed class ShopScreenTests
     }
 
     // A card raised to fill its line kept its picture's size and left the raise empty above its terms (up to some 30 px in the
-    // Korean special tab); the costume packs' figures stood some 75 px tall in a sunburst of 170. In every language, the room
-    // under a card's goods is no more than its rows' gaps and what its line stretches it by past its own height, and a figure
-    // stands at least two thirds as tall as its sunburst.
+    // Korean special tab); the costume packs' figures stood some 75 px tall in a sunburst of 170. A card of less content than its
+    // line's neighbours stood as high as they, the rest empty above its terms (the Korean daily rubies some 150 px, the locked
+    // ruby costume 60, the late limited packs, stretched by a fuller line, 60), and the medal shop's pass left its column's foot
+    // empty. In every language, a card stands as high as its own rows, the room under its goods is no more than its rows' gaps,
+    // the pictures of a line stand level, and a figure stands at least two thirds as tall as its sunburst.
     [Theory]
     [InlineData(Profile.Fresh, "PopUI/아티팩트_스페셜")]
     [InlineData(Profile.Mid, "PopUI/상점_코스튬")]
     [InlineData(Profile.Late, "PopUI/상점_코스튬")]
     [InlineData(Profile.Mid, "PopUI/상점_한정")]
+    [InlineData(Profile.Late, "PopUI/상점_한정")]
+    [InlineData(Profile.Late, MedalShop)]
     public void ARaisedCardSpendsItsRoomAboutItsPictureAndAFigureFillsItsSunburst(Profile profile, string tab)
     {
         using var d = Driver.InMain(profile, data => (data.CosRubyDay_Student, data.Ruby) = (3, 200_000));
-        d.OpenMenu(Menu.Shop).Click(tab).Wait(0.5);
-        var shelf = d.Shown<OfferShelf>().Single();
+        var opened = tab == MedalShop
+            ? d.OpenMenu(Menu.EventSelect).Click("PopUI/이벤트_스페셜시즌탭").Click("PopUI/스페셜시즌_이벤트상점")
+            : d.OpenMenu(Menu.Shop).Click(tab);
+        var shelf = opened.Wait(0.5).Shown<OfferShelf>().Single();
         var faults = EveryLanguage.Faults(d, _ =>
         {
             d.Wait(0.3).Loop.View.Prepare();
-            var cards = d.Shown<OfferCard>(shelf).Where(card => card.ScreenBounds.Bottom <= shelf.ScreenBounds.Bottom).ToArray();
+            var onShelf = d.Shown<OfferCard>(shelf).Where(card => card.ScreenBounds.Bottom <= shelf.ScreenBounds.Bottom).ToArray();
+            var cards = onShelf.Concat(d.Shown<OfferCard>().Except(d.Shown<OfferCard>(shelf))).ToArray();
+            var stretched =
+                from card in cards
+                let over = card.Size.Height - card.Measure(card.Size.Width).Height
+                where over > 0.5f
+                select $"{card.Offer.Title()}: stretched {over:0.#} px past its rows";
             var holes =
                 from card in cards
-                where d.Shown<GoodsGrid>(card).Count > 0
-                let stretched = card.Size.Height - card.Measure(card.Size.Width).Height
+                where card.Offer.Art is not null && d.Shown<GoodsGrid>(card).Count > 0
                 let room = RoomUnderGoods(d, card)
-                where room > stretched + RowGaps
-                select $"{card.Offer.Title()}: {room:0.#} px under its goods, stretched by {stretched:0.#}";
+                where room > RowGaps
+                select $"{card.Offer.Title()}: {room:0.#} px under its goods";
+            var uneven =
+                from line in onShelf.Where(card => card.Offer.Art is not null).GroupBy(card => MathF.Round(card.ScreenBounds.Top))
+                let tops = line.Select(card => ArtOf(d, card).ScreenBounds.Top).ToArray()
+                where tops.Max() - tops.Min() > 0.5f
+                select $"the pictures of the line at {line.Key} stand from {tops.Min():0.#} to {tops.Max():0.#}";
             var small =
                 from card in cards
                 let art = card.Offer.Art is { } named ? d.Loop.FindArt(named) : null
                 where art?.Rig is not null
-                let figure = d.Shown<Picture>(card).First(picture => picture.Art == card.Offer.Art)
+                let figure = ArtOf(d, card)
                 let rays = d.Shown<ParticleEffect>(card).SingleOrDefault(effect => effect.EffectName == "Ui_Rays")
                 where rays is not null
                 let ink = InkRows(art, figure.ScreenBounds)
                 let sunburst = rays.Reach.Height * rays.Scale.Y
                 where ink.Bottom - ink.Top < sunburst * 2 / 3
                 select $"{card.Offer.Title()}: a figure {ink.Bottom - ink.Top} px tall in a sunburst of {sunburst:0.#}";
-            return holes.Concat(small);
+            return stretched.Concat(holes).Concat(uneven).Concat(small);
         });
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
+
+    // In three columns a costume's package and its ruby card stood split over two lines. With the bunny bought for rubies, its
+    // package stands alone after the pairs, and every other costume's two cards stand side by side.
+    [Theory]
+    [InlineData(Profile.Fresh)]
+    [InlineData(Profile.Late)]
+    public void EachCostumesPackageStandsBesideItsRubyCard(Profile profile)
+    {
+        using var d = Driver.InMain(profile, data => (data.CosRubyBuy_Bunny, data.CosData_Bunny) = (1, 1));
+        var shelf = d.OpenMenu(Menu.Shop).Click("PopUI/상점_코스튬").Wait(0.5).Shown<OfferShelf>().Single();
+        d.Loop.View.Prepare();
+        var costumes = d.Shown<OfferCard>(shelf).GroupBy(card => card.Offer.Art).ToArray();
+        Assert.Contains(costumes, costume => costume.Count() == 2);
+        Assert.Empty(
+            from costume in costumes
+            let tops = costume.Select(card => MathF.Round(card.ScreenBounds.Top)).Distinct().ToArray()
+            where tops.Length > 1
+            select $"{costume.Key}: its cards stand at {string.Join(", ", tops)}");
+    }
+
+    /// <summary>A card's own picture, not its lock.</summary>
+    private static Picture ArtOf(Driver d, OfferCard card) => d.Shown<Picture>(card).First(picture => picture.Art == card.Offer.Art);
 
     /// <summary>The room that a card's rows leave under its goods: the gaps about its empty terms, its button's rim over words.</summary>
     private const float RowGaps = 16;

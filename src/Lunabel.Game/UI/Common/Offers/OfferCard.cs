@@ -51,6 +51,10 @@ public sealed class OfferCard : Panel
     private const float LoneGoodSide = 120;
 
     private readonly Widget _room = new() { Grow = 1 };
+
+    // The room that a line's fuller neighbours leave a card: under its picture, so that the picture stays level with theirs and
+    // its words, goods and button stand together at its foot.
+    private readonly Widget _underArt = new() { Height = 0 };
     private readonly Widget _title;
     private readonly Column _rows;
     private Widget? _showpiece;
@@ -77,8 +81,9 @@ public sealed class OfferCard : Panel
             {
                 Margin = isPackage ? new Insets(-Padding.Left, 0, -Padding.Right, 0) : new Insets(-NameReach, 0, -NameReach, 0),
             },
-            .. offer.Art is { } art ? [Marked(Showpiece(art))] : Array.Empty<Widget>(),
-            .. offer.Lines.Select(line => new Label(line, Theme.Note.Centered.Wrapped)),
+            .. offer.Art is { } art ? [new Column(Marked(Showpiece(art)), _underArt) { Gap = 0 }] : Array.Empty<Widget>(),
+            // A line with no words, such as a notice not yet due, takes no room.
+            .. offer.Lines.Select(line => new Label(line, Theme.Note.Centered.Wrapped) { VisibleWhen = () => line().Length > 0 }),
             offer.Art is null ? new Column(_aboveGoods, Marked(new Widget(_goods, Flash))) { Gap = 0 } : _goods,
             _room,
             new OfferTerms(offer),
@@ -136,8 +141,42 @@ public sealed class OfferCard : Panel
         _sparkle?.Scale = new(kept);
         _goods.TileSide = GoodsGrid.OwnSide + good;
         _aboveGoods.Height = above;
-        _room.Height = room - above;
+        _underArt.Height = _showpiece is null ? 0 : Spare;
+        _room.Height = room - above + (_showpiece is null ? Spare : 0);
         Height += value - was;
+    }
+
+    /// <summary>
+    /// How much higher than its raised height a shelf's line stands the card, for neighbours with more rows: it opens under the
+    /// picture, or, without one, under the goods, so that the pictures and goods of a line stand level.
+    /// </summary>
+    internal float Spare
+    {
+        get;
+        set
+        {
+            Height += value - field;
+            field = value;
+            Lay(Raised, Raised);
+        }
+    }
+
+    /// <summary>
+    /// A card that stands alone in a taller place, as a page's column, raises itself to fill it: its picture grows and the rest
+    /// opens about it, rather than above its terms.
+    /// </summary>
+    internal bool FillsItsPlace { get; set; }
+
+    protected override void ArrangeContent(SKRect content)
+    {
+        float over = FillsItsPlace ? content.Height - _rows.Measure(content.Width).Height : 0;
+        if (Math.Abs(over) > 0.5f)
+        {
+            Across = content.Width + Padding.Horizontal;
+            Raised = Math.Max(Raised + over, 0);
+        }
+
+        base.ArrangeContent(content);
     }
 
     /// <summary>

@@ -102,7 +102,6 @@ public sealed class OfferShelf : ScrollView
         // The cards stand as wide as the view places them: short of the thumb's strip only while it scrolls.
         float width = (CanScroll ? Lane(content) : content).Width;
         float cell = (width - (CellGap * (_columns - 1))) / _columns;
-        float raised = shown[0].Card!.Raised;
         int rows = (shown.Length + _columns - 1) / _columns;
         float view = content.Height - FootRoom, filled = ((view + CellGap) / rows) - CellGap;
         float least = shown.Min(each => each.Card!.MostLowered);
@@ -114,7 +113,7 @@ public sealed class OfferShelf : ScrollView
         float[] free = [.. shown.Select(each => each.Card!.OwnTitleHeight(cell))];
         float[] level = [.. free.Chunk(_columns).SelectMany(row => row.Select(_ => row.Max()))];
         float[] OwnWith(float[] titles) =>
-            [.. shown.Select((each, i) => each.Cell.Measure(cell).Height - now[i] + titles[i] - each.Card!.Raised)];
+            [.. shown.Select((each, i) => each.Cell.Measure(cell).Height - now[i] + titles[i] - each.Card!.Raised - each.Card!.Spare)];
 
         // How high the grid stands each line where each line's cards are raised by so much.
         float[] LinesOf(float[] heights, float[] raises)
@@ -156,25 +155,46 @@ public sealed class OfferShelf : ScrollView
         float[] fitted = RowsInView is { } held ? [.. owns.Select(line => Math.Max(((view + CellGap) / held) - CellGap, own) - line)]
             : lines.All(line => line == own) ? Level((Whole(own) ?? (Fills && filled > own ? filled : own)) - own)
             : Lowered(heights) ?? Level(Fills ? Math.Max((view - Span(lines)) / rows, 0) : 0);
-        if (shown.Index().All(each => Math.Abs(fitted[each.Index / _columns] - each.Item.Card!.Raised) < 0.5f)
+
+        // How much higher than its own raised height each card's cell stands it, where the grid stands the card's line as high as a
+        // card with more rows. Where the pictures keep their size, what every card of a line is short by raises that line instead, so
+        // that it opens about their pictures, which stay level; the rest opens under each picture.
+        float[] Spares(float[] heights, float[] raises)
+        {
+            float[] cells = LinesOf(heights, raises);
+            float[] Short() => [.. heights.Select((height, i) => Math.Max(cells[i / _columns] - height - raises[i / _columns], 0))];
+            if (PicturesKeepTheirSize)
+            {
+                float[] shortOf = Short();
+                for (int line = 0; line < raises.Length; line++)
+                    raises[line] += shortOf.Skip(line * _columns).Take(_columns).Min();
+            }
+
+            return Short();
+        }
+
+        float[] spares = Spares(heights, fitted);
+        if (shown.Index().All(each => Math.Abs(fitted[each.Index / _columns] - each.Item.Card!.Raised) < 0.5f
+                && Math.Abs(spares[each.Index] - each.Item.Card!.Spare) < 0.5f)
             && Math.Abs(cell - shown[0].Card!.Across) < 0.5f)
         {
             LevelLoneGoods(shown);
             return;
         }
 
-        float first = RowsInView is null ? own : owns[0];
-        float row = Offset / (first + raised + CellGap);
-        var lineOf = shown.Index().ToDictionary(each => each.Item.Cell, each => each.Index / _columns);
+        float row = Offset / (_grid.LineHeights(child => child.Measure(cell).Height)[0] + CellGap);
+        var indexOf = shown.Index().ToDictionary(each => each.Item.Cell, each => each.Index);
         foreach (var (widget, card) in _cells)
         {
+            int index = indexOf.GetValueOrDefault(widget);
             // Across first: the height that a picture takes for the change depends on it.
             card?.Across = cell;
             card?.IsFigure = RowsInView is not null || PicturesAreFigures;
-            card?.Raised = fitted[lineOf.GetValueOrDefault(widget)];
+            card?.Raised = fitted[index / _columns];
+            card?.Spare = indexOf.ContainsKey(widget) ? spares[index] : 0;
         }
         LevelLoneGoods(shown);
-        ScrollTo(row * (first + fitted[0] + CellGap));
+        ScrollTo(row * (LinesOf(heights, fitted)[0] + CellGap));
     }
 
     /// <summary>

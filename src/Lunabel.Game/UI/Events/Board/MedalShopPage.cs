@@ -38,7 +38,7 @@ internal sealed class MedalShopPage : ShowcasePage
             () => T("PopUI/스페셜시즌_미션활성화"),
             () => $"{T("PopUI/스페셜시즌_한정상품구매횟수")} +{MedalShop.PassExtra}",
             () => T("PopUI/스페셜시즌_메달획득가능수량", Grouped(Data.GetSeventCoin)));
-        pass.Width = PassWidth;
+        (pass.Width, pass.FillsItsPlace) = (PassWidth, true);
         AddRange(_sale, pass, shelf);
     }
 

@@ -10,7 +10,8 @@ namespace Lunabel.Game.UI.Shop.Store;
 
 /// <summary>
 /// The costumes: each package costume as its package and, once its waiting days are over, for rubies beside it; then the
-/// five sold for rubies alone. What is bought leaves the shelf; the rubies are saved on leaving.
+/// five sold for rubies alone. What is bought leaves the shelf; the rubies are saved on leaving. A line holds one costume's two
+/// cards: a package whose costume was bought for rubies leaves its place beside that card and stands after the pairs.
 /// </summary>
 internal sealed class CostumeTab : Column
 {
@@ -23,14 +24,17 @@ internal sealed class CostumeTab : Column
     /// </summary>
     public const string SpeechKey = "PopUI/상점_코스튬설명";
 
-    private const int Columns = 3;
+    private const int Columns = 2;
 
     private readonly ShopSession _session;
 
     public CostumeTab(ShopSession session)
     {
         _session = session;
-        var cards = CostumeSale.All.SelectMany(Cards);
+        var twins = CostumeSale.All.Where(sale => sale.Package is not null).ToArray();
+        var cards = twins.SelectMany(sale => new[] { PackageCard(sale, beside: true), RubyCard(sale) })
+            .Concat(twins.Select(sale => PackageCard(sale, beside: false)))
+            .Concat(CostumeSale.All.Where(sale => sale.Package is null).Select(RubyCard));
         Grow = 1;
         var shelf = new Column(
             new OfferShelf(Columns, cards) { PicturesKeepTheirSize = true, PicturesAreFigures = true },
@@ -44,34 +48,42 @@ internal sealed class CostumeTab : Column
     /// <summary>Packages bought and costumes sold for rubies alone owned; a package costume bought for rubies does not count.</summary>
     private static int BoughtCount => CostumeSale.All.Count(sale => sale.Package is null ? sale.IsGone(Data) : sale.IsPackageBought(Data));
 
-    private IEnumerable<OfferCard> Cards(CostumeSale sale)
+    private static IReadOnlyList<Func<string>> Gives(CostumeEntry entry) =>
+        [() => CostumeNames.Hold(entry.Effect!), () => CostumeNames.Max(entry.Effect!)];
+
+    /// <summary>The package of a costume also sold for rubies: beside that card while it is on the shelf, or after the pairs.</summary>
+    private OfferCard PackageCard(CostumeSale sale, bool beside)
+    {
+        var entry = new CostumeEntry(Data, sale.Costume);
+        var offer = _session.Package(sale.Package!.Field, $"PopUI/상점_{entry.Effect!.Word}코스튬", CostumeNames.Art(entry)) with
+        {
+            Lines = [() => T("PopUI/상점_코스튬유료보유효과", GainRates.PackageDeepItemRate), .. Gives(entry), () => Refunded(sale)],
+        };
+        return new OfferCard(offer) { VisibleWhen = () => !sale.IsPackageBought(Data) && sale.IsGone(Data) != beside };
+    }
+
+    private OfferCard RubyCard(CostumeSale sale)
     {
         var entry = new CostumeEntry(Data, sale.Costume);
         string word = entry.Effect!.Word;
-        IReadOnlyList<Func<string>> gives = [() => CostumeNames.Hold(entry.Effect!), () => CostumeNames.Max(entry.Effect!)];
-        string art = CostumeNames.Art(entry);
-        if (sale.Package is { } package)
-        {
-            var offer = _session.Package(package.Field, $"PopUI/상점_{word}코스튬", art) with
-            {
-                Lines = [() => T("PopUI/상점_코스튬유료보유효과", GainRates.PackageDeepItemRate), .. gives, () => Refunded(sale)],
-            };
-            yield return new OfferCard(offer) { VisibleWhen = () => !sale.IsPackageBought(Data) };
-        }
-
-        OfferCard? rubies = null;
-        rubies = new OfferCard(new Offer(
+        OfferCard? card = null;
+        card = new OfferCard(new Offer(
             () => T(sale.Package is null ? $"PopUI/상점_{word}코스튬" : $"PopUI/상점_{word}루나벨코스튬"),
             OfferPrice.Of(() => sale.RubyPrice),
-            () => Buy(sale, rubies!))
+            () => Buy(sale, card!))
         {
-            Art = art,
-            Lines = [() => T($"PopUI/상점_{word}루나벨"), .. gives, .. sale.Package is null ? [] : new Func<string>[] { () => Waiting(sale) }],
+            Art = CostumeNames.Art(entry),
+            Lines = [() => T($"PopUI/상점_{word}루나벨"), .. Gives(entry), .. Waits(sale)],
             Gate = sale.Package is null ? null : new Gate(() => sale.DaysLeft(Data) == 0, "PopUI/상점_코스튬루비구매불가능"),
-        });
-        rubies.VisibleWhen = () => !sale.IsGone(Data);
-        yield return rubies;
+        })
+        {
+            VisibleWhen = () => !sale.IsGone(Data),
+        };
+        return card;
     }
+
+    /// <summary>The waiting line of a package costume's ruby card: none for a costume sold for rubies alone.</summary>
+    private static IEnumerable<Func<string>> Waits(CostumeSale sale) => sale.Package is null ? [] : [() => Waiting(sale)];
 
     /// <summary>Waits while a package does; a package costume's words stay longer.</summary>
     private void Buy(CostumeSale sale, OfferCard card)
