@@ -142,7 +142,7 @@ public sealed class InputRouter
                 return found;
         }
 
-        return inside && widget!.TakesPointer ? widget : null;
+        return inside && widget!.TakesPointer && widget.TakesPointerAt(point) ? widget : null;
     }
 
     private static bool OfferBack(Node node)

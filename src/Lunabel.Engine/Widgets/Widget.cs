@@ -88,6 +88,9 @@ public class Widget : Node
     /// <summary>True for a widget that follows a drag itself, so that no scroll view takes it over.</summary>
     protected internal virtual bool KeepsDrag => false;
 
+    /// <summary>For a widget that takes the pointer: false where a press at this point of its bounds reaches what lies behind.</summary>
+    protected internal virtual bool TakesPointerAt(SKPoint point) => true;
+
     internal override float ChildUnit => 1;
 
     /// <summary>The size that it would like, with its margin, given at most this width.</summary>

@@ -30,6 +30,9 @@ public abstract class ModeRun : BattleMode
     // The stages of a run that the power save repeats, until the run has been concluded.
     private ModeStages? _repeating;
 
+    // Entered from a run of this mode that held the field, by its result or by itself, rather than from the ladder.
+    private bool _followsItsOwn;
+
     protected ModeRun(Game_MG battle)
     {
         (Battle, _entry, EntryLine) = (battle, new EntryTransition(this), new EntryLine(this));
@@ -75,8 +78,11 @@ public abstract class ModeRun : BattleMode
     /// <summary>The run ended as a win, which at the best stage opens the next.</summary>
     public abstract bool IsWon { get; }
 
-    /// <summary>The mode's block of the HUD is up: from the darkest moment of the entry until the run ends.</summary>
-    public bool ShowsHud => Battle.Mode == this && _entry.HasSwitched && !IsOver;
+    /// <summary>
+    /// The mode's block of the HUD is up: from the darkest moment of the entry until the run ends, and through the whole fade of
+    /// a run that follows one of its own, whose exit a player on her way out must find where it stood.
+    /// </summary>
+    public bool ShowsHud => Battle.Mode == this && (_entry.HasSwitched || _followsItsOwn) && !IsOver;
 
     /// <summary>The screen darkens into the run's field, which is not up yet.</summary>
     public bool IsDarkening => Battle.Mode == this && _entry.IsDarkening;
@@ -96,6 +102,7 @@ public abstract class ModeRun : BattleMode
         // The exit's message counts the presses of the run before, which a new run counts again from none.
         if (TellsExit)
             App.Toast.Clear();
+        _followsItsOwn = Battle.Mode == this;
         Battle.Enter(this);
         (IsRunning, IsStopped, IsOver, ExitStack) = (false, false, false, 0);
         Battle.Waves.StageStatus = false;

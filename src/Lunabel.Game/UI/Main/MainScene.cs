@@ -23,8 +23,9 @@ public sealed class MainScene : Node
         Panel = front.Add(new MainUI(Battle));
         Panel.News.HeardAttendance(attendance);
         var restore = front.Add(HideButton.Restoring(Panel, fieldInSight: () => !Field.Blur));
-        // While the field darkens into a mode's fight or back out of it, a press on the panel would open a screen under the black.
-        front.Add(new PressCover(() => Battle.IsChangingField));
+        // While the field darkens into a mode's fight or back out of it, a press on the panel would open a screen under the black;
+        // the exit of a run that follows another of its mode stands up through the fade, and takes its presses.
+        front.Add(new PressCover(() => Battle.IsChangingField, leftInReach: () => Panel.ModeExit));
         Screens = front.Add(new ScreenHost(home: Panel, behind: Field));
         CenterNotice = front.Add(new CenterMSG());
         DebuffBanner = front.Add(new DebuffMSG(fieldInSight: () => !Field.Blur));

@@ -28,6 +28,7 @@ public sealed class MainUI : HudOverField
     private const float OverTheFoot = 112, UnderThePlayer = 10;
 
     private readonly Game_MG _battle;
+    private readonly StageHud _stageHud;
     private readonly SideMenu _sideMenu = new() { Anchor = Anchor.TopRight };
     private readonly AlarmList _alarms;
     private readonly PlayerBlock _player = new() { Name = "PlayerBlock", Anchor = Anchor.TopLeft };
@@ -44,8 +45,8 @@ public sealed class MainUI : HudOverField
         KeepsStillParts = true;
         _alarms = new AlarmList(News) { Name = "Alarms", Anchor = Anchor.BottomLeft, Margin = new Insets(0, 0, 0, OverTheFoot) };
         battle.Interrupted += Openers.StageLock.Rewind;
-        var stage =
-            new Column(new StageHud(battle), new BossButton(battle, Openers.StageLock)) { Anchor = Anchor.Top, Width = 340, Gap = 2 };
+        _stageHud = new StageHud(battle);
+        var stage = new Column(_stageHud, new BossButton(battle, Openers.StageLock)) { Anchor = Anchor.Top, Width = 340, Gap = 2 };
         _sideMenu.KeepTraysClearOf(stage, Rim);
         App.Toast.KeepOff(
             figures => ClearOfTheBoss.Figures(battle, figures),
@@ -80,6 +81,9 @@ public sealed class MainUI : HudOverField
     public MenuOpeners Openers { get; } = new();
 
     public ServerNews News { get; } = new();
+
+    /// <summary>The exit of the running mode's block of the HUD, while it is up.</summary>
+    public Widget? ModeExit => _stageHud.ModeExit;
 
     /// <summary>Opens a screen as its button would, but silently.</summary>
     /// <param name="show">In place of the row's own, to open its screen on a page.</param>

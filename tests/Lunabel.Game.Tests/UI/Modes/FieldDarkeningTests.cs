@@ -1,5 +1,6 @@
 using Lunabel.Engine.Input;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Game.UI.Main.Menus;
@@ -72,5 +73,48 @@ public sealed class FieldDarkeningTests
         int leaving = PressUntil(() => stageUp);
 
         Assert.True(entering >= LeastPresses && leaving >= LeastPresses, $"{entering} presses entering, {leaving} leaving");
+    }
+
+    // Between two runs of a repeating mode the exit stands through the fade into the next, where it stood: pressed in the dark,
+    // it counts for the run just entered, whose third press leaves it at its start and repeats no more; the nest says, as it
+    // does until its boss, that only then may it be left. Nothing else on the panel answers meanwhile.
+    [Theory]
+    [InlineData("dungeon", Profile.Mid, "DungeonExit")]
+    [InlineData("dimension", Profile.Late, "DimensionExit")]
+    [InlineData("explore", Profile.Late, "ExploreExit")]
+    [InlineData("day-dungeon", Profile.Late, "DayDungeonExit")]
+    public void TheExitPressedInTheFadeBetweenTwoRunsLeavesTheRunItEnters(string mode, Profile profile, string exit)
+    {
+        const float WellPastTheCountdown = 6;
+        var park = Parking.Named(mode);
+        using var driver = Driver.InMain(profile, park.Stock);
+        park.Enter(driver);
+        var (battle, panel, screens) = (driver.Game.Main.Battle, driver.Game.Main.Panel, driver.Game.Main.Screens);
+        var run = park.Run!(battle.Runs);
+        driver.WaitUntil(() => run.IsOver, withinSeconds: 90).WaitUntil(() => run.IsDarkening, withinSeconds: 30);
+        var heard = new List<string>();
+        driver.Loop.Services.Mixer.Started += (_, clip) => heard.Add(clip.Name);
+
+        var other = driver.Shown<Button>(panel).First(button => button.Name != exit);
+        driver.Loop.View.Prepare();
+        driver.Host.Click(Sight.Middle(other.ScreenBounds));
+        Assert.Equal((null, 0), (screens.Current, driver.Shown<Popup>().Count));
+        Assert.DoesNotContain(nameof(UiSound.ButtonClick), heard);
+        driver.ClickTimes(exit, ModeRun.ExitPresses);
+        Assert.True(run.IsDarkening);
+        Assert.Equal(ModeRun.ExitPresses, heard.Count(clip => clip == nameof(UiSound.ButtonClick)));
+
+        if (mode == "day-dungeon")
+        {
+            Assert.Equal((0, false), (run.ExitStack, run.IsStopped));
+            driver.AssertToast("PopUI/마물의둥지_보스방나가기");
+            return;
+        }
+
+        Assert.Equal((ModeRun.ExitPresses, true), (run.ExitStack, run.IsStopped));
+        driver.AssertToast(ModeRun.LeavingText);
+        driver.WaitUntil(() => run.IsOver, withinSeconds: 20).Wait(WellPastTheCountdown);
+        Assert.Equal((true, false), (run.IsOver, run.Repeat.Again));
+        Assert.Single(driver.Shown<ModeResultPopup>());
     }
 }

@@ -17,6 +17,8 @@ namespace Lunabel.Game.UI.Main.Hud;
 /// <summary>Where the battle stands: the stage's plate and, under it, what hot time, the deep stages or a mode's cards add.</summary>
 public sealed class StageHud : Column
 {
+    private readonly List<IconButton> _exits = [];
+
     public StageHud(Game_MG battle)
     {
         (Width, Gap) = (340, 4);
@@ -29,19 +31,28 @@ public sealed class StageHud : Column
             Block(() => Data.IsInHotTime, HotTimeLines(battle.HotTime)),
             Block(() => battle.IsInDeepStages && !battle.Deep.HellExit_On, DeepLines()),
             Block(() => battle.Deep.HellExit_On, BookedExit(battle.Deep)),
-            Block(() => battle.Runs.Dungeon.ShowsHud, new DungeonHud(battle.Runs.Dungeon)),
-            Block(() => battle.Runs.Dimension.ShowsHud, new DimensionHud(battle.Runs.Dimension)),
-            Block(() => battle.Runs.DayDungeon.ShowsHud, new DayDungeonHud(battle.Runs.DayDungeon)),
-            Block(() => battle.Runs.Line.ShowsHud, new LineHud(battle.Runs.Line)),
-            Block(() => battle.Runs.Explore.ShowsHud, new ExploreHud(battle.Runs.Explore)),
-            Block(() => battle.Runs.WorldBoss.ShowsHud, new WorldBossHud(battle.Runs.WorldBoss)),
-            Block(() => battle.Runs.Chaos.ShowsHud, new ChaosHud(battle.Runs.Chaos)),
-            Block(() => battle.Runs.Corps.ShowsHud, new CorpsHud(battle.Runs.Corps)),
+            ModeBlock(() => battle.Runs.Dungeon.ShowsHud, new DungeonHud(battle.Runs.Dungeon)),
+            ModeBlock(() => battle.Runs.Dimension.ShowsHud, new DimensionHud(battle.Runs.Dimension)),
+            ModeBlock(() => battle.Runs.DayDungeon.ShowsHud, new DayDungeonHud(battle.Runs.DayDungeon)),
+            ModeBlock(() => battle.Runs.Line.ShowsHud, new LineHud(battle.Runs.Line)),
+            ModeBlock(() => battle.Runs.Explore.ShowsHud, new ExploreHud(battle.Runs.Explore)),
+            ModeBlock(() => battle.Runs.WorldBoss.ShowsHud, new WorldBossHud(battle.Runs.WorldBoss)),
+            ModeBlock(() => battle.Runs.Chaos.ShowsHud, new ChaosHud(battle.Runs.Chaos)),
+            ModeBlock(() => battle.Runs.Corps.ShowsHud, new CorpsHud(battle.Runs.Corps)),
             new SkillCardIcons(battle) { Justify = Align.Center });
     }
 
+    /// <summary>The exit of the mode's block that is up; null while none is.</summary>
+    public IconButton? ModeExit => _exits.Find(static exit => exit.IsShown);
+
     private static Panel Block(Func<bool> shownWhen, Widget content) =>
         new(Theme.Plate, content) { Padding = new Insets(14, 10), VisibleWhen = shownWhen };
+
+    private Panel ModeBlock(Func<bool> shownWhen, Widget hud)
+    {
+        _exits.Add(hud.Children.OfType<ModeHead>().Single().Exit);
+        return Block(shownWhen, hud);
+    }
 
     private static Row HotTimeLines(HotTime hotTime) => new(
         new Column(

@@ -56,8 +56,11 @@ public static class ModeLine
         VisibleWhen = () => affix() is not null,
     };
 
-    /// <summary>The head of a mode's block of the HUD: its name, and the exit whose third press leaves the run.</summary>
-    public static Row Head(Func<string> name, Action exit, string exitName) => new(
+    /// <summary>
+    /// The head of a mode's block of the HUD: its name, and the exit whose third press leaves the run. The run's exit plays the
+    /// click itself, also where it refuses the press, so the button makes none of its own.
+    /// </summary>
+    public static ModeHead Head(Func<string> name, Action exit, string exitName) => new(
         new Label(name, Theme.Body.In(Theme.Gold)) { Grow = 1 },
-        new IconButton("Menu_Exit", exit) { Name = exitName });
+        new IconButton("Menu_Exit", exit) { Name = exitName, Silent = true });
 }
