@@ -161,6 +161,23 @@ public sealed class QuestScreenTests
         Assert.Empty(astray);
     }
 
+    // The steps and the help that teach composing tell the player to press the gear's compose button, so they write its caption
+    // as one whole word: a longer form of it reads as another button. Scripts that write no spaces between words are left out.
+    [Theory]
+    [InlineData("Quest/퀘스트_메인_오브합성설명")]
+    [InlineData("Quest/퀘스트_메인_의상합성설명")]
+    [InlineData("PopUI/장비_기본장비가이드설명")]
+    public void TheComposeGuidesNameTheComposeButtonAsItReadsInEveryLanguage(string guideKey)
+    {
+        var astray = from language in Language.All
+                     let texts = TextTables.Shipped.Of(language.Name)
+                     let caption = texts["PopUI/장비_합성"]
+                     where caption.Any(char.IsAsciiLetter)
+                         && !Regex.IsMatch(texts[guideKey], $@"(?<!\p{{L}}){Regex.Escape(caption)}(?!\p{{L}})")
+                     select $"{language.Name}: {caption}";
+        Assert.Empty(astray);
+    }
+
     [Fact]
     public void ADailyQuestPaysOnceEvenWhenItsLogFails()
     {
