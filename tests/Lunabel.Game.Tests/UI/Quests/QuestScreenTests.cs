@@ -178,6 +178,20 @@ public sealed class QuestScreenTests
         Assert.Empty(astray);
     }
 
+    // A player stuck on a stage is sent to three menus of the bottom bar: the hint names each as its button reads.
+    [Fact]
+    public void TheStuckStagesHintNamesItsThreeMenusAsTheirButtonsReadInEveryLanguage()
+    {
+        string[] menus = ["PopUI/성장_성장", "PopUI/장비_장비", "PopUI/마법_마법"];
+        var astray = from language in Language.All
+                     let texts = TextTables.Shipped.Of(language.Name)
+                     let hint = texts["Quest/퀘스트_메인_스테이지달성설명"]
+                     from menu in menus
+                     where !hint.Contains(texts[menu], StringComparison.CurrentCultureIgnoreCase)
+                     select $"{language.Name}: {texts[menu]}";
+        Assert.Empty(astray);
+    }
+
     [Fact]
     public void ADailyQuestPaysOnceEvenWhenItsLogFails()
     {
