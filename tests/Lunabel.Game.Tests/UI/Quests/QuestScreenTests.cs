@@ -161,6 +161,37 @@ public sealed class QuestScreenTests
         Assert.Empty(astray);
     }
 
+    // The steps and the help that teach composing tell the player to press the gear's compose button, so they write its caption
+    // as one whole word: a longer form of it reads as another button. Scripts that write no spaces between words are left out.
+    [Theory]
+    [InlineData("Quest/퀘스트_메인_오브합성설명")]
+    [InlineData("Quest/퀘스트_메인_의상합성설명")]
+    [InlineData("PopUI/장비_기본장비가이드설명")]
+    public void TheComposeGuidesNameTheComposeButtonAsItReadsInEveryLanguage(string guideKey)
+    {
+        var astray = from language in Language.All
+                     let texts = TextTables.Shipped.Of(language.Name)
+                     let caption = texts["PopUI/장비_합성"]
+                     where caption.Any(char.IsAsciiLetter)
+                         && !Regex.IsMatch(texts[guideKey], $@"(?<!\p{{L}}){Regex.Escape(caption)}(?!\p{{L}})")
+                     select $"{language.Name}: {caption}";
+        Assert.Empty(astray);
+    }
+
+    // A player stuck on a stage is sent to three menus of the bottom bar: the hint names each as its button reads.
+    [Fact]
+    public void TheStuckStagesHintNamesItsThreeMenusAsTheirButtonsReadInEveryLanguage()
+    {
+        string[] menus = ["PopUI/성장_성장", "PopUI/장비_장비", "PopUI/마법_마법"];
+        var astray = from language in Language.All
+                     let texts = TextTables.Shipped.Of(language.Name)
+                     let hint = texts["Quest/퀘스트_메인_스테이지달성설명"]
+                     from menu in menus
+                     where !hint.Contains(texts[menu], StringComparison.CurrentCultureIgnoreCase)
+                     select $"{language.Name}: {texts[menu]}";
+        Assert.Empty(astray);
+    }
+
     [Fact]
     public void ADailyQuestPaysOnceEvenWhenItsLogFails()
     {

@@ -22,6 +22,12 @@ internal sealed class QuestTour : ITour
         new("quests-tracker", _ => { }) { Arrange = data => data.MainQuest_Rate = 5 },
         new("quests-out-of-reach", driver => driver.Click(driver.Find<MainQuestTracker>())) { Arrange = data => data.MainQuest_Index = 16 },
         new("quests-main", driver => driver.Click(driver.Find<MainQuestTracker>())),
+        // A stage step, whose hint for a stuck player names three menus of the bottom bar.
+        new("quests-main-stage", driver => driver.Click(driver.Find<MainQuestTracker>()))
+        {
+            UpTo = Profile.Fresh,
+            Arrange = data => data.MainQuest_Index = 12,
+        },
         new("quests-main-done", Quests("PopUI/퀘스트_메인")) { From = Profile.Mid, Arrange = data => data.MainQuest_Index = 95 },
         new("quests-main-end", Quests("PopUI/퀘스트_메인")) { Arrange = data => data.MainQuest_Index = 205 },
         new("quests-daily", Quests("PopUI/퀘스트_일일")) { Arrange = HalfADay },
