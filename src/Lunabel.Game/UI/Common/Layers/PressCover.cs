@@ -1,4 +1,3 @@
-
 namespace Lunabel.Game.UI.Common.Layers;
 
 /// <summary>
