@@ -154,20 +154,24 @@ internal sealed class TurningTitle : Widget
         foreach (var under in _under)
             under.Alpha = 1 - Gone;
 
-        // At rest it is fitted only to what it keeps clear of, which no rule reads: for the picture that shows it.
-        _unfitted = AtRest && !Loop.View.IsWatched;
+        // Its turn, rise and size are only seen, and no rule reads them: while no picture is drawn they are fitted for the one
+        // that shows it, and a turning title meanwhile only comes back when it would have.
+        _unfitted = !Loop.View.IsWatched;
         if (!_unfitted)
-            Fit();
+            Fit(seen: true);
+        else if (!AtRest)
+            Fit(seen: false);
     }
 
     private void FitUnseen()
     {
         if (_unfitted && IsShown)
-            Fit();
+            Fit(seen: true);
         _unfitted = false;
     }
 
-    private void Fit()
+    /// <param name="seen">Whether the title is set as it is fitted; unseen, only its coming back is decided.</param>
+    private void Fit(bool seen)
     {
         if (!AtRest)
             _restInk = null;
@@ -178,21 +182,32 @@ internal sealed class TurningTitle : Widget
         var (plateMiddle, plateHalf) = PlateRoom();
         if (Size.Height <= 0 || plateHalf <= 0 || Ink() is not { } ink)
         {
-            (_title.Rotation, _title.Y) = (0, 0);
-            _title.SetScale(1);
+            if (seen)
+                StandUpright();
             return;
         }
+
+        if (!seen && (_returning || _lift < 1))
+            return;
 
         float lineHalf = LineHalf();
         var (middle, half) = RisenRoom(ink, lineHalf, plateMiddle, plateHalf);
         if (!_returning && _lift >= 1 && ReadableInLine(ink, lineHalf, middle, half))
             Return();
+        if (!seen)
+            return;
 
         // The turn, the rise and the size are set together, so that no frame draws a turn without the size that fits it.
         _title.Rotation = _angle;
         _title.Y = -_lift * middle;
         float room = Room(ink, _angle, _lift, lineHalf, middle, half);
         _title.SetScale(ClearOfTheKept(ink, _angle, _lift * middle, Math.Min(_swell, room)));
+    }
+
+    private void StandUpright()
+    {
+        (_title.Rotation, _title.Y) = (0, 0);
+        _title.SetScale(1);
     }
 
     /// <summary>
