@@ -94,18 +94,20 @@ internal sealed class EnemySpeech : Node
         BringToFront();
     }
 
+    // A bubble's place on the screen is worked out only once another stands before it, as most of the time none is open.
     private bool IsTalkedOver()
     {
-        if (_bubble.ScreenBounds is not { } mine)
-            return false;
-
+        SKRect? mine = null;
         var enemies = _enemy.Battle.Enemies;
         for (int i = 0; i < enemies.Count; i++)
         {
-            if (enemies[i].Speech is { _bubble.ScreenBounds: { } theirs } other
-                && other != this
-                && other.GoesBefore(this)
-                && theirs.IntersectsWith(mine))
+            if (enemies[i].Speech is not { _bubble.IsShown: true } other || other == this || !other.GoesBefore(this))
+                continue;
+
+            mine ??= _bubble.ScreenBounds;
+            if (mine is not { } bounds)
+                return false;
+            if (other._bubble.ScreenBounds is { } theirs && theirs.IntersectsWith(bounds))
                 return true;
         }
 

@@ -58,8 +58,19 @@ internal sealed class TurningTitle : Widget
     private bool _returning;
     private SKRect? _ink;
 
-    // The last frame found the title at rest while no picture was drawn, and left it to be fitted to the next one.
+    // The last frame left the title to be fitted to the next picture, as none was drawn.
     private bool _unfitted;
+
+    // What the last fit measured of the layout, in this line's space; a turning title left unseen is fitted to it as the next
+    // picture begins, as it would have been in its frame. No ink means no room to fit into yet.
+    private (float Middle, float Half) _plateRoom;
+    private SKSize _measuredSize;
+    private SKRect? _measuredInk;
+    private float _lineHalf;
+
+    // What stays in sight and is shown, widened by the room kept clear of it.
+    private readonly SKRect[] _kept;
+    private int _keptCount;
 
     /// <param name="plate">The room that the title may take while it turns.</param>
     /// <param name="under">The lines that give way to it meanwhile.</param>
@@ -69,6 +80,7 @@ internal sealed class TurningTitle : Widget
         (_title, Height, _plate, _under, _keptClear) = (title, height, plate, under, keptClear);
         AddRange(_turning, _rising);
         _runners = [this, _turning, _rising];
+        _kept = new SKRect[keptClear.Length];
         (_restPlaces, _restPlacesBefore) = (new RestPlace[keptClear.Length + 2], new RestPlace[keptClear.Length + 2]);
         (_turn, _land, _settle, _fitUnseen) = (Turned, Land, Settle, FitUnseen);
         _swelling = t => _swell = float.Lerp(1, Swell, t);
@@ -154,45 +166,90 @@ internal sealed class TurningTitle : Widget
         foreach (var under in _under)
             under.Alpha = 1 - Gone;
 
-        // At rest it is fitted only to what it keeps clear of, which no rule reads: for the picture that shows it.
-        _unfitted = AtRest && !Loop.View.IsWatched;
+        // Its turn, rise and size are only seen, and no rule reads them: while no picture is drawn they are fitted for the one
+        // that shows it, and a turning title meanwhile only comes back when it would have.
+        _unfitted = !Loop.View.IsWatched;
         if (!_unfitted)
-            Fit();
+            Fit(seen: true);
+        else if (!AtRest)
+            Fit(seen: false);
     }
 
+    // At rest it is fitted to the layout of the picture; turning, to what its last frame measured.
     private void FitUnseen()
     {
         if (_unfitted && IsShown)
-            Fit();
+        {
+            if (AtRest)
+                Fit(seen: true);
+            else
+                FitAsMeasured(seen: true);
+        }
+
         _unfitted = false;
     }
 
-    private void Fit()
+    /// <param name="seen">Whether the title is set as it is fitted; unseen, only its coming back is decided.</param>
+    private void Fit(bool seen)
     {
         if (!AtRest)
             _restInk = null;
         else if (StandsAsBefore())
             return;
 
+        Measure();
+        FitAsMeasured(seen);
+    }
+
+    private void FitAsMeasured(bool seen)
+    {
         // Shown again before its plate is laid out, it has no room to fit into yet, and stands at rest for that frame.
-        var (plateMiddle, plateHalf) = PlateRoom();
-        if (Size.Height <= 0 || plateHalf <= 0 || Ink() is not { } ink)
+        if (_measuredInk is not { } ink)
         {
-            (_title.Rotation, _title.Y) = (0, 0);
-            _title.SetScale(1);
+            if (seen)
+                StandUpright();
             return;
         }
 
-        float lineHalf = LineHalf();
+        if (!seen && (_returning || _lift < 1))
+            return;
+
+        var (plateMiddle, plateHalf) = _plateRoom;
+        float lineHalf = _lineHalf;
         var (middle, half) = RisenRoom(ink, lineHalf, plateMiddle, plateHalf);
         if (!_returning && _lift >= 1 && ReadableInLine(ink, lineHalf, middle, half))
             Return();
+        if (!seen)
+            return;
 
         // The turn, the rise and the size are set together, so that no frame draws a turn without the size that fits it.
         _title.Rotation = _angle;
         _title.Y = -_lift * middle;
         float room = Room(ink, _angle, _lift, lineHalf, middle, half);
         _title.SetScale(ClearOfTheKept(ink, _angle, _lift * middle, Math.Min(_swell, room)));
+    }
+
+    private void Measure()
+    {
+        (_plateRoom, _measuredSize) = (PlateRoom(), Size);
+        _measuredInk = Size.Height <= 0 || _plateRoom.Half <= 0 ? null : Ink();
+        if (_measuredInk is null)
+            return;
+
+        _lineHalf = LineHalf();
+        var local = ToScreen.Invert();
+        _keptCount = 0;
+        foreach (var widget in _keptClear)
+        {
+            if (widget.IsShown && widget.Alpha > 0 && widget.Size.Width > 0)
+                _kept[_keptCount++] = SKRect.Inflate(local.MapRect(widget.ScreenBounds), KeptRoom, KeptRoom);
+        }
+    }
+
+    private void StandUpright()
+    {
+        (_title.Rotation, _title.Y) = (0, 0);
+        _title.SetScale(1);
     }
 
     /// <summary>
@@ -222,17 +279,9 @@ internal sealed class TurningTitle : Widget
     /// </summary>
     private float ClearOfTheKept(SKRect ink, float degrees, float drop, float most)
     {
-        var local = ToScreen.Invert();
-        Span<SKRect> kept = stackalloc SKRect[_keptClear.Length];
-        int count = 0;
-        foreach (var widget in _keptClear)
-        {
-            if (widget.IsShown && widget.Alpha > 0 && widget.Size.Width > 0)
-                kept[count++] = SKRect.Inflate(local.MapRect(widget.ScreenBounds), KeptRoom, KeptRoom);
-        }
-
+        var kept = _kept.AsSpan(0, _keptCount);
         var turned = new TurnedBox(ink, degrees, drop);
-        if (!turned.MeetsAny(kept[..count], most))
+        if (!turned.MeetsAny(kept, most))
             return most;
 
         // A smaller title lies inside a larger one about the same middle, so the largest clear scale is found by halving.
@@ -240,7 +289,7 @@ internal sealed class TurningTitle : Widget
         for (int step = 0; step < ScaleSearchSteps; step++)
         {
             float at = (clear + met) / 2;
-            (clear, met) = turned.MeetsAny(kept[..count], at) ? (clear, at) : (at, met);
+            (clear, met) = turned.MeetsAny(kept, at) ? (clear, at) : (at, met);
         }
 
         return clear;
@@ -254,12 +303,8 @@ internal sealed class TurningTitle : Widget
     private (float Middle, float Half) RisenRoom(SKRect ink, float lineHalf, float plateMiddle, float plateHalf)
     {
         float top = plateMiddle - plateHalf, bottom = plateMiddle + plateHalf;
-        var local = ToScreen.Invert();
-        foreach (var widget in _keptClear)
-        {
-            if (widget.IsShown && widget.Alpha > 0 && widget.Size.Width > 0)
-                bottom = Math.Min(bottom, local.MapRect(widget.ScreenBounds).Top - KeptRoom);
-        }
+        foreach (var kept in _kept.AsSpan(0, _keptCount))
+            bottom = Math.Min(bottom, kept.Top);
 
         float bandMiddle = (top + bottom) / 2, bandHalf = (bottom - top) / 2;
         if (bandHalf <= 0 || bandHalf >= plateHalf)
@@ -289,7 +334,7 @@ internal sealed class TurningTitle : Widget
     private float Room(SKRect ink, float degrees, float lift, float ownHalf, float middle, float plateHalf)
     {
         var (across, up) = Reach(ink, 0);
-        float halfWidth = Math.Max(Size.Width / 2, across);
+        float halfWidth = Math.Max(_measuredSize.Width / 2, across);
         float lineHalf = Math.Max(ownHalf, up);
         // On its way up the title may reach as far as the plate's nearer rim from where it is. On its way back the lines under
         // it show again before it is home, so it keeps to its line from then on.
