@@ -27,7 +27,7 @@ internal sealed class BonusTable : Widget
     }
 
     private static string Percent(BigNumber value) =>
-        value < FirstWithUnits ? Figures.Percent(Math.Round(value.ToDouble(), 1), "+") : $"+{Short(value)}%";
+        value < FirstWithUnits ? Figures.Percent(Math.Round(value.ToDouble(), 1), "+") : WithPercent($"+{Short(value)}");
 
     private StatRow Line(string nameKey, string icon, Func<EquipmentBonus, BigNumber> of)
     {
