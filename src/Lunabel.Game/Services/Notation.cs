@@ -9,20 +9,20 @@ namespace Lunabel.Game.Services;
 /// <param name="Date">The day, in the order the language writes it, with the hour and minute after it.</param>
 /// <param name="List">Between the items of a list that the game puts together ("3, 5, 15"; "3、5、15" in Chinese and Japanese).</param>
 /// <param name="UnitSpace">Between a number and the unit letters after it: nothing in "1.7s" and "30초", a space in "1,7 s".</param>
-/// <param name="PercentSpace">Between a number and its percent sign: nothing in "12%", a space in French and German "12 %".</param>
+/// <param name="PercentSpace">Between a number and its percent sign: nothing in "12%", a thin space in French and German "12 %".</param>
 public sealed record Notation(
     string Thousands, string Point, string Date, string List = ", ", string UnitSpace = "", string PercentSpace = "")
 {
-    // French sets its groups apart by a thin space that never breaks a line.
+    // French sets its groups apart, and French and German a percent sign, by a thin space that never breaks a line.
     private const string ThinSpace = "\u202F";
 
     // A unit stays on the line of its number.
     private const string NoBreakSpace = "\u00A0";
 
     public static readonly Notation Comma = new(",", ".", "yyyy-MM-dd HH:mm");
-    public static readonly Notation Dot = new(".", ",", "dd.MM.yyyy HH:mm", UnitSpace: NoBreakSpace, PercentSpace: NoBreakSpace);
+    public static readonly Notation Dot = new(".", ",", "dd.MM.yyyy HH:mm", UnitSpace: NoBreakSpace, PercentSpace: ThinSpace);
     public static readonly Notation DayFirst = Dot with { Date = "dd/MM/yyyy HH:mm", PercentSpace = "" };
-    public static readonly Notation French = DayFirst with { Thousands = ThinSpace, PercentSpace = NoBreakSpace };
+    public static readonly Notation French = DayFirst with { Thousands = ThinSpace, PercentSpace = ThinSpace };
     public static readonly Notation YearFirst = Comma with { Date = "yyyy/MM/dd HH:mm", List = "、" };
     public static readonly Notation Chinese = YearFirst with { UnitSpace = NoBreakSpace };
     public static readonly Notation Korean = Comma with { Date = "yyyy.MM.dd HH:mm" };

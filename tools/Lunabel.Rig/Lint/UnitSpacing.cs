@@ -9,10 +9,8 @@ namespace Lunabel.Rig.Lint;
 /// </summary>
 public static partial class UnitSpacing
 {
-    /// <summary>A number with its sign as the text writes it, and as its language writes it.</summary>
-    public sealed record Misfit(string Written, string Wanted);
-
-    public static IEnumerable<Misfit> Misfits(string text, Notation notation)
+    /// <summary>Each number with its sign as the text writes it, and as its language writes it.</summary>
+    public static IEnumerable<WrittenNumbers.Misfit> Misfits(string text, Notation notation)
     {
         string prose = TextShape.ColorMark().Replace(text, "");
         foreach (Match sign in Percent().Matches(prose))

@@ -104,8 +104,8 @@ public sealed class ScreenFiguresTests
     // French stage clock beside "30 s" in its texts, and "12%" beside French and German usage.
     [Theory]
     [InlineData("English", "+12.5%", "1.7s")]
-    [InlineData("French", "+12,5\u00A0%", "1,7\u00A0s")]
-    [InlineData("German", "+12,5\u00A0%", "1,7\u00A0s")]
+    [InlineData("French", "+12,5\u202F%", "1,7\u00A0s")]
+    [InlineData("German", "+12,5\u202F%", "1,7\u00A0s")]
     [InlineData("Spanish", "+12,5%", "1,7\u00A0s")]
     [InlineData("Portuguese", "+12,5%", "1,7\u00A0s")]
     [InlineData("Indonesian", "+12,5%", "1,7\u00A0s")]

@@ -419,7 +419,7 @@ public sealed class ChaosTests
         using var driver = Open();
         Language.All.Single(language => language.Name == "German").Apply();
         Powers(driver);
-        Assert.Contains(driver.Texts(), text => text.Contains("1.000\u00A0%", StringComparison.Ordinal));
+        Assert.Contains(driver.Texts(), text => text.Contains("1.000\u202F%", StringComparison.Ordinal));
         Assert.DoesNotContain(driver.Texts(), text => text.Contains("1,000", StringComparison.Ordinal));
     }
 
