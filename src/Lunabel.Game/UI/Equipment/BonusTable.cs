@@ -22,7 +22,7 @@ internal sealed class BonusTable : Widget
             Line("PopUI/장비_방어관통률", "Stat_Penetration", it => it.Penetration),
             Line("PopUI/장비_피해감소율", "Stat_Defence", it => it.Defense));
         if (!narrow)
-            (large.Grow, small.Grow) = (11, 9);
+            (large.Grow, small.Grow) = (21, 19);
         Add<Widget>(narrow ? new Column(large, small) : new Row(large, small));
     }
 
