@@ -60,6 +60,15 @@ public static class Ambient
 
     private static CultureInfo Numbers => GameLoop.Current.Localizer.Numbers;
 
+    /// <summary>A number with the unit letters after it, spaced as the language spaces them: "1.7s", "1,7 s" in French.</summary>
+    public static string WithUnit(string number, string unit) => number + (Numbers as NotationCulture)?.UnitSpace + unit;
+
+    /// <summary>A number with its percent sign, spaced as the language spaces one: "12%", "12 %" in French and German.</summary>
+    public static string WithPercent(string number) => number + PercentSign;
+
+    /// <summary>The percent sign with the space that the language sets before it.</summary>
+    public static string PercentSign => (Numbers as NotationCulture)?.PercentSpace + "%";
+
     /// <summary>An interpolated text with the numbers as the language writes them: <c>Local($"{rate:F1}%")</c>.</summary>
     public static string Local(FormattableString text) => text.ToString(Numbers);
 

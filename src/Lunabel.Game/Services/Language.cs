@@ -14,8 +14,8 @@ public sealed record Language(string Name, string OwnName, string Culture, Notat
     [
         Korean,
         English,
-        new("Chinese (Simplified)", "简体中文", "zh-Hans", Notation.YearFirst),
-        new("Chinese (Traditional)", "繁體中文", "zh-Hant", Notation.YearFirst),
+        new("Chinese (Simplified)", "简体中文", "zh-Hans", Notation.Chinese),
+        new("Chinese (Traditional)", "繁體中文", "zh-Hant", Notation.Chinese),
         new("Japanese", "日本語", "ja", Notation.YearFirst),
         new("Thai", "ไทย", "th", Notation.Thai),
         new("Spanish", "Español", "es", Notation.DayFirst),

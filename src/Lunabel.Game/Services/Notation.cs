@@ -8,23 +8,31 @@ namespace Lunabel.Game.Services;
 /// <param name="Point">Before the fraction.</param>
 /// <param name="Date">The day, in the order the language writes it, with the hour and minute after it.</param>
 /// <param name="List">Between the items of a list that the game puts together ("3, 5, 15"; "3、5、15" in Chinese and Japanese).</param>
-public sealed record Notation(string Thousands, string Point, string Date, string List = ", ")
+/// <param name="UnitSpace">Between a number and the unit letters after it: nothing in "1.7s" and "30초", a space in "1,7 s".</param>
+/// <param name="PercentSpace">Between a number and its percent sign: nothing in "12%", a thin space in French and German "12 %".</param>
+public sealed record Notation(
+    string Thousands, string Point, string Date, string List = ", ", string UnitSpace = "", string PercentSpace = "")
 {
-    // French sets its groups apart by a thin space that never breaks a line.
+    // French sets its groups apart, and French and German a percent sign, by a thin space that never breaks a line.
     private const string ThinSpace = "\u202F";
 
+    // A unit stays on the line of its number.
+    private const string NoBreakSpace = "\u00A0";
+
     public static readonly Notation Comma = new(",", ".", "yyyy-MM-dd HH:mm");
-    public static readonly Notation Dot = new(".", ",", "dd.MM.yyyy HH:mm");
-    public static readonly Notation DayFirst = Dot with { Date = "dd/MM/yyyy HH:mm" };
-    public static readonly Notation French = DayFirst with { Thousands = ThinSpace };
+    public static readonly Notation Dot = new(".", ",", "dd.MM.yyyy HH:mm", UnitSpace: NoBreakSpace, PercentSpace: ThinSpace);
+    public static readonly Notation DayFirst = Dot with { Date = "dd/MM/yyyy HH:mm", PercentSpace = "" };
+    public static readonly Notation French = DayFirst with { Thousands = ThinSpace, PercentSpace = ThinSpace };
     public static readonly Notation YearFirst = Comma with { Date = "yyyy/MM/dd HH:mm", List = "、" };
+    public static readonly Notation Chinese = YearFirst with { UnitSpace = NoBreakSpace };
     public static readonly Notation Korean = Comma with { Date = "yyyy.MM.dd HH:mm" };
-    public static readonly Notation Thai = Comma with { Date = "dd/MM/yyyy HH:mm" };
+    public static readonly Notation Thai = Comma with { Date = "dd/MM/yyyy HH:mm", UnitSpace = NoBreakSpace };
 
-    private static readonly ConcurrentDictionary<(string Thousands, string Point), CultureInfo> Cultures = new();
+    private static readonly ConcurrentDictionary<(string Thousands, string Point, string UnitSpace, string PercentSpace), CultureInfo>
+        Cultures = new();
 
-    /// <summary>The invariant culture with this language's separators, for everything the game formats.</summary>
-    public CultureInfo Culture => Cultures.GetOrAdd((Thousands, Point), static marks => Made(marks.Thousands, marks.Point));
+    /// <summary>The invariant culture with this language's separators and unit spaces, for everything the game formats.</summary>
+    public CultureInfo Culture => Cultures.GetOrAdd((Thousands, Point, UnitSpace, PercentSpace), NotationCulture.Made);
 
     public string Of(DateTimeOffset time) => time.ToString(Date, CultureInfo.InvariantCulture);
 
@@ -36,12 +44,4 @@ public sealed record Notation(string Thousands, string Point, string Date, strin
         DateOnly.TryParseExact(serverDay, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
             ? day.ToString(Date[..Date.IndexOf(' ', StringComparison.Ordinal)], CultureInfo.InvariantCulture)
             : serverDay;
-
-    private static CultureInfo Made(string thousands, string point)
-    {
-        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
-        (culture.NumberFormat.NumberGroupSeparator, culture.NumberFormat.NumberDecimalSeparator) = (thousands, point);
-        (culture.NumberFormat.PercentGroupSeparator, culture.NumberFormat.PercentDecimalSeparator) = (thousands, point);
-        return CultureInfo.ReadOnly(culture);
-    }
 }

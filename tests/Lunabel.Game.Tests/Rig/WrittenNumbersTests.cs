@@ -28,10 +28,33 @@ public sealed class WrittenNumbersTests
     [MemberData(nameof(Texts))]
     public void ANumberThatTheTextWritesFollowsItsLanguage(string language, string text, string misfits)
     {
-        var notation = Language.All.Single(known => known.Name == language).Notation;
-
-        string found = string.Join(" | ", WrittenNumbers.Misfits(text, notation).Select(misfit => $"{misfit.Written} {misfit.Wanted}"));
-
-        Assert.Equal(misfits, found);
+        Assert.Equal(misfits, Listed(WrittenNumbers.Misfits(text, NotationOf(language))));
     }
+
+    /// <summary>A text, the language it is in, and each number with its sign that it spaces otherwise than that language.</summary>
+    public static TheoryData<string, string, string> Signs => new()
+    {
+        // French and German set a space that does not break before a percent sign and the letters of a time.
+        { "French", "Jusqu'à 12% de chances pendant {0} s, {1}\u202F%", "12% 12\u202F% | {0} s {0}\u00A0s" },
+        { "German", "Bis {0}\u202F% für 30\u202Fs, eine 25%-Chance", "30\u202Fs 30\u00A0s" },
+        // English, Korean and Japanese write both signs on the number; most others space only a time's letters.
+        { "English", "Entering again in {0} s, +{1} %, 2h 05m", "{1} % {1}% | {0} s {0}s" },
+        { "Korean", "[FFDC79]+{0}[FFFFFF] %", "{0} % {0}%" },
+        { "Spanish", "Hasta 12% en {0} s y {1}s", "{0} s {0}\u00A0s | {1}s {1}\u00A0s" },
+        // A time written as words, a possessive and a word that merely starts with a unit's letter are left alone.
+        { "Vietnamese", "{0} giây, tối đa 12%", "" },
+        { "English", "{0}'s shield holds 3 hits", "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Signs))]
+    public void ANumbersSignIsSpacedAsItsLanguageSpacesIt(string language, string text, string misfits)
+    {
+        Assert.Equal(misfits, Listed(UnitSpacing.Misfits(text, NotationOf(language))));
+    }
+
+    private static Notation NotationOf(string language) => Language.All.Single(known => known.Name == language).Notation;
+
+    private static string Listed(IEnumerable<WrittenNumbers.Misfit> misfits) =>
+        string.Join(" | ", misfits.Select(misfit => $"{misfit.Written} {misfit.Wanted}"));
 }

@@ -78,6 +78,8 @@ internal sealed class LanguageLint(
                     file.Name,
                     key,
                     $"writes the number \"{Shown(number.Written)}\", which {language} writes \"{Shown(number.Wanted)}\"");
+            foreach (var unit in UnitSpacing.Misfits(text, _notation))
+                yield return Fault(file.Name, key, $"writes \"{Shown(unit.Written)}\", which {language} spaces \"{Shown(unit.Wanted)}\"");
             foreach (string misplaced in IsThai ? ThaiWordMarks.Misplaced(text) : [])
                 yield return Fault(file.Name, key, misplaced);
             foreach (string parted in IsVietnamese ? VietnameseWords.Parted(text) : [])

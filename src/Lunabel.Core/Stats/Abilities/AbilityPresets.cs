@@ -91,10 +91,14 @@ public static class AbilityPresets
         /// <param name="first">1 for the first line.</param>
         /// <param name="translate">Looks up a text key.</param>
         /// <param name="number">Writes the value as the player's language writes a fraction, as the rolled line beside it is.</param>
-        public string Ability_Option_Check(int first, int index, Func<string, string> translate, Func<double, string> number)
+        /// <param name="percentSign">The percent sign as the language spaces it after a number.</param>
+        public string Ability_Option_Check(
+            int first, int index, Func<string, string> translate, Func<double, string> number, string percentSign = "%")
         {
             int grade = data.HasAbilityPreset ? data.Ability_Grade[data.AbilitySlot] : 0;
-            string format = index == AbilityRanges.BuffTime ? translate("PopUI/어빌리티_최대옵션_초") : AbilityRanges.IsKind(index) ? "{0}%" : "{0}";
+            string format = index == AbilityRanges.BuffTime ? translate("PopUI/어빌리티_최대옵션_초")
+                : AbilityRanges.IsKind(index) ? "{0}" + percentSign
+                : "{0}";
             return string.Format(CultureInfo.InvariantCulture, format, number(AbilityRanges.Best(index, grade, first == 1)));
         }
     }

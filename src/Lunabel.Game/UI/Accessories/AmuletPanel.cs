@@ -32,7 +32,7 @@ internal sealed class AmuletPanel : ShowcasePage
             Subtitle = () => T("PopUI/장신구_아뮬렛보유", Grouped(Data.Amulet_Amount[tier])),
         };
         var stats = new Column(
-            new StatRow("PopUI/아뮬렛_공격력체력", () => $"+{Short(Amulet.PowerAndHp)}%"),
+            new StatRow("PopUI/아뮬렛_공격력체력", () => WithPercent($"+{Short(Amulet.PowerAndHp)}")),
             new StatRow("PopUI/아뮬렛_방어관통", () => $"+{Grouped(Amulet.Penetration)}"),
             new StatRow("PopUI/아뮬렛_방어율", () => $"+{Grouped(Amulet.Defense)}"),
             new StatRow("PopUI/아뮬렛_마법코어", () => $"+{Grouped(Amulet.MagicCoreCap)}") { VisibleWhen = () => tier == AmuletSteps.Top },

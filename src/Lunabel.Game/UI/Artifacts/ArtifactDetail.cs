@@ -62,7 +62,8 @@ internal sealed class ArtifactDetail : Widget
     private string BasicEffect()
     {
         string hold = Figures.Rate(ArtifactNames.Hold(Item));
-        return Item.IsOwned ? T("PopUI/아티팩트_공체", hold) : "[797979]" + T("PopUI/아티팩트_공체").Replace("[FFDC79]+{0}%", $"+{hold}%");
+        string text = T("PopUI/아티팩트_공체", hold);
+        return Item.IsOwned ? text : "[797979]" + text.Replace(Theme.Gold.Tag(), "", StringComparison.Ordinal);
     }
 
     private string SetMembers() => Set is { } set

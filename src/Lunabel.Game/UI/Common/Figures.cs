@@ -43,25 +43,25 @@ public static class Figures
     /// A rate with its percent sign, as a screen writes one beside grouped levels: "5,364.3%", "+1,375%" with a sign, "3,4%" in
     /// German; an integer argument is taken as a single.
     /// </summary>
-    public static string Percent(double rate, string sign = "") => $"{sign}{Rate(rate)}%";
+    public static string Percent(double rate, string sign = "") => WithPercent(sign + Rate(rate));
 
     /// <summary>A rate that a single holds with its percent sign, by its own seven digits: "+11.2%".</summary>
-    public static string Percent(float rate, string sign = "") => $"{sign}{Rate(rate)}%";
+    public static string Percent(float rate, string sign = "") => WithPercent(sign + Rate(rate));
 
     /// <summary>
     /// A rate held as a big number: grouped with its fraction, then in units, without the sign, once exact values stop fitting
     /// ("118i 4958h%").
     /// </summary>
     public static string Percent(BigNumber rate, string sign = "") =>
-        rate >= UnitsFrom ? $"{Short(rate.Truncate())}%" : $"{sign}{Figure(rate)}%";
+        WithPercent(rate >= UnitsFrom ? Short(rate.Truncate()) : sign + Figure(rate));
 
     /// <summary>A rate rounded to so many decimals and shown with all of them, grouped: "+1,250.0%", "+12%" with none.</summary>
     public static string Percent(double rate, int decimals, string sign = "") =>
-        Local(FormattableStringFactory.Create(Invariant($"{sign}{{0:N{decimals}}}%"), rate + 0d));
+        WithPercent(Local(FormattableStringFactory.Create(Invariant($"{sign}{{0:N{decimals}}}"), rate + 0d)));
 
     /// <summary>
     /// A level as every screen writes one, in the language's groups as the counts beside it are: "Lv.24,327", "Lv.24 327" in
-    /// French. The corps' difficulty keeps the form its own board gives ("Lv. 24327").
+    /// French. The corps' difficulty keeps the spaced form of its own board ("Lv. 24,327").
     /// </summary>
     public static string Level(double level) => $"Lv.{Grouped(level)}";
 

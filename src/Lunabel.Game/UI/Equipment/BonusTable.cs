@@ -22,12 +22,12 @@ internal sealed class BonusTable : Widget
             Line("PopUI/장비_방어관통률", "Stat_Penetration", it => it.Penetration),
             Line("PopUI/장비_피해감소율", "Stat_Defence", it => it.Defense));
         if (!narrow)
-            (large.Grow, small.Grow) = (11, 9);
+            (large.Grow, small.Grow) = (21, 19);
         Add<Widget>(narrow ? new Column(large, small) : new Row(large, small));
     }
 
     private static string Percent(BigNumber value) =>
-        value < FirstWithUnits ? Figures.Percent(Math.Round(value.ToDouble(), 1), "+") : $"+{Short(value)}%";
+        value < FirstWithUnits ? Figures.Percent(Math.Round(value.ToDouble(), 1), "+") : WithPercent($"+{Short(value)}");
 
     private StatRow Line(string nameKey, string icon, Func<EquipmentBonus, BigNumber> of)
     {

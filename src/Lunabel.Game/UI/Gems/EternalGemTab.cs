@@ -17,11 +17,11 @@ internal sealed class EternalGemTab : ShowcasePage
         _showcase = new Showcase(
             new ItemSlot(() => "EternalGem") { LockedWhen = () => !IsMade, GlowColor = () => Theme.Gold },
             () => T("PopUI/보석_영원의보석") + (IsMade ? $" +{Data.EternalGemGrade - 1}" : ""),
-            new StatRow("PopUI/원소_공격력", () => Short(Gem.PowerAndHp) + "%") { VisibleWhen = () => IsMade },
-            new StatRow("PopUI/원소_체력", () => Short(Gem.PowerAndHp) + "%") { VisibleWhen = () => IsMade },
-            new StatRow("PopUI/원소_방어관통률", () => $"{Figure(Gem.Penetration)}%") { VisibleWhen = () => IsMade },
-            new StatRow("PopUI/원소_방어율", () => $"{Figure(Gem.Defense)}%") { VisibleWhen = () => IsMade },
-            new StatRow("PopUI/보석_영원의보석증폭력", () => Short(Gem.Amplification) + "%") { VisibleWhen = () => IsMade })
+            new StatRow("PopUI/원소_공격력", () => WithPercent(Short(Gem.PowerAndHp))) { VisibleWhen = () => IsMade },
+            new StatRow("PopUI/원소_체력", () => WithPercent(Short(Gem.PowerAndHp))) { VisibleWhen = () => IsMade },
+            new StatRow("PopUI/원소_방어관통률", () => WithPercent(Figure(Gem.Penetration))) { VisibleWhen = () => IsMade },
+            new StatRow("PopUI/원소_방어율", () => WithPercent(Figure(Gem.Defense))) { VisibleWhen = () => IsMade },
+            new StatRow("PopUI/보석_영원의보석증폭력", () => WithPercent(Short(Gem.Amplification))) { VisibleWhen = () => IsMade })
         {
             Width = 420,
         };

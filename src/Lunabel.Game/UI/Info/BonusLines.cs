@@ -10,8 +10,8 @@ public static class BonusLines
     [
         new("Stat_Attack", "PopUI/정보_기추공", () => "+" + StatLines.InUnits(DamageBonuses.NormalAttackWithCostumes.Of(Data))),
         new("Stat_SpellPower", "PopUI/정보_마추공", () => "+" + StatLines.InUnits(DamageBonuses.SpellsWithCostumes.Of(Data))),
-        new("Stat_Accuracy", "PopUI/정보_단일추가공격력", () => $"+{Figure(DamageBonuses.SingleTarget.Of(Data).CutToTenths())}%"),
-        new("Stat_Damage", "PopUI/정보_광역추가공격력", () => $"+{Figure(DamageBonuses.Area.Of(Data).CutToTenths())}%"),
+        new("Stat_Accuracy", "PopUI/정보_단일추가공격력", () => WithPercent($"+{Figure(DamageBonuses.SingleTarget.Of(Data).CutToTenths())}")),
+        new("Stat_Damage", "PopUI/정보_광역추가공격력", () => WithPercent($"+{Figure(DamageBonuses.Area.Of(Data).CutToTenths())}")),
         Sum("Stat_MonsterDamage", "PopUI/정보_일추공", BattleBonuses.AgainstMonsters),
         Sum("Stat_BossDamage", "PopUI/정보_보추공", BattleBonuses.AgainstBosses),
     ];

@@ -17,9 +17,9 @@ public static class StatLines
             Remark = SpeedLimit,
             Help = () => $"{SpeedLimit()}\n{SpeedConversion()}",
         },
-        new("Stat_Penetration", "PopUI/정보_방어관통률", () => $"{Figure(Data.Chr_PenetrationRate)}%"),
-        new("Stat_Defence", "PopUI/정보_방어율", () => $"{Figure(Data.Chr_DefenseRate)}%"),
-        new("Stat_Dodge", "PopUI/정보_회피율", () => $"{Figure(Data.Chr_DodgeRate)}%"),
+        new("Stat_Penetration", "PopUI/정보_방어관통률", () => WithPercent(Figure(Data.Chr_PenetrationRate))),
+        new("Stat_Defence", "PopUI/정보_방어율", () => WithPercent(Figure(Data.Chr_DefenseRate))),
+        new("Stat_Dodge", "PopUI/정보_회피율", () => WithPercent(Figure(Data.Chr_DodgeRate))),
         new("Stat_Resistance", "PopUI/성장_항마력", () => Grouped(Data.Chr_Resistance)),
         new("Stat_SpellPower", "PopUI/정보_마법증폭력", () => InUnits(Data.Chr_MagicTrans)) { Help = () => T("PopUI/정보_마법증폭력설명") },
         new("Stat_Gold", "PopUI/정보_골드획득량", () => Figures.Percent(Data.Get_GoldRate, "+")),
@@ -28,7 +28,7 @@ public static class StatLines
         new(Currency.DimensionCrystal.Icon, "PopUI/정보_특수아이템획득확률", () => Figures.Percent(Data.Get_ItemRate2, "+")),
     ];
 
-    internal static string InUnits(BigNumber percent) => $"{Short(percent.Truncate())}%";
+    internal static string InUnits(BigNumber percent) => WithPercent(Short(percent.Truncate()));
 
     private static string SpeedLimit() => T("PopUI/정보_공속제한", Grouped(DamageBonuses.TopAttackSpeed));
 

@@ -12,6 +12,6 @@ internal sealed class LoadingLine : Panel
         (Width, Anchor, Margin, Padding) = (420, Anchor.Bottom, new Insets(0, 0, 0, 116), new Insets(24, 16));
         var lines = Add(new Column(new Label(stepKey, Theme.Strong.Centered)));
         if (percent is not null)
-            lines.Add(new ProgressBar(() => percent() / 100, () => $"{Plain(MathF.Round(percent()))}%", Theme.GoldBar));
+            lines.Add(new ProgressBar(() => percent() / 100, () => WithPercent(Plain(MathF.Round(percent()))), Theme.GoldBar));
     }
 }

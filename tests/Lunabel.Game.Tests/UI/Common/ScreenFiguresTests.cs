@@ -100,6 +100,48 @@ public sealed class ScreenFiguresTests
         Assert.Equal(Regex.Unescape(written), shown);
     }
 
+    // A rate and a length of time that the game writes itself stand as the language's texts write theirs: "1,7s" stood on the
+    // French stage clock beside "30 s" in its texts, and "12%" beside French and German usage.
+    [Theory]
+    [InlineData("English", "+12.5%", "1.7s")]
+    [InlineData("French", "+12,5\u202F%", "1,7\u00A0s")]
+    [InlineData("German", "+12,5\u202F%", "1,7\u00A0s")]
+    [InlineData("Spanish", "+12,5%", "1,7\u00A0s")]
+    [InlineData("Portuguese", "+12,5%", "1,7\u00A0s")]
+    [InlineData("Indonesian", "+12,5%", "1,7\u00A0s")]
+    [InlineData("Vietnamese", "+12,5%", "1,7\u00A0s")]
+    [InlineData("Thai", "+12.5%", "1.7\u00A0s")]
+    [InlineData("Chinese (Simplified)", "+12.5%", "1.7\u00A0s")]
+    [InlineData("Chinese (Traditional)", "+12.5%", "1.7\u00A0s")]
+    [InlineData("Korean", "+12.5%", "1.7s")]
+    [InlineData("Japanese", "+12.5%", "1.7s")]
+    public void AUnitIsSpacedFromItsNumberAsTheLanguagesTextsSpaceIt(string name, string percent, string clock)
+    {
+        using var driver = Driver.InMain();
+        var language = Language.All.Single(language => language.Name == name);
+        language.Apply();
+
+        Assert.Equal((percent, clock), (Figures.Percent(12.5, "+"), Ambient.WithUnit(Ambient.Local($"{1.7:F1}"), "s")));
+        // The texts' own seconds and rates agree with the game's.
+        string seconds = TextBlock.StripTags(Ambient.T("PopUI/어빌리티_최대옵션_초", 30));
+        Assert.Empty(UnitSpacing.Misfits(seconds + " " + Ambient.T("PopUI/아티팩트_공체", "5"), language.Notation));
+    }
+
+    [Theory]
+    [InlineData("English", @"^\d+\.\ds$")]
+    [InlineData("French", @"^\d+,\d\u00A0s$")]
+    [InlineData("German", @"^\d+,\d\u00A0s$")]
+    [InlineData("Korean", @"^\d+\.\ds$")]
+    [InlineData("Vietnamese", @"^\d+,\d\u00A0s$")]
+    public void TheStageClockIsSpacedAsTheLanguageSpacesAUnit(string name, string clock)
+    {
+        using var driver = Driver.InMain();
+        Language.All.Single(language => language.Name == name).Apply();
+        driver.Wait(1.2);
+
+        Assert.Contains(driver.Texts(), text => Regex.IsMatch(text, clock));
+    }
+
     // The dimension power's rates beside its levels: "5364%" stood beside "49 315%" in French.
     [Theory]
     [InlineData("French")]

@@ -190,9 +190,9 @@ public sealed class EvolvingTabTests
     // beside a chance, it takes the sentence's capital.
     [Theory]
     [InlineData("English", "Raises Ether drops by up to ")]
-    [InlineData("French", "\nJusqu'à 12% de chances")]
+    [InlineData("French", "\nJusqu'à 12\u202F% de chances")]
     [InlineData("Spanish", "\nHasta 12% de prob.")]
-    [InlineData("German", "\nBis 12% Chance")]
+    [InlineData("German", "\nBis 12\u202F% Chance")]
     [InlineData("Vietnamese", "\nTối đa 12% cơ hội")]
     [InlineData("Japanese", "エーテル獲得量が最大")]
     [InlineData("Chinese (Simplified)", "满级时，以太获取量提高 ")]

@@ -81,7 +81,7 @@ public sealed class InfoTests
 
     [Theory]
     [InlineData("English", "20,971", "Counts up to 2,000", "+1,897.1%")]
-    [InlineData("German", "20.971", "Zählt bis 2.000", "+1.897,1%")]
+    [InlineData("German", "20.971", "Zählt bis 2.000", "+1.897,1\u202F%")]
     public void TheSpeedCapAndItsSurplusAreGroupedAsTheSpeedBesideThem(string name, string speed, string cap, string surplus)
     {
         using var driver = Driver.InMain();

@@ -419,8 +419,8 @@ public sealed class ChaosTests
         using var driver = Open();
         Language.All.Single(language => language.Name == "German").Apply();
         Powers(driver);
-        Assert.Contains(driver.Texts(), text => text.Contains("1.000%", StringComparison.Ordinal));
-        Assert.DoesNotContain(driver.Texts(), text => text.Contains("1,000%", StringComparison.Ordinal));
+        Assert.Contains(driver.Texts(), text => text.Contains("1.000\u202F%", StringComparison.Ordinal));
+        Assert.DoesNotContain(driver.Texts(), text => text.Contains("1,000", StringComparison.Ordinal));
     }
 
     // Each title on its way between two levels is the longest it gets: in every language it keeps its type size.

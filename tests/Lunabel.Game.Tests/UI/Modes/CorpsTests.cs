@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Lunabel.Core.Battle;
 using Lunabel.Core.Corps;
 using Lunabel.Core.Requests;
@@ -178,6 +179,24 @@ public sealed class CorpsTests
         Assert.True(driver.Game.Toast.ScreenBounds.Top > block.ScreenBounds.Bottom, "the toast covers the legion's lines");
         driver.WaitUntil(() => run.IsRunning).Wait(1.1);
         Assert.Equal(11, driver.Data.Corps_StageLevel);
+    }
+
+    // The difficulty of a late hunter runs to five figures: it stood as "Lv. 24055" beside her grouped kills and the world
+    // boss's "Lv.32,392"; it keeps its board's space and takes the language's groups.
+    [Theory]
+    [InlineData("English", @"^Lv\. 24,0\d\d$")]
+    [InlineData("German", @"^Lv\. 24\.0\d\d$")]
+    [InlineData("French", @"^Lv\. 24\u202F0\d\d$")]
+    [InlineData("Korean", @"^Lv\. 24,0\d\d$")]
+    [InlineData("Vietnamese", @"^Lv\. 24\.0\d\d$")]
+    public void TheDifficultyIsGroupedAsTheLanguageGroupsALevel(string name, string level)
+    {
+        using var driver = Driver.InMain(Profile.Fresh, data => data.MaxStage = data.SelectStage = 243_450).StopTheFight();
+        Language.All.Single(language => language.Name == name).Apply();
+        Run(driver).Begin();
+        driver.Wait(1.5);
+
+        Assert.Contains(driver.Texts(), text => Regex.IsMatch(text, level));
     }
 
     // A late hunter's level and kills run to five and six figures: the toast that tells of them keeps its type size in every

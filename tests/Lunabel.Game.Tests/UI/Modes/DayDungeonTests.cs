@@ -196,7 +196,7 @@ public sealed class DayDungeonTests
 
         var result = Assert.Single(driver.Shown<ModeResultPopup>());
         Assert.Equal(repeats, driver.Data.DayDungeon_AutoRetry);
-        string[] countdown = [.. Enumerable.Range(1, 3).Select(second => T("ContentsUI/던전_자동재도전설명", second))];
+        string[] countdown = [.. Enumerable.Range(1, 3).Select(second => TextBlock.StripTags(T("ContentsUI/던전_자동재도전설명", second)))];
         Assert.Equal(repeats, driver.Texts(result).Any(countdown.Contains));
         if (repeats)
             Assert.NotEqual(T("ContentsUI/던전_자동재도전중지"), driver.Toast);

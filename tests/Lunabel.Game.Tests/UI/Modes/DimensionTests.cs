@@ -3,6 +3,7 @@ using Lunabel.Core.Battle.Enemies;
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Records;
 using Lunabel.Core.Store;
+using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Modes;
@@ -87,7 +88,7 @@ public sealed class DimensionTests
         var result = Assert.Single(driver.Shown<ModeResultPopup>());
         driver.AssertToast("ContentsUI/던전_자동재도전중지");
         Assert.False(driver.Data.Dimension_AutoRetry);
-        Assert.DoesNotContain(T("ContentsUI/던전_자동재도전설명", 3), driver.Texts(result));
+        Assert.DoesNotContain(TextBlock.StripTags(T("ContentsUI/던전_자동재도전설명", 3)), driver.Texts(result));
     }
 
     // The HUD explains the elite trait of the foes that came in last, and the next mode entered starts with none.
@@ -127,7 +128,7 @@ public sealed class DimensionTests
         Assert.False(driver.Data.Dimension_AutoRetry);
         driver.Wait(5);
         Assert.True(run.IsOver);
-        Assert.DoesNotContain(T("ContentsUI/던전_자동재도전설명", 3), driver.Texts(result));
+        Assert.DoesNotContain(TextBlock.StripTags(T("ContentsUI/던전_자동재도전설명", 3)), driver.Texts(result));
 
         driver.Click("ResultRetry", result).WaitUntil(() => !run.IsOver, withinSeconds: 5);
         Assert.Equal(0, run.ExitStack);
@@ -226,7 +227,7 @@ public sealed class DimensionTests
         Assert.Contains(T("ContentsUI/반복_다음"), driver.Texts(result)); // each switch is named, as on the door
 
         driver.Click("RepeatAgain").Wait(0.1);
-        Assert.Contains(T("ContentsUI/던전_자동재도전설명", 3), driver.Texts(result));
+        Assert.Contains(TextBlock.StripTags(T("ContentsUI/던전_자동재도전설명", 3)), driver.Texts(result));
         Assert.Equal(before, Places());
     }
 

@@ -4,6 +4,7 @@ using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Input;
 using Lunabel.Engine.Platform;
+using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common;
@@ -106,7 +107,7 @@ public sealed class DungeonTests
         driver.Wait(0.1);
         var result = Assert.Single(driver.Shown<ModeResultPopup>());
         Assert.Equal(repeats, driver.Data.Dungeon_AutoRetry);
-        Assert.Equal(repeats, driver.Texts(result).Contains(T("ContentsUI/던전_자동재도전설명", 3)));
+        Assert.Equal(repeats, driver.Texts(result).Contains(TextBlock.StripTags(T("ContentsUI/던전_자동재도전설명", 3))));
         if (!repeats)
             driver.AssertToast("ContentsUI/던전_자동재도전중지");
     }
@@ -184,13 +185,13 @@ public sealed class DungeonTests
         var run = Enter(driver);
         End(driver, run, DungeonRules.ClearingKills);
         var ok = Assert.Single(driver.Buttons("ResultOk"));
-        Assert.Contains(T("ContentsUI/던전_자동재도전설명", 3), driver.Texts());
+        Assert.Contains(TextBlock.StripTags(T("ContentsUI/던전_자동재도전설명", 3)), driver.Texts());
 
         var release = driver.Transport.HoldBack(Gate);
         driver.Wait(3.5);
         Assert.Equal((false, 1), (((ThemedButton)ok).IsLit, driver.Shown<ModeResultPopup>().Count));
         Assert.Contains(T("ContentsUI/던전_다음스테이지"), driver.Texts());
-        Assert.DoesNotContain(T("ContentsUI/던전_자동재도전설명", 3), driver.Texts());
+        Assert.DoesNotContain(TextBlock.StripTags(T("ContentsUI/던전_자동재도전설명", 3)), driver.Texts());
 
         release();
         driver.WaitUntil(() => run.IsRunning);

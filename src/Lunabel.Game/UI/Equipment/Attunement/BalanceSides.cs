@@ -26,11 +26,11 @@ internal static class BalanceSides
     }
 
     public static string OrderPercent(this BalanceGrowth growth, int enhancement) =>
-        $"+{Figures.Units(growth.Balance.OrderBonus(growth.PointsOf(BalanceSide.Order), enhancement))}%";
+        WithPercent($"+{Figures.Units(growth.Balance.OrderBonus(growth.PointsOf(BalanceSide.Order), enhancement))}");
 
     public static (string Dealt, string Taken) ChaosRanges(this BalanceGrowth growth, int enhancement)
     {
-        static string Range(double least, double most) => $"+{Figures.Units(least)} ~ {Figures.Units(most)}%";
+        static string Range(double least, double most) => WithPercent($"+{Figures.Units(least)} ~ {Figures.Units(most)}");
         var (balance, points) = (growth.Balance, growth.PointsOf(BalanceSide.Chaos));
         var least = balance.LeastOfChaos(points, enhancement);
         return (

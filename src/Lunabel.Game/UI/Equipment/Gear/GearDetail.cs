@@ -63,7 +63,7 @@ internal sealed class GearDetail : Widget
         return look with { Orb = Item.Num, Robe = look.IsSoul ? Data.Chr_SelectRobeGrade : look.Robe };
     }
 
-    private string Option1(int grade, int trans) => $"+{Short(Gear.Amplified(Item.Option1At(grade, trans)))}%";
+    private string Option1(int grade, int trans) => WithPercent($"+{Short(Gear.Amplified(Item.Option1At(grade, trans)))}");
 
     private string? NextOption1() => Item switch
     {

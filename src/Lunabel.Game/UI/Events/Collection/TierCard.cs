@@ -14,7 +14,7 @@ internal sealed class TierCard : Panel
         BindStyle = () => Theme.CardOf(chosen: !IsClaimed() && state.Tier >= tier, held: !IsClaimed());
         var rewards = CollectionEvent.TierRewards[tier - 1];
         Add(new Column(
-            new Label(() => Invariant($"{CollectionEvent.PercentOf(tier)}%"), Theme.Heading.Centered) { BindColor = () => Theme.Gold },
+            new Label(() => WithPercent(Grouped(CollectionEvent.PercentOf(tier))), Theme.Heading.Centered) { BindColor = () => Theme.Gold },
             new Row(rewards.Select(reward => new Column(
                 new ItemSlot(() => reward.Currency.Icon) { Count = () => "×" + reward.Currency.Format(reward.Amount) })))
             {

@@ -72,7 +72,7 @@ internal sealed class IdlePage : Column
         new Label("PopUI/절전_절전시간", Theme.Heading.In(Theme.Quiet)),
         new Label(() => Durations.ToTheMinute(Elapsed.TotalSeconds), Theme.Title) { Grow = 1 },
         new Bar(Theme.GreenBar, () => DeviceReadings.BatteryLevel) { Width = 46, Height = 22, Anchor = Anchor.Center },
-        new Label(() => $"{(int)(DeviceReadings.BatteryLevel * 100)}%", Theme.Heading.In(Theme.Quiet)),
+        new Label(() => WithPercent(Grouped((int)(DeviceReadings.BatteryLevel * 100))), Theme.Heading.In(Theme.Quiet)),
         new Label(Binding.OnChange(DeviceReadings.Minute, DeviceReadings.TimeOf), Theme.Display) { Margin = new Insets(20, 0, 0, 0) })
     { Gap = 12 };
 }

@@ -63,5 +63,5 @@ internal sealed class AbilityLineRow : Panel
 
     private string OptionText() => IsRolled ? AbilityTexts.Line(Kind, Preset.Value(_line)) : T("PopUI/어빌리티_미활성화");
 
-    private string BestText() => T("PopUI/어빌리티_최대옵션", Data.Ability_Option_Check(_line == 1 ? 1 : 0, Kind, T, Plain));
+    private string BestText() => T("PopUI/어빌리티_최대옵션", Data.Ability_Option_Check(_line == 1 ? 1 : 0, Kind, T, Plain, PercentSign));
 }

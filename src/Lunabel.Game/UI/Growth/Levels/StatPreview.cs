@@ -12,18 +12,18 @@ internal sealed class StatPreview(Func<Character, Character> step)
 
     public StatRow Health => Own("PopUI/성장_체력", "Stat_Health", mage => Short(mage.ShownHp));
 
-    public StatRow Amplification => Own("PopUI/정보_마법증폭력", "Stat_SpellPower", mage => $"{Short(mage.ShownAmplification)}%");
+    public StatRow Amplification => Own("PopUI/정보_마법증폭력", "Stat_SpellPower", mage => WithPercent(Short(mage.ShownAmplification)));
 
-    public StatRow AttackSpeed => Total("PopUI/성장_공격속도", "Stat_AttackSpeed", () => Data.Chr_AttackSpeed, mage => mage.AttackSpeed, "");
+    public StatRow AttackSpeed => Total("PopUI/성장_공격속도", "Stat_AttackSpeed", () => Data.Chr_AttackSpeed, mage => mage.AttackSpeed);
 
     public StatRow Penetration =>
-        Total("PopUI/장비_방어관통률", "Stat_Penetration", () => Data.Chr_PenetrationRate, mage => mage.Penetration, "%");
+        Total("PopUI/장비_방어관통률", "Stat_Penetration", () => Data.Chr_PenetrationRate, mage => mage.Penetration, WithPercent);
 
-    public StatRow Defense => Total("PopUI/장비_피해감소율", "Stat_Defence", () => Data.Chr_DefenseRate, mage => mage.Defense, "%");
+    public StatRow Defense => Total("PopUI/장비_피해감소율", "Stat_Defence", () => Data.Chr_DefenseRate, mage => mage.Defense, WithPercent);
 
-    public StatRow Resistance => Total("PopUI/성장_항마력", "Stat_Resistance", () => Data.Chr_Resistance, mage => mage.Resistance, "");
+    public StatRow Resistance => Total("PopUI/성장_항마력", "Stat_Resistance", () => Data.Chr_Resistance, mage => mage.Resistance);
 
-    public StatRow GemGauge => Total("PopUI/보석_세공게이지획득량", "Menu_Craft", () => Data.Chr_GemStack, mage => mage.GemStack, "");
+    public StatRow GemGauge => Total("PopUI/보석_세공게이지획득량", "Menu_Craft", () => Data.Chr_GemStack, mage => mage.GemStack);
 
     public StatRow MagicCores => Own("PopUI/각성_마법코어제목", "Menu_MagicCore", mage => Grouped(mage.MagicCoreCap));
 
@@ -40,8 +40,9 @@ internal sealed class StatPreview(Func<Character, Character> step)
     {
         string Text(double gain) => cut(now() + gain) switch
         {
-            var exact when exact < Figures.UnitsFrom => $"{Figure(exact)}%",
-            var large => $"{Short((large - gain).Truncate())}%" + (gain > 0 ? $" {Theme.Quiet.Tag()}(+{Plain(gain)}%)" : ""),
+            var exact when exact < Figures.UnitsFrom => WithPercent(Figure(exact)),
+            var large => WithPercent(Short((large - gain).Truncate()))
+                + (gain > 0 ? $" {Theme.Quiet.Tag()}(+{WithPercent(Plain(gain))})" : ""),
         };
         return new StatRow(key, () => Text(0), () => Text(perLevel)) { Icon = icon };
     }
@@ -51,6 +52,10 @@ internal sealed class StatPreview(Func<Character, Character> step)
         new(key, () => text(Now), () => text(step(Now))) { Icon = icon };
 
     /// <summary>A stat from all sources, of which her growth gives a share.</summary>
-    private StatRow Total(string key, string icon, Func<BigNumber> total, Func<Character, double> share, string unit) =>
-        new(key, () => $"{Figure(total())}{unit}", () => $"{Figure(total() + (share(step(Now)) - share(Now)))}{unit}") { Icon = icon };
+    /// <param name="unit">Puts the figure's unit after it; none by default.</param>
+    private StatRow Total(string key, string icon, Func<BigNumber> total, Func<Character, double> share, Func<string, string>? unit = null)
+    {
+        unit ??= static figure => figure;
+        return new(key, () => unit(Figure(total())), () => unit(Figure(total() + (share(step(Now)) - share(Now))))) { Icon = icon };
+    }
 }

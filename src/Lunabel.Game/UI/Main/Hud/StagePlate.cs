@@ -60,8 +60,8 @@ public sealed class StagePlate : Panel
 
     private bool AreaInCorner => _title.Gone >= 0.5f;
 
-    // A length of time: its "s" is a letter, not a number's unit.
-    private static string Clock(double seconds) => Local($"{seconds:F1}{UnitMarks.NotAUnit}s");
+    // A length of time: its "s" is a letter, not a number's unit, spaced from the figure as the language spaces a unit.
+    private static string Clock(double seconds) => WithUnit(Local($"{seconds:F1}"), $"{UnitMarks.NotAUnit}s");
 
     private static string Before(double seconds) => T("Main/메인화면_이전기록", Clock(seconds));
 

@@ -31,7 +31,7 @@ public static class ModeLine
 
     /// <summary>A drop's chance, and in the gain's colour what the runs without it have added to it so far: "0.5(+1.25)%".</summary>
     public static string WithStack(double chance, double stack) =>
-        Invariant($"{Plain(chance)}{Theme.Gain.Tag()}") + $"(+{Figures.Rate(stack)}){Theme.White.Tag()}%";
+        Invariant($"{Plain(chance)}{Theme.Gain.Tag()}") + $"(+{Figures.Rate(stack)}){Theme.White.Tag()}{PercentSign}";
 
     /// <summary>For the HUD, where space is short.</summary>
     public static Row Small(string icon, string nameKey, Func<string> value) => Small(icon, () => T(nameKey), value);

@@ -30,8 +30,8 @@ public sealed class CorpsHud : Column
             ModeLine.Small("Status_Kills", "ContentsUI/마물군단_처치", () => Grouped(Data.Corps_UserKill)),
             ModeLine.Small(Currency.HunterBadge.Icon, "ContentsUI/마물군단_획득한훈장",
                 () => Invariant($"{Grouped(Data.Corps_GetHunterBadge - CorpsRules.EntryBadges)} (+{Grouped(CorpsRules.EntryBadges)})")),
-            // The difficulty keeps the board's own form, spaced and in plain digits, unlike the levels of Figures.Level.
-            ModeLine.Small("Status_Boss", "ContentsUI/마물군단_난이도레벨", () => Invariant($"Lv. {Data.Corps_StageLevel}")),
+            // The difficulty keeps the board's own spaced form, in the language's groups as every level is.
+            ModeLine.Small("Status_Boss", "ContentsUI/마물군단_난이도레벨", () => $"Lv. {Grouped(Data.Corps_StageLevel)}"),
             ModeLine.Small("Status_Crown", "ContentsUI/마물군단_주간최고기록", () => Grouped(run.WeekBest)),
             new Label("ContentsUI/마물군단_최고기록갱신중", Theme.Note.Centered.In(Theme.Gold)) { VisibleWhen = () => run.IsBesting },
             new Panel(Theme.RushPlate, new Column(

@@ -28,7 +28,7 @@ public sealed class LineUI : ModeScreen
 
     private static Row Drop(string icon, string nameKey)
     {
-        var line = ModeLine.Of(icon, nameKey, () => "100%");
+        var line = ModeLine.Of(icon, nameKey, () => WithPercent("100"));
         line.Grow = 1;
         return line;
     }

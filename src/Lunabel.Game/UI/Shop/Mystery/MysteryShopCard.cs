@@ -20,7 +20,7 @@ internal sealed class MysteryShopCard : ItemCard
 
         (Height, Content.Gap, ChosenWhen, VisibleWhen) = (250, 3, IsPremium, () => offer() is not null);
         Slot.GlowColor = () => IsPremium() ? Theme.Gold : Theme.Rarities[0];
-        Slot.Mark = () => IsPremium() ? $"{T("PopUI/신비상점_프리미엄")} -{offer()!.Discount}%" : null;
+        Slot.Mark = () => IsPremium() ? $"{T("PopUI/신비상점_프리미엄")} -{WithPercent(Grouped(offer()!.Discount!.Value))}" : null;
         Slot.Add(new ParticleEffect("Ui_Sparkle") { PlayOnShow = true, VisibleWhen = IsPremium });
     }
 }
