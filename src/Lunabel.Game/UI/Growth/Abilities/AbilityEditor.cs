@@ -34,7 +34,7 @@ internal sealed class AbilityEditor : Node
 
     public static bool IsBusy => Data.AbilityResetting;
 
-    /// <summary>The main-quest steps that roll abilities, each with the preset it rolls: the slot to choose and then the reroll are ringed.</summary>
+    /// <summary>The main-quest steps that roll abilities, each with the preset it rolls: its slot and then its reroll are ringed.</summary>
     public static IReadOnlyList<(int Step, Func<int> Preset)> QuestSteps { get; } =
         [(46, () => 1), (47, () => 1), (48, () => 2), (103, FirstBelowLegendary)];
 
