@@ -20,7 +20,8 @@ public sealed class GrowUI : Screen
     private const int AbilityTab = 3;
 
     /// <summary>For each tab, the main-quest steps that open the screen on it.</summary>
-    private static readonly int[][] StepsByTab = [[2, 13], [24, 44], [29], [46, 47, 48], [62, 102], [80]];
+    private static readonly int[][] StepsByTab =
+        [[2, 13], [24, 44], [29], [.. AbilityEditor.QuestSteps.Select(row => row.Step)], [62, 102], [80]];
 
     private readonly TabView _tabs;
     private int? _opensOn;

@@ -4,6 +4,7 @@ using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 
@@ -170,6 +171,32 @@ public sealed class AbilityPageTests : GrowthFixture
         Player.Click("PresetLock");
         Assert.Equal((false, AbilityPresets.ValuesOnly), (First.IsLocked, Data.AbilityResetMode));
     }
+
+    [Theory]
+    [InlineData(46, 0, 0, "Slide", null)]
+    [InlineData(47, 1, 0, "Reroll", null)]
+    [InlineData(48, 3, 0, "Preset2", "Slide")]
+    [InlineData(103, 4, 3, "Preset2", "Reroll")]
+    [InlineData(49, 3, 0, "", null)]
+    public void AnAbilityStepRingsTheSlotOfThePresetItRollsAndThenItsReroll(int step, int first, int second, string ringed, string? once)
+    {
+        Open(AbilityTab, data =>
+        {
+            (data.MaxStage, data.MainQuest_Index, data.AbilityPoint, data.MagicStone) = (EveryTabOpen, step, Purse, Purse);
+            (data.Ability_Grade[1], data.Ability_Grade[2]) = (first, second);
+        });
+        Assert.Equal(ringed, Ringed());
+        if (once is null)
+            return;
+
+        Player.Click(ringed).Wait(0.2);
+        Assert.Equal(once, Ringed());
+    }
+
+    /// <summary>The page's own controls that stand ringed: the slots, the reroll button and the slide.</summary>
+    private string Ringed() => string.Join(' ', Player.Shown<HintGlow>()
+        .Select(glow => glow.Parent is SlideToConfirm ? "Slide" : glow.Parent?.Name)
+        .Where(name => name is "Slide" or "Reroll" || name?.StartsWith("Preset", StringComparison.Ordinal) == true));
 
     /// <summary>An activated preset holds kinds 1 to 3, each at 1: less than any of them rolls.</summary>
     private void OpenAt(int grade) => Open(AbilityTab, data =>

@@ -3,6 +3,8 @@ using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Quests;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Tests.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Game.UI.Modes.DayDungeon;
@@ -43,7 +45,9 @@ public sealed class ModeQuestTests
             (data.Dungeon_AutoRetry, data.Dimension_AutoRetry, data.DayDungeon_AutoRetry) = (false, false, false);
         });
         Assert.False(driver.Data.MainQuest_Check());
-        driver.StopTheFight().OpenMenu(Menu.Contents).Click(card).Wait(1.6).Click("ModeEnter");
+        driver.StopTheFight().OpenMenu(Menu.Contents).Click(card).Wait(1.6);
+        Assert.NotEmpty(driver.Shown<HintGlow>(driver.Find<CostButton>("ModeEnter")));
+        driver.Click("ModeEnter");
         var run = (ModeRun)driver.WaitUntil(() => driver.Game.Main.Battle.Mode is ModeRun { IsRunning: true }).Game.Main.Battle.Mode;
 
         Win(driver, run);
@@ -76,7 +80,9 @@ public sealed class ModeQuestTests
             (data.DungeonKey, data.DimensionKey, data.ExploreKey, data.EternalLevel) = (2, 2 * LineRules.EntryKeys, 2, EternalLevels);
             (data.Dungeon_AutoRetry, data.Dimension_AutoRetry, data.DayDungeon_AutoRetry) = (false, false, false);
         });
-        driver.StopTheFight().OpenMenu(Menu.Contents).Click(card).Wait(1.6).Click("ModeEnter");
+        driver.StopTheFight().OpenMenu(Menu.Contents).Click(card).Wait(1.6);
+        Assert.Empty(driver.Shown<HintGlow>(driver.Find<CostButton>("ModeEnter")));
+        driver.Click("ModeEnter");
         var run = (ModeRun)driver.WaitUntil(() => driver.Game.Main.Battle.Mode is ModeRun { IsRunning: true }).Game.Main.Battle.Mode;
 
         Win(driver, run);

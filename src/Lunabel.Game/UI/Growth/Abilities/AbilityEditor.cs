@@ -1,3 +1,4 @@
+using Lunabel.Core.Quests;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Stats.Abilities;
 using Lunabel.Game.UI.Common;
@@ -32,6 +33,15 @@ internal sealed class AbilityEditor : Node
     public static AbilityPreset Preset => AbilityPreset.Active(Data);
 
     public static bool IsBusy => Data.AbilityResetting;
+
+    /// <summary>The main-quest steps that roll abilities, each with the preset it rolls: its slot and then its reroll are ringed.</summary>
+    public static IReadOnlyList<(int Step, Func<int> Preset)> QuestSteps { get; } =
+        [(46, () => 1), (47, () => 1), (48, () => 2), (103, FirstBelowLegendary)];
+
+    /// <summary>The preset that the main quest asks to be rolled now, or 0.</summary>
+    public static int AskedPreset => QuestSteps.FirstOrDefault(row => Data.MainQuestAsks(row.Step)).Preset?.Invoke() ?? 0;
+
+    public static bool IsRerollAsked => AskedPreset == Data.AbilitySlot && !Preset.IsLocked;
 
     public Cost Cost => Price.In(Data.AbilityResetMode);
 
@@ -199,4 +209,7 @@ internal sealed class AbilityEditor : Node
             App.Server.NoteOrExplain(ActivityType.AbilityReroll, LegendaryEntry, Preset.LogText);
         Rerolled?.Invoke(gradeRose);
     }
+
+    private static int FirstBelowLegendary() =>
+        Enumerable.Range(1, Count).FirstOrDefault(number => !new AbilityPreset(Data, number).IsLegendary);
 }

@@ -32,6 +32,7 @@ internal sealed class PresetList : Column
 
             // The others grey while a reroll waits for its answer, as a press does nothing then; the one rerolled keeps its mark.
             LitWhen = () => !AbilityReroll.IsWaitSeen || IsActive(),
+            HintWhen = () => AbilityEditor.AskedPreset == number && !IsActive(),
         };
     }
 }

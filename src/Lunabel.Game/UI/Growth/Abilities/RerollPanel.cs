@@ -19,9 +19,12 @@ internal sealed class RerollPanel : Widget
         {
             Name = "Reroll",
             VisibleWhen = () => !Slides,
+            HintWhen = () => IsRerollAsked,
         };
         var prices = new Row(AmountTag.Of(() => editor.Cost[0]), AmountTag.Of(() => editor.Cost[1])) { Justify = Align.Center, Gap = 16 };
-        var slide = new Column(prices, new SlideToConfirm(() => editor.SlideCaption, editor.AilityUI_Reset_Click))
+        var slider = new SlideToConfirm(() => editor.SlideCaption, editor.AilityUI_Reset_Click);
+        slider.Add(new HintGlow(() => IsRerollAsked));
+        var slide = new Column(prices, slider)
         {
             Gap = 8,
             Justify = Align.Center,

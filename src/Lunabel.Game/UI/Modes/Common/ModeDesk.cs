@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Lunabel.Core.Quests;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
@@ -40,9 +41,16 @@ public sealed class ModeDesk : Node
     /// The entry stands grey in its rest, but is not given it as its <see cref="ThemedButton.Rest"/>: a press in the rest still
     /// tells a shortage of keys before it is dropped, as a door checks the keys before its lock.
     /// </remarks>
-    public CostButton EnterButton(string captionKey, Func<Cost?> fare, Func<bool>? confirmed = null, Gate? gate = null) =>
+    /// <param name="guidedAt">The main quest's steps at which the entry is pointed out, as the mode's card is in the hub.</param>
+    public CostButton EnterButton(
+        string captionKey,
+        Func<Cost?> fare,
+        int[] guidedAt,
+        Func<bool>? confirmed = null,
+        Gate? gate = null) =>
         AtEntry(new CostButton(captionKey, fare, Enter_Click)
         {
+            HintWhen = () => Data.MainQuestAsks(guidedAt),
             Confirmed = confirmed is null ? null : () => !_rest.IsResting && !_pending.IsPending && confirmed(),
             Gate = gate,
             Name = "ModeEnter",

@@ -4,6 +4,7 @@ using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Modes.Common;
+using Lunabel.Game.UI.Modes.Hub;
 
 namespace Lunabel.Game.UI.Modes.DayDungeon;
 
@@ -40,6 +41,7 @@ public sealed class DayDungeonUI : ModeScreen
                 Desk.EnterButton(
                     "ContentsUI/던전_입장",
                     () => DayDungeonRules.NextFare(Data),
+                    ModeRows.DayDungeon.GuideSteps,
                     confirmed: ConfirmsPurchase,
                     gate: new Gate(() => DayDungeonRules.HasRunLeft(Data), "ContentsUI/일일던전_입장불가능")))
             { Gap = 8 },

@@ -1,6 +1,7 @@
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Modes.Common;
+using Lunabel.Game.UI.Modes.Hub;
 
 namespace Lunabel.Game.UI.Modes.Dungeon;
 
@@ -20,7 +21,7 @@ public sealed class DungeonUI : ModeScreen
                 new ModeAbout(Bobbed(new Picture("ModeCard_Dungeon")), "ContentsUI/던전_스테이지설명") { Grow = 1 },
                 new DungeonDrops(),
             ],
-            new(Desk.EnterButton("ContentsUI/던전_입장", () => DungeonRules.Fare), new StageChoice(Mode)),
+            new(Desk.EnterButton("ContentsUI/던전_입장", () => DungeonRules.Fare, ModeRows.Dungeon.GuideSteps), new StageChoice(Mode)),
             AuraButton.Dungeon(),
             Desk.SkipPanel("ContentsUI/던전_스킵", "PopUI/던전_스킵설명"));
 }

@@ -1,6 +1,7 @@
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Modes.Common;
+using Lunabel.Game.UI.Modes.Hub;
 
 namespace Lunabel.Game.UI.Modes.Line;
 
@@ -17,7 +18,7 @@ public sealed class LineUI : ModeScreen
             [Currency.LineEnterTicket, Currency.DimensionKey, Currency.SoulStone],
             "ContentsUI/차원의경계_설명",
             [new LineGuardians()],
-            new(Desk.EnterButton("ContentsUI/던전_입장", () => LineRules.Fare(Data)), LineGuardians.Floor()),
+            new(Desk.EnterButton("ContentsUI/던전_입장", () => LineRules.Fare(Data), ModeRows.Line.GuideSteps), LineGuardians.Floor()),
             Drops(),
             new LineDaily());
 
