@@ -207,15 +207,9 @@ public sealed class WorldBossScreenTests
     [InlineData(RewardBreak.KilledAfterSave, false)]
     public void ASeasonRewardBrokenOffByAKillIsPaidOnce(RewardBreak broken, bool offeredAgain)
     {
-        using var driver = AtTheBoss(ruby: 0);
-        Joined(driver);
-        string uid = driver.Data.UID;
-        Assert.StartsWith("Free", driver.Server.Ask(WorldBossEndpoints.Enter, uid, uid));
-        driver.Server.Ask(WorldBossEndpoints.Result, uid, uid, 5_000, Screen(driver).Status!.Boss.Index);
-        driver.Back().Sleep(TimeSpan.FromDays(1));
+        using var driver = RewardWaits();
         // The honour badges come from the reward alone; rubies come also from the day away.
         int badges = SeasonRewards.Of(1).HonorBadge;
-        Assert.Equal(BossAction.Reward, OpenDoor(driver).Status!.Action);
 
         driver.Transport.Intercept = broken switch
         {
@@ -488,7 +482,20 @@ public sealed class WorldBossScreenTests
 
     private static WorldBossUI Screen(Driver driver) => Assert.Single(driver.Shown<WorldBossUI>());
 
-    private static void Joined(Driver driver) => driver.Click("BossJoin").WaitUntil(() => Screen(driver).Status?.Tries is not null);
+    /// <summary>A player who fought yesterday's boss, at the door that offers its season reward.</summary>
+    internal static Driver RewardWaits()
+    {
+        var driver = AtTheBoss(ruby: 0);
+        Joined(driver);
+        string uid = driver.Data.UID;
+        Assert.StartsWith("Free", driver.Server.Ask(WorldBossEndpoints.Enter, uid, uid));
+        driver.Server.Ask(WorldBossEndpoints.Result, uid, uid, 5_000, Screen(driver).Status!.Boss.Index);
+        driver.Back().Sleep(TimeSpan.FromDays(1));
+        Assert.Equal(BossAction.Reward, OpenDoor(driver).Status!.Action);
+        return driver;
+    }
+
+    internal static void Joined(Driver driver) => driver.Click("BossJoin").WaitUntil(() => Screen(driver).Status?.Tries is not null);
 
     // The first press of fight only asks; the second enters.
     private static void Fought(Driver driver) =>
@@ -550,7 +557,7 @@ public sealed class WorldBossScreenTests
         DoorLayout.AssertThePicturesStandStillInEveryLanguage(driver, () => driver.Shown<Spotlight>());
     }
 
-    private static WorldBossUI OpenDoor(Driver driver)
+    internal static WorldBossUI OpenDoor(Driver driver)
     {
         driver.CloseGreetings();
         if (driver.Game.Main.Screens.Current is null)
@@ -559,7 +566,7 @@ public sealed class WorldBossScreenTests
         return Screen(driver);
     }
 
-    private static Driver AtTheBoss(double ruby, Action<Core.Store.Data_MG>? arrange = null, string? status = null)
+    internal static Driver AtTheBoss(double ruby, Action<Core.Store.Data_MG>? arrange = null, string? status = null)
     {
         var driver = Driver.InMain(Profile.Fresh, data =>
         {
