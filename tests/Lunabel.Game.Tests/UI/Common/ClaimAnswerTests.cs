@@ -37,7 +37,7 @@ public sealed class ClaimAnswerTests
 {
     public enum Claim
     {
-        Mail, Attendance, SeasonPass, Summon, DungeonSkip,
+        Mail, Attendance, StartAttendance, EventAttendance, SeasonPass, Summon, DungeonSkip,
         MainQuest, DailyQuest, PlayTimeGift, AbilityGift, AbilityReroll, MagicPass, SummonMilestone, CollectionTier, Coupon, Rename,
         GemCompose, StepGift, EventPick, OperatorMail, CollectionSend, CollectionDraw, RewardPage,
     }
@@ -124,6 +124,19 @@ public sealed class ClaimAnswerTests
             Pressing(Menu.Attend, "Claim"),
             driver => [driver.Data.Ruby, driver.Data.Attend_Day],
             driver => driver.Toast == T("PopUI/출석체크_출석메세지")),
+        Claim.StartAttendance => new(
+            () => Driver.InMain(Profile.Fresh, data => (data.MainQuest_Index, data.Ruby) = (AttendUI.QuestStep, 0)),
+            "&Type=2&Key=",
+            Pressing(Menu.Attend, "PopUI/출석체크_스타트", driver => driver.Click("Claim")),
+            driver => [driver.Data.Ruby, driver.Data.StartAttend_Day],
+            driver => driver.Toast == T("PopUI/출석체크_스타트출석메세지")),
+        Claim.EventAttendance => new(
+            () => Driver.InMain(Profile.Fresh, data =>
+                (data.MainQuest_Index, data.SeasonReset, data.MaxStage, data.DungeonKey) = (AttendUI.QuestStep, 1, MenuTable.SocialStage, 0)),
+            "&Type=4&",
+            Pressing(Menu.Attend, "PopUI/출석체크_이벤트", driver => driver.Click("Claim")),
+            driver => [driver.Data.DungeonKey, driver.Data.EventAttend_Day],
+            driver => driver.Toast == T("PopUI/출석체크_이벤트출석메세지")),
         Claim.SeasonPass => new(
             () => Driver.InMain(Profile.Mid, data =>
                 (data.SeasonReset, data.SeasonLevel, data.SeasonTime, data.SeasonBox, data.MaxStage, data.SelectStage, data.StageRestart) =
@@ -335,6 +348,8 @@ public sealed class ClaimAnswerTests
     [
         (Claim.Mail, 1, 1, 1, null),
         (Claim.Attendance, 1, 1, 1, null),
+        (Claim.StartAttendance, 1, 1, 1, null),
+        (Claim.EventAttendance, 1, 1, 1, null),
         (Claim.SeasonPass, 1, 1, 1, Fault.Lost),
         (Claim.Summon, 1, 1, 2, null),
         (Claim.DungeonSkip, 1, 1, 2, null),
@@ -363,7 +378,7 @@ public sealed class ClaimAnswerTests
     /// </summary>
     private static readonly Claim[] Overtaken =
     [
-        Claim.Mail, Claim.OperatorMail, Claim.Attendance, Claim.Summon, Claim.CollectionSend, Claim.CollectionTier,
+        Claim.Mail, Claim.OperatorMail, Claim.Attendance, Claim.StartAttendance, Claim.EventAttendance, Claim.Summon, Claim.CollectionSend, Claim.CollectionTier,
         Claim.CollectionDraw, Claim.Coupon, Claim.Rename, Claim.RewardPage,
     ];
 
@@ -436,6 +451,7 @@ public sealed class ClaimAnswerTests
             shown.Watch(3);
         }
 
+        Assert.True(driver.Sent(script.Path) > 0, $"nothing asked {script.Path}");
         Assert.Equal(Expected(before, once, paid), script.Paid(driver));
         Assert.Equal(shows, shown.Count);
         Assert.False(driver.Game.Cover.Visible);
