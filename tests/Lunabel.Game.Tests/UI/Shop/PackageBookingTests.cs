@@ -4,9 +4,9 @@ using Lunabel.Core.Offers;
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
+using Lunabel.Game.Tests.UI.Modes;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Game.Tests.UI.Modes;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 
