@@ -131,8 +131,8 @@ public sealed class ClaimAnswerTests
             driver => [driver.Data.Ruby, driver.Data.StartAttend_Day],
             driver => driver.Toast == T("PopUI/출석체크_스타트출석메세지")),
         Claim.EventAttendance => new(
-            () => Driver.InMain(Profile.Fresh, data =>
-                (data.MainQuest_Index, data.SeasonReset, data.MaxStage, data.DungeonKey) = (AttendUI.QuestStep, 1, MenuTable.SocialStage, 0)),
+            () => Driver.InMain(Profile.Fresh, data => (data.MainQuest_Index, data.SeasonReset, data.MaxStage, data.DungeonKey) =
+                (AttendUI.QuestStep, 1, MenuTable.SocialStage, 0)),
             "&Type=4&",
             Pressing(Menu.Attend, "PopUI/출석체크_이벤트", driver => driver.Click("Claim")),
             driver => [driver.Data.DungeonKey, driver.Data.EventAttend_Day],
@@ -378,8 +378,8 @@ public sealed class ClaimAnswerTests
     /// </summary>
     private static readonly Claim[] Overtaken =
     [
-        Claim.Mail, Claim.OperatorMail, Claim.Attendance, Claim.StartAttendance, Claim.EventAttendance, Claim.Summon, Claim.CollectionSend, Claim.CollectionTier,
-        Claim.CollectionDraw, Claim.Coupon, Claim.Rename, Claim.RewardPage,
+        Claim.Mail, Claim.OperatorMail, Claim.Attendance, Claim.StartAttendance, Claim.EventAttendance, Claim.Summon,
+        Claim.CollectionSend, Claim.CollectionTier, Claim.CollectionDraw, Claim.Coupon, Claim.Rename, Claim.RewardPage,
     ];
 
     /// <summary>Long enough for a claim's words to have gone, so that the same words for the next press are seen anew.</summary>

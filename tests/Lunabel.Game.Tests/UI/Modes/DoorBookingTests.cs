@@ -30,59 +30,71 @@ public sealed class DoorBookingTests
     /// <summary>Longer than any door's button rests after a press.</summary>
     private const double RestSeconds = 3.5;
 
+    /// <summary>A mode's door: how it is opened from the main panel, and whether it is open.</summary>
+    private sealed record Place(Action<Driver> Open, Func<Driver, bool> IsOpen);
+
+    private static readonly Place ChaosGate = new(driver => FromTheHub(driver, "Chaos", 1.6, 0.5), IsOpen<ChaosUI>);
+    private static readonly Place CorpsDoor = new(driver => FromTheHub(driver, "Corps", 2, 1), IsOpen<CorpsUI>);
+    private static readonly Place BossDoor = new(driver => WorldBossScreenTests.OpenDoor(driver), IsOpen<WorldBossUI>);
+
     /// <param name="Path">The request whose answer goes wrong.</param>
-    /// <param name="Open">Opens the door where it is not open.</param>
     /// <param name="Press">Presses at the open door.</param>
     /// <param name="Done">Whether the press has come to pass, so that the player would not press again.</param>
     /// <param name="Held">What the press books, in numbers: on the device, in the stored save and on the server.</param>
     private sealed record Door(
+        Place Place,
         Func<Driver> Start,
         string Path,
-        Action<Driver> Open,
         Action<Driver> Press,
         Func<Driver, bool> Done,
-        Func<Driver, double[]> Held,
-        Func<Driver, bool> IsOpen);
+        Func<Driver, double[]> Held);
 
     private static Door Of(Booking booking) => booking switch
     {
-        Booking.ChaosJoin => Chaos(
+        Booking.ChaosJoin => new(
+            ChaosGate,
             () => ChaosTests.Open(data => data.IllusionStone = 2).Click("Chaos").Wait(0.5),
             "Chaos.php?Type=2&",
             driver => driver.Click("ChaosJoin"),
             driver => driver.Data.ChaosBox > 0,
             driver => [driver.Data.ChaosBox, driver.Data.IllusionStone, driver.Saved.ChaosBox]),
-        Booking.ChaosEntry => Chaos(
+        Booking.ChaosEntry => new(
+            ChaosGate,
             () => ChaosTests.Joined(),
             "Chaos.php?Type=4&",
             driver => driver.Click("ChaosEnter").Click("ChaosEnter"),
             driver => driver.Game.Main.Battle.Mode is ChaosRun,
             driver => [Entered(driver), ChaosRunsGranted(driver)]),
-        Booking.CorpsJoin => Corps(
+        Booking.CorpsJoin => new(
+            CorpsDoor,
             () => CorpsTests.Corps(data => data.HunterBoxCount = 12),
             "Corps.php?Type=2&",
             driver => driver.Click("CorpsJoin"),
             driver => driver.Data.HunterBoxCount == 0,
             driver => [driver.Data.HunterBoxCount, driver.Saved.HunterBoxCount, Mails(driver)]),
-        Booking.CorpsEntry => Corps(
+        Booking.CorpsEntry => new(
+            CorpsDoor,
             () => CorpsTests.Joined(),
             "Corps.php?Type=6&",
             driver => driver.ClickTimes("CorpsEnter", 2),
             driver => driver.Game.Main.Battle.Mode is CorpsRun,
             driver => [Entered(driver), CorpsRunsUsed(driver)]),
-        Booking.CorpsReward => Corps(
+        Booking.CorpsReward => new(
+            CorpsDoor,
             CorpsTests.RewardWaits,
             "Corps.php?Type=3&",
             driver => driver.Click("CorpsReward"),
             driver => driver.Shown<CorpsRewardPopup>().Count > 0,
             driver => [driver.Shown<CorpsRewardPopup>().Count, Mails(driver)]),
-        Booking.BossJoin => Boss(
+        Booking.BossJoin => new(
+            BossDoor,
             () => WorldBossScreenTests.AtTheBoss(ruby: 0),
             "WorldBoss.php?Type=2&",
             driver => driver.Click("BossJoin"),
             driver => driver.Shown<WorldBossUI>().SingleOrDefault()?.Status?.Tries is not null,
             driver => [BossEntries(driver).Joined]),
-        Booking.BossEntry => Boss(
+        Booking.BossEntry => new(
+            BossDoor,
             () =>
             {
                 var driver = WorldBossScreenTests.AtTheBoss(ruby: 1_000);
@@ -93,7 +105,8 @@ public sealed class DoorBookingTests
             driver => driver.Click("BossEnter").Wait(0.1).Click("BossEnter"),
             driver => driver.Game.Main.Battle.Mode is WorldBossRun,
             driver => [Entered(driver), BossEntries(driver).Entries, driver.Data.Ruby]),
-        _ => Boss(
+        _ => new(
+            BossDoor,
             WorldBossScreenTests.RewardWaits,
             "WorldBoss.php?Type=3&",
             driver => driver.Click("BossReward"),
@@ -157,7 +170,7 @@ public sealed class DoorBookingTests
                 release();
                 driver.Wait(2);
                 // The answer lands where the door has gone: it opens nothing of it again.
-                Assert.False(door.IsOpen(driver));
+                Assert.False(door.Place.IsOpen(driver));
                 break;
         }
 
@@ -190,8 +203,8 @@ public sealed class DoorBookingTests
         if (door.Done(driver))
             return;
         driver.Wait(RestSeconds);
-        if (!door.IsOpen(driver))
-            door.Open(driver);
+        if (!door.Place.IsOpen(driver))
+            door.Place.Open(driver);
         if (!door.Done(driver))
             door.Press(driver);
     }
@@ -204,15 +217,6 @@ public sealed class DoorBookingTests
         driver.WaitUntil(() => saved.IsCompleted);
         return door.Held(driver);
     }
-
-    private static Door Chaos(Func<Driver> start, string path, Action<Driver> press, Func<Driver, bool> done, Func<Driver, double[]> held) =>
-        new(start, path, driver => FromTheHub(driver, "Chaos", 1.6, 0.5), press, done, held, IsOpen<ChaosUI>);
-
-    private static Door Corps(Func<Driver> start, string path, Action<Driver> press, Func<Driver, bool> done, Func<Driver, double[]> held) =>
-        new(start, path, driver => FromTheHub(driver, "Corps", 2, 1), press, done, held, IsOpen<CorpsUI>);
-
-    private static Door Boss(Func<Driver> start, string path, Action<Driver> press, Func<Driver, bool> done, Func<Driver, double[]> held) =>
-        new(start, path, driver => WorldBossScreenTests.OpenDoor(driver), press, done, held, IsOpen<WorldBossUI>);
 
     private static bool IsOpen<TDoor>(Driver driver) => driver.Game.Main.Screens.Current is TDoor;
 

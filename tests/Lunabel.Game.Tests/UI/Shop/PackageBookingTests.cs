@@ -180,7 +180,9 @@ public sealed class PackageBookingTests
         driver.Wait(0.5);
     }
 
-    /// <summary>A player takes the package once more where the purchase has not come to pass, at the screen opened again where it has gone.</summary>
+    /// <summary>
+    /// A player takes the package once more where the purchase has not come to pass, at the screen opened again where it has gone.
+    /// </summary>
     private static void TakeAgain(Driver driver, Screen screen, Product product)
     {
         if (Done(driver))
@@ -212,7 +214,8 @@ public sealed class PackageBookingTests
             Grant.Set set => set.Key,
             _ => null,
         }).OfType<NumberKey>().ToList();
-        return [.. keys.Select(key => driver.Data[key].ToDouble()), .. keys.Select(key => driver.Saved[key].ToDouble()), PurchaseMails(driver)];
+        var saved = driver.Saved;
+        return [.. keys.Select(key => driver.Data[key].ToDouble()), .. keys.Select(key => saved[key].ToDouble()), PurchaseMails(driver)];
     }
 
     private static double PurchaseMails(Driver driver) => double.Parse(
