@@ -22,11 +22,6 @@ public sealed class DoorBookingTests
 {
     public enum Booking { ChaosJoin, ChaosEntry, CorpsJoin, CorpsEntry, CorpsReward, BossJoin, BossEntry, BossReward }
 
-    public enum Fault { Lost, Late, Doubled, Overtaken, Closed }
-
-    /// <summary>Longer than any door's request waits for its answer before it gives it up.</summary>
-    private const double GivenUpSeconds = 31;
-
     /// <summary>Longer than any door's button rests after a press.</summary>
     private const double RestSeconds = 3.5;
 
@@ -114,72 +109,20 @@ public sealed class DoorBookingTests
             driver => [driver.Data.HonorBadge, driver.Saved.HonorBadge]),
     };
 
-    public static TheoryData<Booking, Fault> Cases()
-    {
-        var cases = new TheoryData<Booking, Fault>();
-        foreach (var booking in Enum.GetValues<Booking>())
-        {
-            foreach (var fault in Enum.GetValues<Fault>())
-                cases.Add(booking, fault);
-        }
-
-        return cases;
-    }
+    public static TheoryData<Booking, AnswerFault> Cases() => BookingFaults.WithEveryFault<Booking>();
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void ADoorsBookingWhoseAnswerGoesWrongEndsAsOnePlainPressLeavesTheAccount(Booking booking, Fault fault)
+    public void ADoorsBookingWhoseAnswerGoesWrongEndsAsOnePlainPressLeavesTheAccount(Booking booking, AnswerFault fault)
     {
         var door = Of(booking);
         double[] plain = Plain(door);
 
         using var driver = door.Start();
-        Action release = () => { };
-        switch (fault)
-        {
-            case Fault.Lost:
-                driver.Transport.Intercept = BookingFaults.FirstAnswerLost(driver.Transport, door.Path);
-                break;
-            case Fault.Doubled:
-                driver.Transport.DeliverFirstTwice(door.Path);
-                break;
-            case Fault.Overtaken:
-                release = driver.Transport.HoldFirst(door.Path);
-                break;
-            default:
-                release = driver.Transport.HoldBack(door.Path);
-                break;
-        }
-
-        door.Press(driver);
-        switch (fault)
-        {
-            case Fault.Late:
-                driver.Wait(GivenUpSeconds);
-                release();
-                break;
-            case Fault.Overtaken:
-                driver.Wait(GivenUpSeconds);
-                PressAgain(driver, door);
-                release();
-                break;
-            case Fault.Closed:
-                driver.Wait(0.3);
-                driver.Game.Main.Screens.CloseAll();
-                driver.Wait(0.5);
-                release();
-                driver.Wait(2);
-                // The answer lands where the door has gone: it opens nothing of it again.
-                Assert.False(door.Place.IsOpen(driver));
-                break;
-        }
-
-        driver.Transport.Intercept = null;
-        driver.Wait(2);
-        PressAgain(driver, door);
+        BookingFaults.PressThrough(driver, door.Path, fault, () => door.Press(driver), () => PressAgain(driver, door));
         Assert.Equal(plain, Settled(driver, door));
         // The game asks again only where no answer came: a doubled or a closed one is asked once.
-        Assert.Equal(fault is Fault.Doubled or Fault.Closed ? 1 : 2, driver.Sent(door.Path));
+        Assert.Equal(fault is AnswerFault.Doubled or AnswerFault.Closed ? 1 : 2, driver.Sent(door.Path));
         Assert.False(driver.Game.Cover.Visible);
         Assert.Empty(driver.Game.Settings.UnsettledRuns);
     }

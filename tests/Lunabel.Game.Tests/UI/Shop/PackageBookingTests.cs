@@ -25,12 +25,7 @@ public sealed class PackageBookingTests
         Shop, Costumes, GrowthPass, SeasonPass, MonthlyPass, WorldBossShop, HunterShop, ChaosShop, SpiritLooks, MedalShop,
     }
 
-    public enum Fault { Lost, Late, Doubled, Overtaken, Closed }
-
     private const string Order = "Purchase.php?Type=2";
-
-    /// <summary>Longer than the road waits for an order's answers before it gives the purchase up.</summary>
-    private const double GivenUpSeconds = 31;
 
     /// <param name="Arrange">The account, on the fresh one, that the screen sells to.</param>
     /// <param name="Ready">What the account does first, once, as the join that opens the legion's shop.</param>
@@ -79,69 +74,17 @@ public sealed class PackageBookingTests
             driver => driver.OpenMenu(Menu.EventSelect).Click("PopUI/이벤트_스페셜시즌탭").Wait(0.3).Click("PopUI/스페셜시즌_이벤트상점")),
     };
 
-    public static TheoryData<Seller, Fault> Cases()
-    {
-        var cases = new TheoryData<Seller, Fault>();
-        foreach (var seller in Enum.GetValues<Seller>())
-        {
-            foreach (var fault in Enum.GetValues<Fault>())
-                cases.Add(seller, fault);
-        }
-
-        return cases;
-    }
+    public static TheoryData<Seller, AnswerFault> Cases() => BookingFaults.WithEveryFault<Seller>();
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void APackageWhoseOrderGoesWrongEndsAsOnePlainPurchaseLeavesTheAccount(Seller seller, Fault fault)
+    public void APackageWhoseOrderGoesWrongEndsAsOnePlainPurchaseLeavesTheAccount(Seller seller, AnswerFault fault)
     {
         var screen = Of(seller);
         var (product, plain) = Plain(screen);
 
         using var driver = Start(screen);
-        Action release = () => { };
-        switch (fault)
-        {
-            case Fault.Lost:
-                driver.Transport.Intercept = BookingFaults.FirstAnswerLost(driver.Transport, Order);
-                break;
-            case Fault.Doubled:
-                driver.Transport.DeliverFirstTwice(Order);
-                break;
-            case Fault.Overtaken:
-                release = driver.Transport.HoldFirst(Order);
-                break;
-            default:
-                release = driver.Transport.HoldBack(Order);
-                break;
-        }
-
-        Take(driver, product);
-        switch (fault)
-        {
-            case Fault.Late:
-                driver.Wait(GivenUpSeconds);
-                release();
-                break;
-            case Fault.Overtaken:
-                driver.Wait(GivenUpSeconds);
-                TakeAgain(driver, screen, product);
-                release();
-                break;
-            case Fault.Closed:
-                driver.Wait(0.3);
-                driver.Game.Main.Screens.CloseAll();
-                driver.Wait(0.5);
-                release();
-                driver.Wait(1);
-                // The road records the purchase wherever the player is, and opens nothing of the screen that has gone.
-                Assert.Null(driver.Game.Main.Screens.Current);
-                break;
-        }
-
-        driver.Transport.Intercept = null;
-        driver.Wait(1);
-        TakeAgain(driver, screen, product);
+        BookingFaults.PressThrough(driver, Order, fault, () => Take(driver, product), () => TakeAgain(driver, screen, product));
         Assert.Equal(plain, Settled(driver, product));
         Assert.False(driver.Game.Shop.IsBuying);
     }
