@@ -114,7 +114,7 @@ internal static class BookingFaults
     }
 
     /// <summary>Sets the line so that the endpoint's answer goes wrong; the action returned lets through what it holds up.</summary>
-    private static Action Arrange(LocalTransport transport, string endpoint, AnswerFault fault)
+    public static Action Arrange(LocalTransport transport, string endpoint, AnswerFault fault)
     {
         switch (fault)
         {

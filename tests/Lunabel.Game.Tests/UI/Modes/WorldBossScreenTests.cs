@@ -1,3 +1,4 @@
+using Dapper;
 using Lunabel.Core.Battle;
 using Lunabel.Core.Bosses;
 using Lunabel.Core.Quests;
@@ -12,6 +13,7 @@ using Lunabel.Game.UI.Modes.WorldBoss;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Shots;
+using Lunabel.Server.Accounts;
 using Lunabel.Server.Gate;
 
 namespace Lunabel.Game.Tests.UI.Modes;
@@ -414,6 +416,29 @@ public sealed class WorldBossScreenTests
             driver.Click("BossResultOk");
         driver.WaitUntil(() => driver.Shown<WorldBossUI>().Count > 0, withinSeconds: 40).Wait(3.1);
         Assert.Contains(Ambient.T("PopUI/공용_방금갱신"), driver.Texts());
+    }
+
+    // The fight's result reaches the server and its answer is lost, is overtaken by its next try or comes of a second delivery:
+    // the server books the entry's one result, and the result shows once with what the server answered.
+    [Theory]
+    [InlineData(AnswerFault.Lost)]
+    [InlineData(AnswerFault.Overtaken)]
+    [InlineData(AnswerFault.Doubled)]
+    public void AResultWhoseAnswerGoesWrongIsBookedOnceAndShownOnce(AnswerFault fault)
+    {
+        using var driver = InAFight();
+        var release = BookingFaults.Arrange(driver.Transport, ReportCall, fault);
+        var reports = new List<BossReport?>();
+        driver.Game.Main.Battle.Runs.WorldBoss.Reported += reports.Add;
+        Left(driver).Wait(1);
+        release();
+        driver.Wait(2);
+
+        var (reported, best) = driver.Server.Transact(call => call.Db.QuerySingle<(int, double)>(
+            "SELECT reported, best FROM world_boss_entries WHERE account_id = @Id", call.FindAccount(driver.Data.UID)!));
+        var report = Assert.Single(reports);
+        Assert.Equal((1, report!.Score, 1), (reported, best, driver.Shown<WorldBossResultPopup>().Count));
+        Assert.Equal(fault == AnswerFault.Doubled ? 1 : 2, driver.Sent(ReportCall));
     }
 
     // An answer that comes late after a fight, or past its wait, the score's, the hours', the status's or the place's, still
