@@ -79,10 +79,7 @@ internal sealed class MonthlyShopPage : Column
         {
             if (_opening.IsOpen || MonthlyShop.OpenBox(Data, Data.Random) is not { } prize)
                 return;
-            _opening.Begin();
-            card!.Flash.Small(UiSound.GoldBox);
-            Toast(PassTexts.Goods([prize]), ToastSeconds.Long);
-            Data.DataSave(SaveType.Grant);
+            _opening.Opened(PassTexts.Goods([prize]), ToastSeconds.Long, card!.Flash);
             App.Server.NoteOrExplain(Core.Requests.ActivityType.MonthlyPass, 3, Data.SpPass_Box);
             _changed();
         }

@@ -181,10 +181,8 @@ internal sealed class SeasonShopPage : Column
         {
             if (_opening.IsOpen || SeasonShop.OpenBox(Data, Data.Random) is not { } prize)
                 return;
-            _opening.Begin();
-            card!.Flash.Small(UiSound.GoldBox);
-            Toast(T("PopUI/시즌패스_심층스크롤획득", Grouped(SeasonShop.BoxScrolls.Amount.ToDouble())) + "\n" + PassTexts.Goods([prize]));
-            Data.DataSave(SaveType.Grant);
+            string scrolls = T("PopUI/시즌패스_심층스크롤획득", Grouped(SeasonShop.BoxScrolls.Amount.ToDouble()));
+            _opening.Opened(scrolls + "\n" + PassTexts.Goods([prize]), flash: card!.Flash);
             Record(5, Data.SeasonBox);
         }
     }
