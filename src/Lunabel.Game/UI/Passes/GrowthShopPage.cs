@@ -34,7 +34,7 @@ internal sealed class GrowthShopPage : Column
             Lines =
             [
                 () => T(book.PremiumKey + "설명", page.Page),
-                () => $"{T(Currency.SilverKey.NameKey)} ×{Grouped(pass.Adds(Key.SilverKey))}",
+                PremiumOffer.SilverKeys(pass),
             ],
             OwnedWhen = () => page.Owned(Data),
         }, () => book.PremiumOnSale(Data) == page, bought);

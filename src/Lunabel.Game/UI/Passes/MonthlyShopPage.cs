@@ -34,7 +34,7 @@ internal sealed class MonthlyShopPage : Column
         return PremiumOffer.Card(_sale, pass, new Offer(() => T("PopUI/월간패스_프리미엄패스"), OfferPrice.Free, () => { })
         {
             Art = "SeasonBox_Open",
-            Lines = [() => T("PopUI/월간패스_프리미엄패스활성화"), () => $"{T(Currency.SilverKey.NameKey)} ×{Grouped(pass.Adds(Key.SilverKey))}"],
+            Lines = [() => T("PopUI/월간패스_프리미엄패스활성화"), PremiumOffer.SilverKeys(pass)],
         }, () => Data.SpPass_PrePass == 0, _changed);
     }
 

@@ -41,7 +41,7 @@ internal sealed class SeasonShopPage : Column
                 () => T("PopUI/시즌패스_프리미엄패스활성화"),
                 () => T("PopUI/시즌패스_채팅아이콘상품"),
                 () => $"{T("PopUI/시즌패스_시즌레벨")} +{Grouped(pass.Adds(Key.SeasonLevel))}",
-                () => $"{T(Currency.SilverKey.NameKey)} ×{Grouped(pass.Adds(Key.SilverKey))}",
+                PremiumOffer.SilverKeys(pass),
             ],
         }, () => Data.PremiumPass == 0, _changed);
     }
