@@ -42,6 +42,10 @@ public static class ModeLine
         new Label(value, Theme.Body.Right))
     { Gap = 4 };
 
+    /// <summary>For the HUD: the whole seconds left on the run's clock.</summary>
+    public static Row SecondsLeft(Func<int> seconds) =>
+        Small("Ui_Clock", "ContentsUI/던전_남은시간", () => T("PopUI/어빌리티_최대옵션_초", seconds()));
+
     /// <summary>For the HUD: what the player holds of a currency, under its own name and picture.</summary>
     public static Row Held(Currency currency) => Small(currency.Icon, currency.NameKey, () => currency.Held);
 

@@ -23,10 +23,7 @@ public sealed class CorpsHud : Column
         Gap = 2;
         AddRange(
             ModeLine.Head(() => T("ContentsUI/마물군단_이름"), run.Exit_Click, "CorpsExit"),
-            ModeLine.Small(
-                "Ui_Clock",
-                "ContentsUI/던전_남은시간",
-                () => T("PopUI/어빌리티_최대옵션_초", run.IsRunning ? Data.Corps_Time : CorpsRules.MostSeconds)),
+            ModeLine.SecondsLeft(() => run.IsRunning ? Data.Corps_Time : CorpsRules.MostSeconds),
             ModeLine.Small("Status_Kills", "ContentsUI/마물군단_처치", () => Grouped(Data.Corps_UserKill)),
             ModeLine.Small(Currency.HunterBadge.Icon, "ContentsUI/마물군단_획득한훈장",
                 () => Invariant($"{Grouped(Data.Corps_GetHunterBadge - CorpsRules.EntryBadges)} (+{Grouped(CorpsRules.EntryBadges)})")),

@@ -13,7 +13,7 @@ public sealed class DungeonHud : Column
         Gap = 2;
         AddRange(
             ModeLine.Head(() => StageChoice.StageName(Data.Dungeon_SelectStage), run.Exit_Click, "DungeonExit"),
-            ModeLine.Small("Ui_Clock", "ContentsUI/던전_남은시간", () => T("PopUI/어빌리티_최대옵션_초", Data.Dungeon_Time)),
+            ModeLine.SecondsLeft(() => Data.Dungeon_Time),
             ModeLine.Small("Menu_Dungeon", "ContentsUI/던전_처치", () => Invariant($"{Data.Dungeon_KillCount} / {DungeonRules.MostKills}")),
             ModeLine.Small(Currency.MagicStone.Icon, "ContentsUI/던전_획득마정석", () => Currency.MagicStone.Format(Data.Dungeon_GetMagicStone)),
             ModeLine.Small(Currency.TransStone.Icon, "ContentsUI/던전_획득초월석", () => Grouped(Data.Dungeon_GetTransStone)),
