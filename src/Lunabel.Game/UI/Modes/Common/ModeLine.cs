@@ -1,6 +1,5 @@
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
 
 namespace Lunabel.Game.UI.Modes.Common;
 
@@ -59,12 +58,4 @@ public static class ModeLine
         Gap = 0,
         VisibleWhen = () => affix() is not null,
     };
-
-    /// <summary>
-    /// The head of a mode's block of the HUD: its name, and the exit whose third press leaves the run. The run's exit plays the
-    /// click itself, also where it refuses the press, so the button makes none of its own.
-    /// </summary>
-    public static ModeHead Head(Func<string> name, Action exit, string exitName) => new(
-        new Label(name, Theme.Body.In(Theme.Gold)) { Grow = 1 },
-        new IconButton("Menu_Exit", exit) { Name = exitName, Silent = true });
 }
