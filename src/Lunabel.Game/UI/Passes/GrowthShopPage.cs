@@ -56,8 +56,7 @@ internal sealed class GrowthShopPage : Column
         {
             if (!pack.Buy(Data))
                 return;
-            Toast(T("PopUI/상점_보너스구매완료"));
-            card!.Flash.Small(UiSound.Inapp);
+            card!.Done(T("PopUI/상점_보너스구매완료"), UiSound.Inapp);
             Data.DataSave();
         }
     }

@@ -57,8 +57,7 @@ internal sealed class MonthlyShopPage : Column
         {
             if (!MonthlyShop.GrantAdvertGift(Data))
                 return;
-            Toast(T("PopUI/시즌패스_데일리보상획득"));
-            card!.Flash.Small(UiSound.RewardGet);
+            card!.Done(T("PopUI/시즌패스_데일리보상획득"), UiSound.RewardGet);
             Data.DataSave(SaveType.Grant);
         }
     }

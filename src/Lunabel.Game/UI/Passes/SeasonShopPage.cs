@@ -62,8 +62,7 @@ internal sealed class SeasonShopPage : Column
         {
             if (!SeasonShop.ClaimDaily(Data))
                 return;
-            Toast(T("PopUI/시즌패스_데일리보상획득"));
-            card!.Flash.Small(UiSound.RewardGet);
+            card!.Done(T("PopUI/시즌패스_데일리보상획득"), UiSound.RewardGet);
             Record(3, Data.SeasonTime);
         }
     }
@@ -91,8 +90,7 @@ internal sealed class SeasonShopPage : Column
         {
             if (!SeasonShop.ClaimAdvert(Data))
                 return;
-            Toast(T("PopUI/시즌패스_데일리보상획득"));
-            card!.Flash.Small(UiSound.RewardGet);
+            card!.Done(T("PopUI/시즌패스_데일리보상획득"), UiSound.RewardGet);
             App.Support.LogEvent("ad_seasonpass");
             Data.DataSave(SaveType.Grant);
             Record(3, Data.SeasonTime);
@@ -117,8 +115,7 @@ internal sealed class SeasonShopPage : Column
             switch (SeasonShop.BuyStep(Data))
             {
                 case SeasonBuy.Bought:
-                    Toast(T("PopUI/시즌패스_스탭업구매완료"));
-                    card!.Flash.Small(UiSound.Buy);
+                    card!.Done(T("PopUI/시즌패스_스탭업구매완료"), UiSound.Buy);
                     _changed();
                     break;
                 case SeasonBuy.NoPass:
@@ -151,8 +148,7 @@ internal sealed class SeasonShopPage : Column
             switch (SeasonShop.BuyLevel(Data))
             {
                 case SeasonBuy.Bought:
-                    Toast(T("PopUI/시즌패스_레벨구매"));
-                    card!.Flash.Small(UiSound.Buy);
+                    card!.Done(T("PopUI/시즌패스_레벨구매"), UiSound.Buy);
                     Record(4, Data.SeasonLevel);
                     break;
                 case SeasonBuy.AtCap:

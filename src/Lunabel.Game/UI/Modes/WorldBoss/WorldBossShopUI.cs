@@ -140,8 +140,7 @@ public sealed class WorldBossShopUI : Screen
                 return;
         }
 
-        Toast(T("PopUI/상점_상품구매"));
-        card.Flash.Small(UiSound.Buy);
+        card.Done(T("PopUI/상점_상품구매"), UiSound.Buy);
         if (good.Saves)
             Data.DataSave(SaveType.Grant);
         if (good.ChangesStats)
