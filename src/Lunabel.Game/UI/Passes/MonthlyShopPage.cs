@@ -65,10 +65,8 @@ internal sealed class MonthlyShopPage : Column
     private OfferCard Box()
     {
         OfferCard? card = null;
-        var offer = new Offer(() => T("PopUI/월간패스_월간랜덤상자"), OfferPrice.Of(() => new Price(Currency.SpPass_Box, 1), "PopUI/상점_오픈"), Open)
+        var offer = _opening.HeldOffer(() => T("PopUI/월간패스_월간랜덤상자"), Currency.SpPass_Box, Open) with
         {
-            Art = _opening.Closed,
-            Box = _opening,
             Lines = [() => T("PopUI/시즌패스_랜덤재화획득")],
         };
         card = new OfferCard(offer);

@@ -164,10 +164,8 @@ internal sealed class SeasonShopPage : Column
     private OfferCard Box()
     {
         OfferCard? card = null;
-        var offer = new Offer(() => T("PopUI/시즌패스_시즌랜덤상자"), OfferPrice.Of(() => new Price(Currency.SeasonBox, 1), "PopUI/상점_오픈"), Open)
+        var offer = _opening.HeldOffer(() => T("PopUI/시즌패스_시즌랜덤상자"), Currency.SeasonBox, Open) with
         {
-            Art = _opening.Closed,
-            Box = _opening,
             Lines = [() => T("PopUI/시즌패스_고정재화획득"), () => T("PopUI/시즌패스_랜덤재화획득")],
         };
         card = new OfferCard(offer);

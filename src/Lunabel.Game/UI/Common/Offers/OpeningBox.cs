@@ -19,6 +19,10 @@ public sealed class OpeningBox(string closed, string open) : Node
 
     public bool IsOpen { get; private set; }
 
+    /// <summary>The offer of a box that the player holds: a press opens one, and the card's picture is this box.</summary>
+    public Offer HeldOffer(Func<string> title, Currency held, Action open) =>
+        new(title, OfferPrice.Of(() => new Price(held, 1), "PopUI/상점_오픈"), open) { Art = Closed, Box = this };
+
     /// <summary>The open box while it stands open.</summary>
     public string? Art() => IsOpen ? open : null;
 
