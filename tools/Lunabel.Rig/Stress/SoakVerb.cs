@@ -44,7 +44,7 @@ internal static class SoakVerb
             if (fights is not null)
                 Console.WriteLine($"{fights.Entries} fights entered, {fights.Won} won, {fights.Left} left by the exit;"
                     + $" the door let nobody in {fights.Refusals} times.");
-            Console.WriteLine($"In the {parked.Place} for {parked.Hours:F2} of {length.TotalHours} hours.");
+            Console.WriteLine($"Hours spent where it was left, in {parked.Place}: {parked.Hours:F2} of {length.TotalHours}.");
             Console.WriteLine($"Nothing found in {length.TotalHours} hours.");
             return 0;
         }

@@ -14,7 +14,8 @@ public sealed class TimeInPark(Driver driver, Parking park)
 
     public double Hours { get; private set; }
 
-    public string Place => park.InPowerSave ? $"{_mode} under power save" : $"{_mode}";
+    /// <summary>Where the account was left, as the soak's last lines name it.</summary>
+    public string Place => (_mode == StageType.Normal ? "the ladder" : $"the {_mode}") + (park.InPowerSave ? " under power save" : "");
 
     private bool IsThere => driver.Game.Main.Battle.StageType == _mode && (!park.InPowerSave || driver.Data.IdleMode);
 
