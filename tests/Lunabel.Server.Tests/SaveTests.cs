@@ -122,6 +122,26 @@ public sealed class SaveTests : ServerFixture
     }
 
     [Fact]
+    public async Task CopiesOfManyPlayersUploadsArrivingTogetherAreAllAnsweredAsStored()
+    {
+        string[] uids = [.. Enumerable.Range(0, 20).Select(player => $"player{player}")];
+        Server.Transact(call => Array.ForEach(uids, uid => call.CreateAccount(uid, uid)));
+        var uploads = uids.Select((uid, rubies) =>
+        {
+            Server.Ask(AccountEndpoints.Check, uid, Token, 0);
+            var data = Download(uid);
+            data.Ruby = rubies;
+            return UploadOf(SaveText.Write(data), uid: uid);
+        }).ToArray();
+
+        var copies = uploads.SelectMany(upload => new[] { upload, upload });
+        string[] answers = await Task.WhenAll(copies.Select(upload => Task.Run(() => Send(upload))));
+
+        Assert.All(answers, answer => Assert.Equal("OK◈2026◇3◇1◇12◇0", answer));
+        Assert.Equal(Enumerable.Range(0, uids.Length), uids.Select(uid => (int)Download(uid).Ruby));
+    }
+
+    [Fact]
     public void UploadsAreOrderedOnlyWithinOneSeriesAndRun()
     {
         string[] texts = SaveText.Write(Download());

@@ -84,7 +84,7 @@ public static class SaveTable
         "SELECT EXISTS (SELECT 1 FROM saves WHERE account_id = @Id AND upload_series = @Series AND upload_number >= @Number)",
         new { account.Id, place.Series, place.Number });
 
-    /// <summary>When the stored save was stored, where it is this very upload (its place in its series and all its texts); else null.</summary>
+    /// <summary>When the stored save was stored, where it is this very upload (its place and all its texts); else null.</summary>
     internal static long? StoredAt(this Call call, Account account, CheckedSave save, UploadPlace place) => call.Db.ExecuteScalar<long?>(
         """
         SELECT saved_at FROM saves
