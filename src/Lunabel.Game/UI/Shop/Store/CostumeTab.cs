@@ -24,7 +24,13 @@ internal sealed class CostumeTab : Column
     /// </summary>
     public const string SpeechKey = "PopUI/상점_코스튬설명";
 
-    private const int Columns = 2;
+    /// <summary>
+    /// A costume's two offers stand side by side, as many costumes across as the width holds cards of a figure's least width, and
+    /// at least one.
+    /// </summary>
+    private const int PairOfCards = 2;
+
+    private const float LeastCardWidth = 200;
 
     private readonly ShopSession _session;
 
@@ -37,7 +43,13 @@ internal sealed class CostumeTab : Column
             .Concat(CostumeSale.All.Where(sale => sale.Package is null).Select(RubyCard));
         Grow = 1;
         var shelf = new Column(
-            new OfferShelf(Columns, cards) { PicturesKeepTheirSize = true, PicturesAreFigures = true },
+            new OfferShelf(PairOfCards, cards)
+            {
+                PicturesKeepTheirSize = true,
+                PicturesAreFigures = true,
+                LeastCardWidth = LeastCardWidth,
+                ColumnsTogether = PairOfCards,
+            },
             new Label("PopUI/상점_모든상품구매함", Theme.Body.Centered.In(Theme.Gold)) { VisibleWhen = () => BoughtCount >= CostumeSale.All.Count })
         {
             Gap = 10,
