@@ -329,6 +329,27 @@ public sealed class ShopScreenTests
             select $"{costume.Key}: its cards stand at {string.Join(", ", tops)}");
     }
 
+    // The costume tab stood one costume a view, its package and its ruby card in two columns, where its width holds two. In every
+    // language the view shows two costumes whole, side by side, each figure at least as tall as a picture of the other tabs.
+    [Theory]
+    [InlineData(Profile.Fresh)]
+    [InlineData(Profile.Late)]
+    public void TheCostumeTabShowsAsManyCostumesAViewAsItsWidthHoldsLargeEnoughToSee(Profile profile)
+    {
+        using var d = Driver.InMain(profile, data => data.CosRubyDay_Student = 3);
+        var shelf = d.OpenMenu(Menu.Shop).Click("PopUI/상점_코스튬").Wait(0.5).Shown<OfferShelf>().Single();
+        Assert.Empty(EveryLanguage.Faults(d, _ =>
+        {
+            d.Wait(0.3).Loop.View.Prepare();
+            var view = shelf.ScreenBounds;
+            var whole = d.Shown<OfferCard>(shelf)
+                .Where(card => card.ScreenBounds.Top >= view.Top - 1 && card.ScreenBounds.Bottom <= view.Bottom + 1).ToArray();
+            int costumes = whole.Select(card => card.Offer.Art).Distinct().Count();
+            float figure = whole.Min(card => ArtOf(d, card).ScreenBounds.Height);
+            return costumes < 2 || figure < 120 ? [$"{costumes} costumes in view, the least figure {figure:0.#} px tall"] : [];
+        }));
+    }
+
     /// <summary>A card's own picture, not its lock.</summary>
     private static Picture ArtOf(Driver d, OfferCard card) => d.Shown<Picture>(card).First(picture => picture.Art == card.Offer.Art);
 
