@@ -40,8 +40,9 @@ public sealed class OfferCard : Panel
     private const float FigureArt = 0.95f;
 
     /// <summary>
-    /// The height of a figure that keeps its size: a standing figure is narrow and holds air over its head, so that it stands as
-    /// tall as its sunburst where a thing as wide as high stands as large in a picture of its own side.
+    /// The height of a figure that keeps its size: a standing figure is narrow and holds air over its head, so that it stands
+    /// taller than a thing as wide as high, yet low enough that a narrow card of a figure, its words and its listed goods stands
+    /// whole in a shop's view in every language.
     /// </summary>
     private const float FigureSide = 150;
 
@@ -63,8 +64,8 @@ public sealed class OfferCard : Panel
     private readonly Widget _title;
     private readonly Column _rows;
 
-    // Under a picture, the words, goods and terms stand in a tray, which takes the room that a line's fuller neighbours leave the
-    // card, its contents in the middle: the picture stays level with theirs and the button at the card's foot.
+    // Under a picture, the words, goods and terms stand in a tray, which takes the room that a line's fuller neighbours or a
+    // taller cell leave the card, its contents in the middle: the picture stays level with theirs and the button at the foot.
     private Panel? _tray;
     private Column? _trayRows;
     private Widget? _showpiece;
@@ -113,12 +114,13 @@ public sealed class OfferCard : Panel
         },
     ];
 
-    private Panel Tray(Widget[] rows) => _tray = new Panel(Theme.Tray, _trayRows = new Column(rows) { Gap = RowGap, Justify = Align.Center })
-    {
-        Grow = 1,
-        Margin = new Insets(-TrayReach, 0, -TrayReach, 0),
-        Padding = TrayPadding(0, 0),
-    };
+    private Panel Tray(Widget[] rows) =>
+        _tray = new Panel(Theme.Tray, _trayRows = new Column(rows) { Gap = RowGap, Justify = Align.Center })
+        {
+            Grow = 1,
+            Margin = new Insets(-TrayReach, 0, -TrayReach, 0),
+            Padding = TrayPadding(0, 0),
+        };
 
     /// <summary>The tray's padding about its contents: its ends drawn together as the card's gaps are, and the spare room shared.</summary>
     private static Insets TrayPadding(float spare, float together)

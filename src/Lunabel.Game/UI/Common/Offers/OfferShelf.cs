@@ -59,8 +59,8 @@ public sealed class OfferShelf : ScrollView
     }
 
     /// <summary>
-    /// The pictures are standing figures, which keep their size taller than other pictures do: for costumes and looks, which must
-    /// read as figures. Only with <see cref="PicturesKeepTheirSize"/>.
+    /// The pictures are standing figures, which keep their size taller than other pictures do, the cards' goods listed under them
+    /// in small icons: for costumes and looks, which must read as figures. Only with <see cref="PicturesKeepTheirSize"/>.
     /// </summary>
     public bool PicturesAreFigures
     {

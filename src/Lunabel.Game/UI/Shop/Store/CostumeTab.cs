@@ -11,7 +11,8 @@ namespace Lunabel.Game.UI.Shop.Store;
 /// <summary>
 /// The costumes: each package costume as its package and, once its waiting days are over, for rubies beside it; then the
 /// five sold for rubies alone. What is bought leaves the shelf; the rubies are saved on leaving. A line holds one costume's two
-/// cards: a package whose costume was bought for rubies leaves its place beside that card and stands after the pairs.
+/// cards side by side, as many costumes as its width holds: a package whose costume was bought for rubies leaves its place beside
+/// that card and stands after the pairs.
 /// </summary>
 internal sealed class CostumeTab : Column
 {
@@ -30,6 +31,7 @@ internal sealed class CostumeTab : Column
     /// </summary>
     private const int PairOfCards = 2;
 
+    /// <summary>The narrowest card that holds a figure, its words in lines of a few words and its goods listed two to a line.</summary>
     private const float LeastCardWidth = 200;
 
     private readonly ShopSession _session;
