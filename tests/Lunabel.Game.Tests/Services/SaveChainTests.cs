@@ -108,6 +108,43 @@ public sealed class SaveChainTests : ServicesFixture
         Assert.Equal(2, Driver.Saved.Ruby);
     }
 
+    public enum UploadFault { Lost, Late, Doubled }
+
+    // The upload reaches the server and its answer goes astray, comes only after its retry, or comes of a second delivery:
+    // the server holds the store, play goes on, and the next save is taken.
+    [Theory]
+    [InlineData(UploadFault.Lost)]
+    [InlineData(UploadFault.Late)]
+    [InlineData(UploadFault.Doubled)]
+    public void AnUploadWhoseAnswerIsLostLateOrDoubledLeavesTheStoreHeldAndPlayGoingOn(UploadFault fault)
+    {
+        string upload = SaveEndpoints.Upload.Path;
+        Action release = () => { };
+        switch (fault)
+        {
+            case UploadFault.Lost:
+                Line.Intercept = UI.Modes.BookingFaults.FirstAnswerLost(Line, upload);
+                break;
+            case UploadFault.Late:
+                release = Line.HoldFirst(upload);
+                break;
+            default:
+                Line.DeliverFirstTwice(upload);
+                break;
+        }
+
+        Data.Ruby = 7;
+        Save(seconds: SaveEndpoints.Upload.TimeoutSeconds + 3);
+        release();
+        Driver.Wait(1);
+        Assert.Equal((7, false, null), (Driver.Saved.Ruby, Driver.Loop.Paused, Game.Saves.StopText));
+
+        Line.Intercept = null;
+        Data.Ruby = 8;
+        Assert.True(Finish(Game.Saves.SaveNow()));
+        Assert.Equal(8, Driver.Saved.Ruby);
+    }
+
     [Fact]
     public void ARefusedSignatureIsShownAndNotRetried()
     {

@@ -1,6 +1,8 @@
 using Lunabel.Core.Offers;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Messages;
+using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Common.Offers;
 
@@ -323,6 +325,13 @@ public sealed class OfferCard : Panel
 
     /// <summary>Bursts on the picture, or on the goods where there is none: the answer to a purchase.</summary>
     public UpgradeFlash Flash { get; } = new();
+
+    /// <summary>Answers a press that its offer took: the words that tell what it did, and the card's flash with its sound.</summary>
+    public void Done(string told, UiSound sound, float toastSeconds = ToastSeconds.Usual)
+    {
+        Toast(told, toastSeconds);
+        Flash.Small(sound);
+    }
 
     private bool Shows(OfferState state) => Offer.State == state;
 

@@ -9,7 +9,7 @@ namespace Lunabel.Game.UI.Modes.Corps;
 /// The corps's block of the HUD during a run: its clock, kills, badges and level, the week's best to beat, the hurried play
 /// while it lasts, and the five cards once they are offered.
 /// </summary>
-public sealed class CorpsHud : Column
+public sealed class CorpsHud : ModeHud
 {
     private const float CardWidth = 104;
 
@@ -19,14 +19,10 @@ public sealed class CorpsHud : Column
     public const float CardRestSeconds = 0.6f;
 
     public CorpsHud(CorpsRun run)
+        : base(run, () => T("ContentsUI/마물군단_이름"), "CorpsExit")
     {
-        Gap = 2;
         AddRange(
-            ModeLine.Head(() => T("ContentsUI/마물군단_이름"), run.Exit_Click, "CorpsExit"),
-            ModeLine.Small(
-                "Ui_Clock",
-                "ContentsUI/던전_남은시간",
-                () => T("PopUI/어빌리티_최대옵션_초", run.IsRunning ? Data.Corps_Time : CorpsRules.MostSeconds)),
+            ModeLine.SecondsLeft(() => run.IsRunning ? Data.Corps_Time : CorpsRules.MostSeconds),
             ModeLine.Small("Status_Kills", "ContentsUI/마물군단_처치", () => Grouped(Data.Corps_UserKill)),
             ModeLine.Small(Currency.HunterBadge.Icon, "ContentsUI/마물군단_획득한훈장",
                 () => Invariant($"{Grouped(Data.Corps_GetHunterBadge - CorpsRules.EntryBadges)} (+{Grouped(CorpsRules.EntryBadges)})")),

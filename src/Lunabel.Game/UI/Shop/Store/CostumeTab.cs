@@ -105,8 +105,7 @@ internal sealed class CostumeTab : Column
         if (_session.IsBusy || !sale.Buy(Data))
             return;
 
-        Toast(T(sale.DoneKey), sale.Package is null ? ToastSeconds.Usual : ToastSeconds.Long);
-        card.Flash.Small(UiSound.Buy);
+        card.Done(T(sale.DoneKey), UiSound.Buy, sale.Package is null ? ToastSeconds.Usual : ToastSeconds.Long);
         Data.StatusSetting();
         _session.SaveOnLeaving();
     }
