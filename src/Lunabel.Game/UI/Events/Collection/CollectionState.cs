@@ -1,5 +1,4 @@
 using Lunabel.Core.Events;
-using Lunabel.Game.Services;
 
 namespace Lunabel.Game.UI.Events.Collection;
 
@@ -14,7 +13,7 @@ internal sealed class CollectionState
 
     public int Tier => CollectionEvent.TierOf(Total);
 
-    public static string Dates => App.Main.Panel.News.CollectionEvent is { } answer ? Language.Current.Notation.Span(answer.ShownDate, answer.ShownLastDate) : "";
+    public static string Dates => App.Main.Panel.News.CollectionEvent?.ShownDays ?? "";
 
     /// <summary>Whole minutes since the last refresh, hours included; null before the first.</summary>
     public int? MinutesSinceRefresh =>
