@@ -265,17 +265,18 @@ internal static partial class LineBreaker
         glyph >= 2 && text.CharOf(glyph - 1) == ' ' && text.IsUnitSign(glyph - 2) && char.IsAsciiDigit(text.CharOf(glyph));
 
     /// <summary>
-    /// Whether a line starting at <paramref name="glyph"/> would part a figure's change or range at its arrow or tilde ("5 -> 10%",
-    /// "Lv.1 → 2", "7.65%～9.9%", "+250 ~ 350%"): a line that ends on the sign, or on the figure before it, reads as two figures.
+    /// Whether a line starting at <paramref name="glyph"/> would part a figure's change or range at its arrow, tilde or dash
+    /// ("5 -> 10%", "Lv.1 → 2", "7.65%～9.9%", "+250 ~ 350%", "+250 – 350%"): a line that ends on the sign, or on the figure
+    /// before it, reads as two figures.
     /// </summary>
     private static bool InsideAChange(ShapedText text, int glyph)
     {
         if (glyph < 2)
             return false;
         char before = text.CharOf(glyph - 1), at = text.CharOf(glyph);
-        if (IsTilde(before))
+        if (IsRangeMark(before))
             return IsFigureEnd(text.CharOf(glyph - 2)) && IsFigureStart(at);
-        if (IsTilde(at))
+        if (IsRangeMark(at))
             return IsFigureEnd(before) && glyph + 1 < text.Glyphs.Count && IsFigureStart(text.CharOf(glyph + 1));
         if (before != ' ')
             return false;
@@ -286,9 +287,9 @@ internal static partial class LineBreaker
         return linkAfter && IsFigureEnd(beforeSpace);
     }
 
-    private static bool IsTilde(char c) => c is '~' or '～';
+    private static bool IsRangeMark(char c) => c is '~' or '～' or '–';
 
-    private static bool IsLink(char c) => c == '→' || IsTilde(c);
+    private static bool IsLink(char c) => c == '→' || IsRangeMark(c);
 
     private static bool IsFigureStart(char c) => char.IsAsciiDigit(c) || c is '+' or '-';
 

@@ -126,6 +126,7 @@ public sealed class TextBlockTests
     [InlineData("sem guarda-chuva", "sem guarda-chu", "sem guarda-")]
     [InlineData("at 5 -> 10%", "at 5 -> 10", "5 -> 10%")]
     [InlineData("ダメージが7.65%～9.9%", "ダメージが7.65%～9", "7.65%～9.9%")]
+    [InlineData("Rate at +250 – 350%", "Rate at +250 – 35", "+250 – 350%")]
     public void WrapsWhereTheScriptAllows(string text, string room, string longestLine)
     {
         var size = new TextBlock { Text = text, Style = Plain with { Wrap = true } }.Measure(WidthOf(room));

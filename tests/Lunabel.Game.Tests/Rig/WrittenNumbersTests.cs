@@ -44,16 +44,27 @@ public sealed class WrittenNumbersTests
         // A time written as words, a possessive and a word that merely starts with a unit's letter are left alone.
         { "Vietnamese", "{0} giây, tối đa 12%", "" },
         { "English", "{0}'s shield holds 3 hits", "" },
+        { "Thai", "อีก 16 วินาที, 5 วันนี้", "" },
+        // A language's own marks of a length of time are spaced as its letters are, and each unit has one mark.
+        { "Indonesian", "{0} m {1} d, {2}\u00A0dtk, 5 menit", "{0} m {0}\u00A0m | {1} d {1}\u00A0dtk" },
+        { "German", "Noch {0} Std., vor {1} Min., {2} T. {3}\u00A0h", "{0} Std. {0}\u00A0h | {1} Min. {1}\u00A0min | {2} T. {2}\u00A0T." },
+        { "Thai", "{0} นาที {1}\u00A0วิ นาน 2.7 วิ", "{0} นาที {0}\u00A0นาที | 2.7 วิ 2.7\u00A0วิ" },
+        { "English", "{0} d {1}m, {2} min ago", "{0} d {0}d" },
+        // Chinese and Japanese run a mark into the next word.
+        { "Chinese (Simplified)", "{0} 秒内，{1}\u00A0分钟，第 {2} 次", "{0} 秒 {0}\u00A0秒" },
+        { "Japanese", "{0} 秒間、{1}分", "{0} 秒 {0}秒" },
     };
 
     [Theory]
     [MemberData(nameof(Signs))]
     public void ANumbersSignIsSpacedAsItsLanguageSpacesIt(string language, string text, string misfits)
     {
-        Assert.Equal(misfits, Listed(UnitSpacing.Misfits(text, NotationOf(language))));
+        Assert.Equal(misfits, Listed(UnitSpacing.Misfits(text, LanguageOf(language))));
     }
 
-    private static Notation NotationOf(string language) => Language.All.Single(known => known.Name == language).Notation;
+    private static Language LanguageOf(string language) => Language.All.Single(known => known.Name == language);
+
+    private static Notation NotationOf(string language) => LanguageOf(language).Notation;
 
     private static string Listed(IEnumerable<WrittenNumbers.Misfit> misfits) =>
         string.Join(" | ", misfits.Select(misfit => $"{misfit.Written} {misfit.Wanted}"));

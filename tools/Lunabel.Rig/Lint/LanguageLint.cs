@@ -18,7 +18,7 @@ internal sealed class LanguageLint(
         .SelectMany(file => file.Entries.Select(entry => (entry.Key, file.Name)))
         .ToLookup(entry => entry.Key, entry => entry.Name);
 
-    private readonly Notation _notation = Language.All.Single(known => known.Name == language).Notation;
+    private readonly Language _language = Language.All.Single(known => known.Name == language);
 
     private bool IsEnglish => language == Language.English.Name;
 
@@ -73,12 +73,12 @@ internal sealed class LanguageLint(
                 yield return Fault(file.Name, key, "has braces that do not pair");
             foreach (string counted in CountedWordFaults(text))
                 yield return Fault(file.Name, key, counted);
-            foreach (var number in WrittenNumbers.Misfits(text, _notation))
+            foreach (var number in WrittenNumbers.Misfits(text, _language.Notation))
                 yield return Fault(
                     file.Name,
                     key,
                     $"writes the number \"{Shown(number.Written)}\", which {language} writes \"{Shown(number.Wanted)}\"");
-            foreach (var unit in UnitSpacing.Misfits(text, _notation))
+            foreach (var unit in UnitSpacing.Misfits(text, _language))
                 yield return Fault(file.Name, key, $"writes \"{Shown(unit.Written)}\", which {language} spaces \"{Shown(unit.Wanted)}\"");
             foreach (string misplaced in IsThai ? ThaiWordMarks.Misplaced(text) : [])
                 yield return Fault(file.Name, key, misplaced);

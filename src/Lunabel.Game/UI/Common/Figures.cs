@@ -80,7 +80,7 @@ public static class Figures
     /// </summary>
     public static string Text(string key, params double[] figures) => T(key, Array.ConvertAll(figures, Rate));
 
-    /// <summary>A ranking place, or a range of places that share a reward: "Rank 3", "4–10".</summary>
+    /// <summary>A ranking place, or a range of places that share a reward: "Rank 3", "Ranks 4–10".</summary>
     public static string Places(int first, int last) => first == last
         ? T("PopUI/랭킹_등", Grouped(first))
         : T("ContentsUI/월드보스_보상순위", Grouped(first), Grouped(last));

@@ -42,7 +42,7 @@ internal sealed class GemCraftTab : ShowcasePage
             new StatRow("PopUI/보석_세공레벨", () => Figures.Level(GemCraft.Level(Gain))),
             new Label(() => T("PopUI/보석_세공게이지"), Theme.Caption),
             gauge,
-            new Label(() => T("PopUI/보석_세공버튼부가설명", GemCraft.Step(Gain), Gain) + (_x10 ? " X10" : ""), Theme.Caption with { Wrap = true }))
+            new Label(() => T("PopUI/보석_세공버튼부가설명", GemCraft.Step(Gain), Gain) + (_x10 ? " ×10" : ""), Theme.Caption with { Wrap = true }))
         {
             Width = 420,
         };
@@ -54,7 +54,7 @@ internal sealed class GemCraftTab : ShowcasePage
             RepeatEvery = AutoSteps,
             Gate = new Gate(() => Data.GemStone >= AutoStones, "PopUI/보석_자동세공불가능"),
         };
-        var x10 = new Toggle(() => "X10", () => _x10, on => _x10 = on)
+        var x10 = new Toggle(() => "×10", () => _x10, on => _x10 = on)
         {
             Name = "X10",
             Gate = new Gate(() => !_auto.IsOn, "PopUI/보석_X10조작불가"),

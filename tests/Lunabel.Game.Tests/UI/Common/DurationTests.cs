@@ -1,4 +1,5 @@
 using Lunabel.Engine.Text;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 using Lunabel.Rig.Driving;
 using static Lunabel.Game.Ambient;
@@ -13,10 +14,11 @@ public sealed class DurationTests
     [InlineData("English", 60, "0h 01m 00s", "0h 01m")]
     [InlineData("English", 3_602, "1h 00m 02s", "1h 00m")]
     [InlineData("English", 4_000_000, "1,111h 06m 40s", "1,111h 06m")]
-    // Vietnamese writes a length as a clock, to the minute as to the second.
-    [InlineData("Vietnamese", 27_002, "7:30:02", "7:30")]
-    [InlineData("Vietnamese", 3_902, "1:05:02", "1:05")]
-    [InlineData("Vietnamese", 4_000_000, "1.111:06:40", "1.111:06")]
+    // Vietnamese counts down to the second as a clock, which a narrow card holds in one line, and writes a length to the
+    // minute in words, where a bare "2:30" could be hours or minutes.
+    [InlineData("Vietnamese", 27_002, "7:30:02", "7 giờ 30 phút")]
+    [InlineData("Vietnamese", 3_902, "1:05:02", "1 giờ 05 phút")]
+    [InlineData("Vietnamese", 4_000_000, "1.111:06:40", "1.111 giờ 06 phút")]
     public void TimeIsCutNotRoundedAndHoursRunPastADay(string language, double seconds, string exact, string rough)
     {
         using var driver = new Driver(new DriverOptions { Language = language });
@@ -34,9 +36,7 @@ public sealed class DurationTests
         Assert.Equal(expected, Seen(Durations.Countdown(seconds)));
     }
 
-    // A buff's half hour reads in minutes and seconds, and only a stack of bought buffs reaches the hours. Vietnamese, which
-    // writes other lengths as a clock, writes a buff's hours in words as it does its minutes, so that a row of buffs never
-    // holds "3:26" beside "20 phút 50 giây".
+    // A buff's half hour reads in minutes and seconds, and only a stack of bought buffs reaches the hours.
     [Theory]
     [InlineData("English", -1, "0m 00s")]
     [InlineData("English", 9.7, "0m 09s")]
@@ -52,6 +52,31 @@ public sealed class DurationTests
         using var driver = new Driver(new DriverOptions { Language = language });
         Assert.Equal(expected, Seen(Durations.InMinutes(seconds)));
     }
+
+    // Every length of time in a language is written with the same marks and spaces, whether it runs to the second, to the
+    // minute or in minutes alone: never "7 j 30 m 02 d" beside "20 m 50 dtk", nor a clock "2:30" beside "10 phút". Only a
+    // countdown to the second may stand as a clock of three parts, which no reader takes for another unit.
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryLengthOfTimeInALanguageIsWrittenWithTheSameMarks(string language)
+    {
+        using var driver = new Driver(new DriverOptions { Language = language });
+        const double HoursAndMinutes = (7 * 3_600) + (30 * 60);
+        string toTheSecond = Seen(Durations.ToTheSecond(HoursAndMinutes + 12));
+        string toTheMinute = Seen(Durations.ToTheMinute(HoursAndMinutes));
+        string minutesAndSeconds = Seen(Durations.InMinutes((30 * 60) + 12));
+
+        Assert.Equal(toTheMinute, Seen(Durations.InMinutes(HoursAndMinutes)));
+        Assert.Equal(toTheMinute, Seen(Durations.ToTheMinute(HoursAndMinutes, "PopUI/플탐_일일플탐")));
+        Assert.EndsWith(Seen(Durations.InSeconds(12)), minutesAndSeconds, StringComparison.Ordinal);
+        if (toTheSecond != "7:30:12")
+        {
+            Assert.StartsWith(toTheMinute, toTheSecond, StringComparison.Ordinal);
+            Assert.EndsWith(minutesAndSeconds, toTheSecond, StringComparison.Ordinal);
+        }
+    }
+
+    public static TheoryData<string> Languages => [.. Language.All.Select(language => language.Name)];
 
     // The letters of a length of time are words at the text's size, where a short number's are units set apart smaller: also
     // where a text writes them after its own number or a place of its own, not through these.

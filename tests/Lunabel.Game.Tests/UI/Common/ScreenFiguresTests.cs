@@ -124,7 +124,7 @@ public sealed class ScreenFiguresTests
         Assert.Equal((percent, clock), (Figures.Percent(12.5, "+"), Ambient.WithUnit(Ambient.Local($"{1.7:F1}"), "s")));
         // The texts' own seconds and rates agree with the game's.
         string seconds = TextBlock.StripTags(Ambient.T("PopUI/어빌리티_최대옵션_초", 30));
-        Assert.Empty(UnitSpacing.Misfits(seconds + " " + Ambient.T("PopUI/아티팩트_공체", "5"), language.Notation));
+        Assert.Empty(UnitSpacing.Misfits(seconds + " " + Ambient.T("PopUI/아티팩트_공체", "5"), language));
     }
 
     [Theory]

@@ -147,7 +147,7 @@ public sealed class EvolvingTabTests
             Profile.Late, data => data.AtBalance(stage: 4, tunings: 9), Balance, "PopUI/균형_질서와혼돈", "Ui_ArrowRight");
         string shown = string.Join('\n', d.Texts().Select(TextBlock.StripTags));
         Assert.Contains("+6,720%", shown, StringComparison.Ordinal);
-        Assert.Contains("+5,600 ~ 7,840%", shown, StringComparison.Ordinal);
+        Assert.Contains("+5,600 – 7,840%", shown, StringComparison.Ordinal);
     }
 
     [Fact]

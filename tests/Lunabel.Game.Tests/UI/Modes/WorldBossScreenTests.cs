@@ -81,6 +81,15 @@ public sealed class WorldBossScreenTests
         Assert.Equal("", driver.Game.Toast.Text);
     }
 
+    // A season's place is grouped as every other place is, on the head's badge and the fight's result.
+    [Fact]
+    public void TheSeasonRewardGroupsItsPlaceAsTheLanguageGroupsOne()
+    {
+        using var driver = Driver.InMain(Profile.Fresh, options: new DriverOptions { Language = "German" });
+        SeasonRewardPopup.Show(new SeasonPayout(4_000, 11_000, 0, DateTime.UnixEpoch), 12_345, package: false);
+        Assert.Contains("Platz 12.345", driver.Wait(0.5).Texts());
+    }
+
     [Theory]
     [InlineData(null, "PopUI/토스트_연결실패")]
     [InlineData("AddOk", "PopUI/토스트_연결실패")]

@@ -61,6 +61,22 @@ public sealed class LanguageTests
         Assert.False(new TextBlock { Text = Ambient.Grouped(1_234_567), Language = name }.HasMissingGlyphs);
     }
 
+    // A span that the game puts together, of days or of rates, is marked as the language's own texts mark a range of places:
+    // "2027-01-04 – 2027-01-24" beside "Ranks 4–5", never a tilde that only its Korean and Chinese write.
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void ASpanIsMarkedAsTheLanguagesTextsMarkARange(string name)
+    {
+        var language = Language.All.Single(language => language.Name == name);
+        string range = Text(language, "ContentsUI/월드보스_보상순위");
+        string between = range[(range.IndexOf("{0}", StringComparison.Ordinal) + 3)..range.IndexOf("{1}", StringComparison.Ordinal)];
+
+        Assert.Equal(Mark(between), Mark(language.Notation.Span("4", "5")));
+        static string Mark(string text) => string.Concat(text.Where(c => char.IsPunctuation(c) || char.IsSymbol(c)));
+    }
+
+    public static TheoryData<string> Languages => [.. Language.All.Select(language => language.Name)];
+
     private static Language Japanese => Language.All.Single(language => language.Name == "Japanese");
 
     // A language that has no text of its own for a key shows the English one.

@@ -1,4 +1,5 @@
 using Lunabel.Core.Stats.Equipment.Steps;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Equipment.Attunement;
@@ -30,7 +31,8 @@ internal static class BalanceSides
 
     public static (string Dealt, string Taken) ChaosRanges(this BalanceGrowth growth, int enhancement)
     {
-        static string Range(double least, double most) => WithPercent($"+{Figures.Units(least)} ~ {Figures.Units(most)}");
+        static string Range(double least, double most) =>
+            WithPercent(Language.Current.Notation.Span($"+{Figures.Units(least)}", Figures.Units(most)));
         var (balance, points) = (growth.Balance, growth.PointsOf(BalanceSide.Chaos));
         var least = balance.LeastOfChaos(points, enhancement);
         return (

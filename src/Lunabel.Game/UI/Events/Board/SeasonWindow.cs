@@ -21,7 +21,7 @@ internal static class SeasonWindow
         _ => T("PopUI/이벤트_이벤트종료됨"),
     };
 
-    public static string Dates => Season is { } season ? $"{season.ShownDate} ~ {season.ShownLastDate}" : "";
+    public static string Dates => Season?.ShownDays ?? "";
 
     /// <summary>
     /// What a press of the closed season's tab says. Medals left from the last season are traded first, and the words list

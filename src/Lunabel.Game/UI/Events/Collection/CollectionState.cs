@@ -13,7 +13,7 @@ internal sealed class CollectionState
 
     public int Tier => CollectionEvent.TierOf(Total);
 
-    public static string Dates => App.Main.Panel.News.CollectionEvent is { } answer ? $"{answer.ShownDate} ~ {answer.ShownLastDate}" : "";
+    public static string Dates => App.Main.Panel.News.CollectionEvent?.ShownDays ?? "";
 
     /// <summary>Whole minutes since the last refresh, hours included; null before the first.</summary>
     public int? MinutesSinceRefresh =>

@@ -22,6 +22,9 @@ internal readonly record struct PeriodAnswer(Answer Answer, int? Number, int Cou
     /// <summary><see cref="LastDate"/> as the player's language writes a day.</summary>
     public string ShownLastDate => Language.Current.Notation.OfDay(LastDate);
 
+    /// <summary>The period from its first day to its last, as the player's language writes a span.</summary>
+    public string ShownDays => Language.Current.Notation.Span(ShownDate, ShownLastDate);
+
     // The readers of each kind of answer, made once.
     private static readonly Func<Answer, PeriodAnswer> OfMonthlyPass = answer => Read(answer, numberAt: 2, countAt: 1),
         OfSpecialSeason = answer => Read(answer, numberAt: 3),

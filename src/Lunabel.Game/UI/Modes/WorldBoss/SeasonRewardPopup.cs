@@ -18,7 +18,7 @@ public sealed class SeasonRewardPopup : Popup
     private SeasonRewardPopup(SeasonPayout payout, int place, bool package)
     {
         var lines = new Column(
-            ModeLine.Figure("ContentsUI/월드보스_순위", () => T("PopUI/랭킹_등", Invariant($"{place}"))),
+            ModeLine.Figure("ContentsUI/월드보스_순위", () => T("PopUI/랭킹_등", Grouped(place))),
             ModeLine.Figure(
                 "ContentsUI/월드보스_획득칭호",
                 () => payout.GrantsTitle ? TitleColors[payout.Title - 1].Tag() + T($"Achive/칭호_월드보스{payout.Title}") : "-"),
