@@ -21,7 +21,10 @@ public sealed class GrowUI : Screen
 
     /// <summary>For each tab, the main-quest steps that open the screen on it.</summary>
     private static readonly int[][] StepsByTab =
-        [[2, 13], [24, 44], [29], [.. AbilityEditor.QuestSteps.Select(row => row.Step)], [62, 102], [80]];
+        [
+            [2, 13], [24, 44], [29], [.. AbilityEditor.QuestSteps.Select(row => row.Step)],
+            [DimensionPage.ActivateStep, DimensionPage.TranscendStep], [EternalPage.LevelStep],
+        ];
 
     private readonly TabView _tabs;
     private int? _opensOn;

@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle;
 using Lunabel.Core.Stats;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services;
@@ -131,6 +132,28 @@ public sealed class GrowthTests : GrowthFixture
         Open(arrange: data => (data.MaxStage, data.MainQuest_Index) = (EveryTabOpen, 29));
         Assert.NotEmpty(Player.Buttons("Grant"));
     }
+
+    /// <summary>
+    /// The steps of the dimension power and of eternity open the screen on their page and point out what they ask to press: the
+    /// first level, or the transcendence's tab and then its button.
+    /// </summary>
+    [Theory]
+    [InlineData(62, "LevelUp", null)]
+    [InlineData(80, "LevelUp", null)]
+    [InlineData(102, TranscendTab, "Transcend")]
+    public void APowerStepRingsWhatItAsksToPress(int step, string first, string? then)
+    {
+        Open(arrange: data => (data.MaxStage, data.MainQuest_Index) = (FirstStage.DimensionTranscendence, step));
+        var page = Player.Shown<TabView>()[^1];
+        Assert.True(IsRinged(first, page));
+        if (then is null)
+            return;
+
+        Player.Click(first, within: page);
+        Assert.Equal((false, true), (IsRinged(first, page), IsRinged(then, page)));
+    }
+
+    private bool IsRinged(string button, TabView page) => Player.Shown<HintGlow>(Player.Button(button, page)).Count > 0;
 
     [Fact]
     public void AutomaticGrantingRunsUntilSomethingIsShortAndThenRefreshesTheStats()

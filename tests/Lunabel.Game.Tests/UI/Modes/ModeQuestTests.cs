@@ -58,6 +58,39 @@ public sealed class ModeQuestTests
         Assert.Equal(step + 1, driver.Data.MainQuest_Index);
     }
 
+    public static TheoryData<int, string, string, bool, bool> SeasonSteps => new()
+    {
+        { 35, "WorldBoss", "Boss", true, false },
+        { 36, "WorldBoss", "Boss", false, true },
+        { 75, "Corps", "Corps", true, false },
+        { 76, "Corps", "Corps", false, true },
+        { 74, "Corps", "Corps", false, false },
+    };
+
+    /// <summary>
+    /// A season's door points out its join and then its fight at the step that asks for a run, and its shop at the step that
+    /// asks for a visit there, as the hub points out its card at both.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SeasonSteps))]
+    public void ASeasonsDoorRingsItsJoinAndFightAtTheRunsStepAndItsShopAtTheShopsStep(
+        int step,
+        string card,
+        string door,
+        bool runRinged,
+        bool shopRinged)
+    {
+        using var driver = Driver.InMain(Profile.Fresh, data =>
+            (data.MainQuest_Index, data.MaxStage, data.SelectStage) = (step, AllOpen, AllOpen)).StopTheFight();
+        driver.OpenMenu(Menu.Contents).Wait(2).Click(card).Wait(1);
+        Assert.Equal((runRinged, shopRinged), (IsRinged(driver, door + "Join"), IsRinged(driver, door + "Shop")));
+
+        driver.Click(door + "Join").WaitUntil(() => driver.Buttons(door + "Enter").Count > 0);
+        Assert.Equal((runRinged, shopRinged), (IsRinged(driver, door + "Enter"), IsRinged(driver, door + "Shop")));
+    }
+
+    private static bool IsRinged(Driver driver, string button) => driver.Shown<HintGlow>(driver.Button(button)).Count > 0;
+
     public static TheoryData<string, Type, bool> Doors => new()
     {
         { "Dungeon", typeof(DungeonUI), false },

@@ -1,3 +1,4 @@
+using Lunabel.Core.Quests;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
@@ -10,6 +11,9 @@ namespace Lunabel.Game.UI.Growth.Powers;
 /// <summary>The dimension power: levels for soul stones, transcendence for dimension crystals.</summary>
 internal sealed class DimensionPage : ShowcasePage
 {
+    /// <summary>The main quest's steps that ask for the first level and for the first transcendence.</summary>
+    public const int ActivateStep = 62, TranscendStep = 102;
+
     private static readonly Gate TranscendGate = Gate.Stage(FirstStage.DimensionTranscendence, "PopUI/장비_차힘초월불가");
     private static readonly Help TranscendHelp = new("PopUI/성장_초월", "PopUI/장비_차힘초월설명");
 
@@ -30,7 +34,13 @@ internal sealed class DimensionPage : ShowcasePage
             Wide = true,
             Subtitle = () => Level() == 0 ? "" : TransText(),
         };
-        _steps = new TabView(new Tab("PopUI/차원의힘_강화", LevelPanel), new Tab("PopUI/성장_초월", TranscendPanel) { Gate = TranscendGate })
+        _steps = new TabView(
+            new Tab("PopUI/차원의힘_강화", LevelPanel),
+            new Tab("PopUI/성장_초월", TranscendPanel)
+            {
+                Gate = TranscendGate,
+                HintWhen = IsTranscendAskedElsewhere,
+            })
         {
             Nested = true,
         };
@@ -42,6 +52,8 @@ internal sealed class DimensionPage : ShowcasePage
     protected override void OnShow() => _steps.Select(0);
 
     private static double Level() => Data.LineStatLevel;
+
+    private bool IsTranscendAskedElsewhere() => _steps.Index == 0 && Data.MainQuestAsks(TranscendStep);
 
     private static string TransText() => Power.Trans < 1
         ? T("PopUI/장비_차힘초월미개방")
@@ -58,7 +70,11 @@ internal sealed class DimensionPage : ShowcasePage
     private StepPanel LevelPanel()
     {
         static string Caption() => T(Level() == 0 ? "PopUI/차원의힘_활성화" : "PopUI/차원의힘_강화");
-        var button = new CostButton(Caption, () => Power.LevelCost, () => Buy(DimensionPower.LevelUp)) { Name = "LevelUp" };
+        var button = new CostButton(Caption, () => Power.LevelCost, () => Buy(DimensionPower.LevelUp))
+        {
+            Name = "LevelUp",
+            HintWhen = () => Data.MainQuestAsks(ActivateStep),
+        };
         return new StepPanel("PopUI/차원의힘_강화제목", "PopUI/차원의힘_강화설명", button);
     }
 
@@ -66,7 +82,11 @@ internal sealed class DimensionPage : ShowcasePage
         "PopUI/차원의힘_초월제목",
         "PopUI/차원의힘_초월설명",
         new HelpButton(TranscendHelp) { Name = "TranscendHelp" },
-        new CostButton("PopUI/성장_초월", () => DimensionPower.TransCost, () => Buy(DimensionPower.Transcend)) { Name = "Transcend" });
+        new CostButton("PopUI/성장_초월", () => DimensionPower.TransCost, () => Buy(DimensionPower.Transcend))
+        {
+            Name = "Transcend",
+            HintWhen = () => Data.MainQuestAsks(TranscendStep),
+        });
 
     private void Buy(Func<Data_MG, bool> step)
     {

@@ -1,3 +1,4 @@
+using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Game.UI.Common;
@@ -11,6 +12,9 @@ namespace Lunabel.Game.UI.Growth.Powers;
 /// <summary>Eternity: levels for eternal shards, and a transcendence that raises the gems.</summary>
 internal sealed class EternalPage : ShowcasePage
 {
+    /// <summary>The main quest's step that asks for the first level.</summary>
+    public const int LevelStep = 80;
+
     private const int TranscendTab = 1;
 
     private static readonly Gate TranscendGate = Gate.Stage(FirstStage.EternalTranscendence, "PopUI/영원_영원초월불가");
@@ -61,6 +65,7 @@ internal sealed class EternalPage : ShowcasePage
         {
             Name = "LevelUp",
             RepeatEvery = GrowUI.LevelRepeatSteps,
+            HintWhen = () => Data.MainQuestAsks(LevelStep),
         };
         var effects = PowerEffect.List(
             PowerEffect.Attack.Row(Level, () => Short(Power.PowerAndHp)),

@@ -1,5 +1,6 @@
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Modes.Common;
+using Lunabel.Game.UI.Modes.Hub;
 
 namespace Lunabel.Game.UI.Modes.Chaos;
 
@@ -21,10 +22,15 @@ internal sealed class ChaosEntryPanel : Row
                 Gap = 4,
                 VisibleWhen = () => Data.Illusion_Active != 0,
             },
-            ModeDesk.JoinButton("ChaosJoin", () => desk.Join(() => { }), shown: () => !desk.IsJoined && !desk.IsJoining),
+            ModeDesk.JoinButton(
+                "ChaosJoin",
+                () => desk.Join(() => { }),
+                ModeRows.Chaos.RunSteps,
+                shown: () => !desk.IsJoined && !desk.IsJoining),
             ModeDesk.SeasonEnterButton(
                 "ChaosEnter",
                 Caption,
+                ModeRows.Chaos.RunSteps,
                 () => Enter_Click(entered),
                 "Menu_Chaos",
                 () => desk.RestFill,

@@ -61,9 +61,17 @@ public sealed class ModeDesk : Node
     // A season's door asks its own requests, join, fight and claim, in place of the desk's entry; its buttons stand where the
     // entry stands, one at a time.
 
+    // The join and the fight are pointed out at the steps that ask for a run, as the desk's entry is: the join comes first.
+
     /// <summary>The join that a season's door shows until the player has joined.</summary>
-    public static ActionButton JoinButton(string name, Action join, Func<bool> shown, Func<bool>? lit = null) =>
-        AtEntry(new ActionButton("ContentsUI/월드보스_참여", join) { Name = name, VisibleWhen = shown, LitWhen = lit });
+    public static ActionButton JoinButton(string name, Action join, int[] guidedAt, Func<bool> shown, Func<bool>? lit = null) =>
+        AtEntry(new ActionButton("ContentsUI/월드보스_참여", join)
+        {
+            Name = name,
+            HintWhen = () => Data.MainQuestAsks(guidedAt),
+            VisibleWhen = shown,
+            LitWhen = lit,
+        });
 
     /// <summary>The claim of the reward that a season's door holds once its season has closed.</summary>
     public static ActionButton ClaimButton(string name, Action claim, Func<bool> shown, Func<bool>? lit = null) =>
@@ -82,6 +90,7 @@ public sealed class ModeDesk : Node
     public static ActionButton SeasonEnterButton(
         string name,
         Func<string> caption,
+        int[] guidedAt,
         Action enter,
         string icon,
         Func<float> restFill,
@@ -92,6 +101,7 @@ public sealed class ModeDesk : Node
         AtEntry(new ActionButton(caption, enter)
         {
             Name = name,
+            HintWhen = () => Data.MainQuestAsks(guidedAt),
             Icon = icon,
             IconFill = restFill,
             Rest = rest,
@@ -107,6 +117,7 @@ public sealed class ModeDesk : Node
     public static CostButton SeasonEnterButton(
         string name,
         Func<string> caption,
+        int[] guidedAt,
         Func<Cost?> fare,
         Action enter,
         string icon,
@@ -119,6 +130,7 @@ public sealed class ModeDesk : Node
         AtEntry(new CostButton(caption, fare, enter)
         {
             Name = name,
+            HintWhen = () => Data.MainQuestAsks(guidedAt),
             Icon = icon,
             IconFill = restFill,
             Rest = rest,

@@ -13,9 +13,6 @@ namespace Lunabel.Game.UI.Modes.Corps;
 /// </summary>
 internal sealed class CorpsDesk(CorpsUI screen, CorpsBoard board)
 {
-    /// <summary>The main quest's step that an entry counts for, made while on it.</summary>
-    public const int EntryQuestStep = 75;
-
     private readonly SingleFlight _booking = new();
     private readonly EntryKey _entry = new("Corps"), _join = new("CorpsJoin");
     private CorpsRewardPopup? _reward;
@@ -90,6 +87,6 @@ internal sealed class CorpsDesk(CorpsUI screen, CorpsBoard board)
         run.WeekBest = board.OwnBest;
         run.Begin();
         App.Main.Screens.CloseAll();
-        Data.CountMainQuest(EntryQuestStep);
+        Data.CountMainQuest(CorpsUI.EntryQuestStep);
     });
 }

@@ -10,6 +10,7 @@ using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
+using Lunabel.Game.UI.Modes.Hub;
 
 namespace Lunabel.Game.UI.Modes.Corps;
 
@@ -19,8 +20,8 @@ namespace Lunabel.Game.UI.Modes.Corps;
 /// </summary>
 public sealed class CorpsUI : Screen
 {
-    /// <summary>The main quest's step that an opening of the shop counts for.</summary>
-    public const int ShopQuestStep = 76;
+    /// <summary>The main quest's steps that an entry and an opening of the shop count for, made while on them.</summary>
+    public const int EntryQuestStep = 75, ShopQuestStep = 76;
 
     private const float LeftWidth = 520, RequestRest = 3;
 
@@ -162,12 +163,13 @@ public sealed class CorpsUI : Screen
             },
             new Spacer(),
             new Row(
-                ModeDesk.JoinButton("CorpsJoin", _desk.Join, shown: () => Is(CorpsStanding.NotJoined)),
+                ModeDesk.JoinButton("CorpsJoin", _desk.Join, ModeRows.Corps.RunSteps, shown: () => Is(CorpsStanding.NotJoined)),
                 ModeDesk.ClaimButton("CorpsReward", _desk.Reward, shown: () => Is(CorpsStanding.RewardWaits)),
                 // The first of the two presses is counted on the button, where the player looks.
                 ModeDesk.SeasonEnterButton(
                     "CorpsEnter",
                     () => _entryPresses.Counting(T("ContentsUI/월드보스_도전")),
+                    ModeRows.Corps.RunSteps,
                     Enter_Click,
                     "Menu_Corps",
                     () => _enterRest.Share,
@@ -205,6 +207,7 @@ public sealed class CorpsUI : Screen
         new ActionButton("ContentsUI/월드보스_상점", Shop_Click)
         {
             Name = "CorpsShop",
+            HintWhen = () => Data.MainQuestAsks(ModeRows.Corps.ShopSteps),
             Grow = 1,
             Look = Theme.PlainButton,
             Rest = _shopRest,

@@ -41,7 +41,7 @@ public sealed class DayDungeonUI : ModeScreen
                 Desk.EnterButton(
                     "ContentsUI/던전_입장",
                     () => DayDungeonRules.NextFare(Data),
-                    ModeRows.DayDungeon.GuideSteps,
+                    ModeRows.DayDungeon.RunSteps,
                     confirmed: ConfirmsPurchase,
                     gate: new Gate(() => DayDungeonRules.HasRunLeft(Data), "ContentsUI/일일던전_입장불가능")))
             { Gap = 8 },

@@ -26,7 +26,7 @@ public sealed class ExploreUI : ModeScreen
                 new ExploreAreaList(),
                 new ModeAbout(Mode, () => ExploreLooks.Scene(ExploreRun.Area), "ContentsUI/탐험_스토리") { Grow = 1 },
             ],
-            new DoorEntry(Desk.EnterButton("ContentsUI/던전_입장", () => ExploreSkip.OneRun, ModeRows.Explore.GuideSteps, gate: Resistance))
+            new DoorEntry(Desk.EnterButton("ContentsUI/던전_입장", () => ExploreSkip.OneRun, ModeRows.Explore.RunSteps, gate: Resistance))
             {
                 Setting = new Toggle("ContentsUI/탐험_아티팩트맥스체크", () => Data.ArtifactMaxCheck, on => Data.ArtifactMaxCheck = on)
                 {

@@ -4,9 +4,15 @@ namespace Lunabel.Game.UI.Modes.Hub;
 /// <param name="Name">Names its card and its picture, <c>ModeCard_{Name}</c>.</param>
 /// <param name="OpensAt">The best stage from which the mode is open.</param>
 /// <param name="LockedKey">What a press says while the mode is locked.</param>
-/// <param name="GuideSteps">The main quest's steps at which its card is pointed out.</param>
-internal sealed record ModeRow(string Name, string TitleKey, string ExplainKey, int OpensAt, string LockedKey, int[] GuideSteps)
+/// <param name="RunSteps">The main quest's steps that ask for a run of the mode, at which its entry is pointed out.</param>
+internal sealed record ModeRow(string Name, string TitleKey, string ExplainKey, int OpensAt, string LockedKey, int[] RunSteps)
 {
+    /// <summary>The main quest's steps that ask for a look at the mode's shop, at which its shop button is pointed out.</summary>
+    public int[] ShopSteps { get; init => (field, GuideSteps) = (value, [.. RunSteps, .. value]); } = [];
+
+    /// <summary>The main quest's steps at which its card is pointed out: those of a run and those of its shop.</summary>
+    public int[] GuideSteps { get; private init; } = RunSteps;
+
     /// <summary>The mode is asked for its time window and its state before its screen opens.</summary>
     public bool AsksServer { get; init; }
 

@@ -1,4 +1,6 @@
 using Lunabel.Core.Battle.Modes;
+using Lunabel.Game.UI.Modes.Corps;
+using Lunabel.Game.UI.Modes.WorldBoss;
 
 namespace Lunabel.Game.UI.Modes.Hub;
 
@@ -20,8 +22,9 @@ internal static class ModeRows
         };
 
     public static readonly ModeRow WorldBoss =
-        new("WorldBoss", "ContentsUI/컨텐츠_월드보스", "ContentsUI/컨텐츠_월드보스설명", 151, "ContentsUI/월드보스_스테이지부족", [35, 36])
+        new("WorldBoss", "ContentsUI/컨텐츠_월드보스", "ContentsUI/컨텐츠_월드보스설명", 151, "ContentsUI/월드보스_스테이지부족", [BossDoor.FightStep])
         {
+            ShopSteps = [BossDoor.ShopStep],
             AsksServer = true,
         };
 
@@ -39,8 +42,9 @@ internal static class ModeRows
         };
 
     public static readonly ModeRow Corps =
-        new("Corps", "ContentsUI/컨텐츠_마물군단", "ContentsUI/컨텐츠_마물군단설명", 1001, "ContentsUI/마물군단_스테이지부족", [75, 76])
+        new("Corps", "ContentsUI/컨텐츠_마물군단", "ContentsUI/컨텐츠_마물군단설명", 1001, "ContentsUI/마물군단_스테이지부족", [CorpsUI.EntryQuestStep])
         {
+            ShopSteps = [CorpsUI.ShopQuestStep],
             AsksServer = true,
         };
 

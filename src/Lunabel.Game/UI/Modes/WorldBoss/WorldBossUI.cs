@@ -1,4 +1,5 @@
 using Lunabel.Core.Bosses;
+using Lunabel.Core.Quests;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Common;
@@ -6,6 +7,7 @@ using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Modes.Common;
+using Lunabel.Game.UI.Modes.Hub;
 
 namespace Lunabel.Game.UI.Modes.WorldBoss;
 
@@ -135,11 +137,17 @@ public sealed class WorldBossUI : Screen
     };
 
     private Row Actions() => new(
-        ModeDesk.JoinButton("BossJoin", _desk.Join, shown: () => Status?.Action == BossAction.Join, lit: () => !_desk.IsPending),
+        ModeDesk.JoinButton(
+            "BossJoin",
+            _desk.Join,
+            ModeRows.WorldBoss.RunSteps,
+            shown: () => Status?.Action == BossAction.Join,
+            lit: () => !_desk.IsPending),
         // The first press only asks for a second; the caption counts it at once, beside the toast that explains it.
         ModeDesk.SeasonEnterButton(
             "BossEnter",
             () => _confirm.Counting(T("ContentsUI/월드보스_도전")),
+            ModeRows.WorldBoss.RunSteps,
             ExtraFare,
             Enter_Click,
             "Menu_WorldBoss",
@@ -162,7 +170,13 @@ public sealed class WorldBossUI : Screen
             Grow = 1,
             Rest = _infoRest,
         },
-        new ActionButton("ContentsUI/월드보스_상점", Shop_Click) { Name = "BossShop", Look = Theme.PlainButton, Grow = 1 })
+        new ActionButton("ContentsUI/월드보스_상점", Shop_Click)
+        {
+            Name = "BossShop",
+            HintWhen = () => Data.MainQuestAsks(ModeRows.WorldBoss.ShopSteps),
+            Look = Theme.PlainButton,
+            Grow = 1,
+        })
     {
         Gap = 8,
     };
