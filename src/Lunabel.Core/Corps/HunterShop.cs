@@ -1,3 +1,5 @@
+using Lunabel.Core.Bosses;
+using Lunabel.Core.Shop;
 using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Corps;
@@ -25,6 +27,21 @@ public static class HunterShop
     public static Price BoxPrice(int bought) => new(Currency.HunterBadge, bought < CostlyFrom ? CheapBox : bought * BoxStep - BoxOffset);
 
     public static bool IsBoxCostly(int bought) => bought >= CostlyFrom;
+
+    /// <summary>Pays for the week's next boss box, counts it and opens it.</summary>
+    /// <returns>What was won; nothing is changed when the week's boxes are all bought or the badges are short.</returns>
+    public static (BossBuy Outcome, IReadOnlyList<(BossBoxRow Row, int Amount)> Prizes) OpenBox(Data_MG data, IRandomSource random)
+    {
+        if (data.HunterBoxCount >= MostBoxes)
+            return (BossBuy.NotBuyable, []);
+        var price = BoxPrice(data.HunterBoxCount);
+        if (!price.CanPay(data))
+            return (BossBuy.Short, []);
+
+        price.Currency.Add(data, -price.Amount);
+        data.Plus(Key.HunterBoxCount, 1);
+        return (BossBuy.Bought, BossBoxes.Open(data, random));
+    }
 
     /// <summary>
     /// Three a week on the global edition; on the Korean edition one a week until week 66, from which it is three a week less

@@ -1,5 +1,7 @@
+using Lunabel.Core.Bosses;
 using Lunabel.Core.Corps;
 using Lunabel.Core.Store;
+using static Lunabel.Core.Tests.Accounts;
 
 namespace Lunabel.Core.Tests.Corps;
 
@@ -13,6 +15,19 @@ public sealed class HunterShopTests
             (300.0, 4_000.0, 40_000.0),
             ((double)HunterShop.BoxPrice(14).Amount, (double)HunterShop.BoxPrice(15).Amount, (double)HunterShop.BoxPrice(24).Amount));
         Assert.Equal((false, true), (HunterShop.IsBoxCostly(14), HunterShop.IsBoxCostly(15)));
+    }
+
+    [Theory]
+    [InlineData("HunterBadge=300 HunterBoxCount=0", BossBuy.Bought, "HunterBadge=0 HunterBoxCount=1")]
+    [InlineData("HunterBadge=4000 HunterBoxCount=15", BossBuy.Bought, "HunterBadge=0 HunterBoxCount=16")]
+    [InlineData("HunterBadge=3999 HunterBoxCount=15", BossBuy.Short, "HunterBadge=3999 HunterBoxCount=15")]
+    [InlineData("HunterBadge=99999 HunterBoxCount=25", BossBuy.NotBuyable, "HunterBadge=99999 HunterBoxCount=25")]
+    public void ABoxIsPaidAndCountedOnlyWhenItIsOpened(string values, BossBuy expected, string after)
+    {
+        var data = With(values);
+        var (outcome, prizes) = HunterShop.OpenBox(data, new ScriptedRandom(51, 1, 3));
+        Assert.Equal((expected, expected == BossBuy.Bought), (outcome, prizes.Count == 1));
+        AssertValues(data, after);
     }
 
     [Theory]

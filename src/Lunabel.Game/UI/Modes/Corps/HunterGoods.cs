@@ -1,6 +1,6 @@
+using Lunabel.Core.Bosses;
 using Lunabel.Core.Corps;
 using Lunabel.Core.Offers;
-using Lunabel.Core.Shop;
 using Lunabel.Core.Stats;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Offers;
@@ -69,9 +69,9 @@ internal sealed class HunterGoods : Row
         if (HunterShop.IsBoxCostly(bought) && !_costly.Press("PopUI/마물군단_군단상자고비용"))
             return;
 
-        Data.Plus(Key.HunterBadge, -HunterShop.BoxPrice(bought).Amount);
-        Data.Plus(Key.HunterBoxCount, 1);
-        _opening.Opened(BossBoxPrizes.Told(BossBoxes.Open(Data, Data.Random)), BossBoxPrizes.TellSeconds, _box.Flash);
+        var (outcome, prizes) = HunterShop.OpenBox(Data, Data.Random);
+        if (outcome == BossBuy.Bought)
+            _opening.Opened(BossBoxPrizes.Told(prizes), BossBoxPrizes.TellSeconds, _box.Flash);
     }
 
     private void BuyCrystal()
