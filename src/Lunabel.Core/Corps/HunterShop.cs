@@ -54,7 +54,32 @@ public static class HunterShop
 
     public static int GrowAllowance(CorpsCalendar calendar) => GrowsPerDay * calendar.Day;
 
+    /// <summary>Pays for one more crystal of the weeks' allowance and grants it.</summary>
+    /// <returns>False, with nothing changed, up to the crystal's stage, past the allowance or when the badges are short.</returns>
+    public static bool BuyCrystal(Data_MG data, CorpsCalendar calendar)
+    {
+        if (data.MaxStage <= CrystalStage || !Pay(data, Crystal, Key.DimensionCrystalCount, CrystalAllowance(calendar, data.IsKoreanEdition)))
+            return false;
+
+        data.Plus(Key.DimensionCrystal, 1);
+        return true;
+    }
+
+    /// <summary>Pays for one more skill grow of the days' allowance, which counts with the character's own levels.</summary>
+    /// <returns>False, with nothing changed, past the allowance or when the badges are short.</returns>
+    public static bool BuyGrow(Data_MG data, CorpsCalendar calendar) => Pay(data, Grow, Key.ChrGradeCount, GrowAllowance(calendar));
+
     public static Price Crystal { get; } = new(Currency.HunterBadge, CrystalPrice);
 
     public static Price Grow { get; } = new(Currency.HunterBadge, GrowPrice);
+
+    private static bool Pay(Data_MG data, Price price, IntKey bought, int allowance)
+    {
+        if (data[bought] >= allowance || !price.CanPay(data))
+            return false;
+
+        price.Currency.Add(data, -price.Amount);
+        data.Plus(bought, 1);
+        return true;
+    }
 }

@@ -30,6 +30,39 @@ public sealed class HunterShopTests
         AssertValues(data, after);
     }
 
+    // Week 2, day 1 of the corps on the Korean edition: two crystals and three grows allowed.
+    [Theory]
+    [InlineData("crystal", "MaxStage=2901 HunterBadge=2000 DimensionCrystalCount=1", true, "HunterBadge=0 DimensionCrystalCount=2 DimensionCrystal=1")]
+    [InlineData("crystal", "MaxStage=2900 HunterBadge=2000 DimensionCrystalCount=0", false, "HunterBadge=2000 DimensionCrystalCount=0")]
+    [InlineData("crystal", "MaxStage=2901 HunterBadge=2000 DimensionCrystalCount=2", false, "HunterBadge=2000 DimensionCrystalCount=2")]
+    [InlineData("crystal", "MaxStage=2901 HunterBadge=1999 DimensionCrystalCount=0", false, "HunterBadge=1999 DimensionCrystal=0")]
+    [InlineData("grow", "HunterBadge=300 ChrGradeCount=2", true, "HunterBadge=0 ChrGradeCount=3")]
+    [InlineData("grow", "HunterBadge=300 ChrGradeCount=3", false, "HunterBadge=300 ChrGradeCount=3")]
+    [InlineData("grow", "HunterBadge=299 ChrGradeCount=0", false, "HunterBadge=299 ChrGradeCount=0")]
+    public void AnAllowanceIsPaidOnlyWithinItsCountItsStageAndTheBadges(string good, string values, bool bought, string after)
+    {
+        var (data, calendar) = (With(values), new CorpsCalendar(2, 1));
+        Assert.Equal(bought, good == "crystal" ? HunterShop.BuyCrystal(data, calendar) : HunterShop.BuyGrow(data, calendar));
+        AssertValues(data, after);
+    }
+
+    [Fact]
+    public void ASkillIsTrainedForItsPriceUntilItsTopAndNotBeforeItIsReady()
+    {
+        var execution = HunterSkills.Execution;
+        var data = With("HunterBadge=10000000");
+        int price = (int)(double)execution.PriceOf(data).Amount;
+        Assert.True(execution.Train(data));
+        Assert.Equal((1, 10_000_000 - price), (execution.LevelOf(data), data.HunterBadge));
+
+        data.HunterSkill[execution.Number] = execution.MostLevel;
+        Assert.False(execution.Train(data));
+        var (unready, poor) = (With("HunterBadge=10000000"), With("HunterBadge=0"));
+        Assert.Equal((false, false), (HunterSkills.Amplification.Train(unready), execution.Train(poor)));
+        Assert.Equal((0, 0), (HunterSkills.Amplification.LevelOf(unready), execution.LevelOf(poor)));
+        Assert.Equal(10_000_000, unready.HunterBadge);
+    }
+
     [Theory]
     [InlineData(65, true, 65)]
     [InlineData(66, true, 68)]

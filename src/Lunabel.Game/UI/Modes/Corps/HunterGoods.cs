@@ -74,29 +74,22 @@ internal sealed class HunterGoods : Row
             _opening.Opened(BossBoxPrizes.Told(prizes), BossBoxPrizes.TellSeconds, _box.Flash);
     }
 
-    private void BuyCrystal()
-    {
-        if (Sell(_crystal, HunterShop.Crystal, "PopUI/상점_상품구매", Key.DimensionCrystalCount))
-            Data.Plus(Key.DimensionCrystal, 1);
-    }
+    private void BuyCrystal() => Sold(_crystal, HunterShop.BuyCrystal(Data, _calendar), "PopUI/상점_상품구매");
 
-    /// <summary>A skill grow counts with the character's own levels.</summary>
     private void BuyGrow()
     {
-        if (Sell(_grow, HunterShop.Grow, "PopUI/상점_기술구매", Key.ChrGradeCount))
+        if (Sold(_grow, HunterShop.BuyGrow(Data, _calendar), "PopUI/상점_기술구매"))
             Data.StatusSetting();
     }
 
-    /// <summary>Pays for one more of an allowance, which the shop's leaving saves; false while the card is not on sale.</summary>
-    private bool Sell(OfferCard card, Price price, string toastKey, IntKey bought)
+    /// <summary>Tells of one more of an allowance bought, which the shop's leaving saves.</summary>
+    private bool Sold(OfferCard card, bool bought, string toastKey)
     {
-        if (card.Offer.State != OfferState.OnSale)
+        if (!bought)
             return false;
 
         Toast(T(toastKey));
         Play(UiSound.Buy);
-        Data.Plus(Key.HunterBadge, -price.Amount);
-        Data.Plus(bought, 1);
         card.Flash.Small();
         _save.Request();
         return true;
