@@ -58,7 +58,8 @@ public static class HunterShop
     /// <returns>False, with nothing changed, up to the crystal's stage, past the allowance or when the badges are short.</returns>
     public static bool BuyCrystal(Data_MG data, CorpsCalendar calendar)
     {
-        if (data.MaxStage <= CrystalStage || !Pay(data, Crystal, Key.DimensionCrystalCount, CrystalAllowance(calendar, data.IsKoreanEdition)))
+        int allowance = CrystalAllowance(calendar, data.IsKoreanEdition);
+        if (data.MaxStage <= CrystalStage || !Pay(data, Crystal, Key.DimensionCrystalCount, allowance))
             return false;
 
         data.Plus(Key.DimensionCrystal, 1);

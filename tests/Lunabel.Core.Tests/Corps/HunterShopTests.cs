@@ -30,18 +30,18 @@ public sealed class HunterShopTests
         AssertValues(data, after);
     }
 
-    // Week 2, day 1 of the corps on the Korean edition: two crystals and three grows allowed.
+    // The first week and day of the corps on the Korean edition: one crystal and three grows allowed.
     [Theory]
-    [InlineData("crystal", "MaxStage=2901 HunterBadge=2000 DimensionCrystalCount=1", true, "HunterBadge=0 DimensionCrystalCount=2 DimensionCrystal=1")]
-    [InlineData("crystal", "MaxStage=2900 HunterBadge=2000 DimensionCrystalCount=0", false, "HunterBadge=2000 DimensionCrystalCount=0")]
-    [InlineData("crystal", "MaxStage=2901 HunterBadge=2000 DimensionCrystalCount=2", false, "HunterBadge=2000 DimensionCrystalCount=2")]
-    [InlineData("crystal", "MaxStage=2901 HunterBadge=1999 DimensionCrystalCount=0", false, "HunterBadge=1999 DimensionCrystal=0")]
+    [InlineData("crystal", "MaxStage=2901 HunterBadge=2000", true, "HunterBadge=0 DimensionCrystalCount=1 DimensionCrystal=1")]
+    [InlineData("crystal", "MaxStage=2900 HunterBadge=2000", false, "HunterBadge=2000 DimensionCrystalCount=0")]
+    [InlineData("crystal", "MaxStage=2901 HunterBadge=2000 DimensionCrystalCount=1", false, "HunterBadge=2000 DimensionCrystalCount=1")]
+    [InlineData("crystal", "MaxStage=2901 HunterBadge=1999", false, "HunterBadge=1999 DimensionCrystal=0")]
     [InlineData("grow", "HunterBadge=300 ChrGradeCount=2", true, "HunterBadge=0 ChrGradeCount=3")]
     [InlineData("grow", "HunterBadge=300 ChrGradeCount=3", false, "HunterBadge=300 ChrGradeCount=3")]
     [InlineData("grow", "HunterBadge=299 ChrGradeCount=0", false, "HunterBadge=299 ChrGradeCount=0")]
     public void AnAllowanceIsPaidOnlyWithinItsCountItsStageAndTheBadges(string good, string values, bool bought, string after)
     {
-        var (data, calendar) = (With(values), new CorpsCalendar(2, 1));
+        var (data, calendar) = (With(values), new CorpsCalendar(1, 1));
         Assert.Equal(bought, good == "crystal" ? HunterShop.BuyCrystal(data, calendar) : HunterShop.BuyGrow(data, calendar));
         AssertValues(data, after);
     }
