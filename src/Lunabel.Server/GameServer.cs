@@ -6,8 +6,8 @@ using Microsoft.Extensions.Logging;
 namespace Lunabel.Server;
 
 /// <summary>
-/// The whole server without a network. It answers requests from any thread, each in one transaction: reads side by side,
-/// writes one at a time.
+/// The whole server without a network. It answers requests from any thread, each kept whole or not at all: reads side by
+/// side, writes one at a time, those that wait together in one transaction with a savepoint each.
 /// <see cref="Hosting.HttpHost"/> puts it on a port; the rig and the tests call it directly.
 /// </summary>
 public sealed class GameServer : IDisposable
@@ -89,7 +89,7 @@ public sealed class GameServer : IDisposable
         return Handle(request.Address, request.Form).Text;
     }
 
-    /// <summary>Runs work in one transaction, as a request would: all of it is kept, or none if it throws.</summary>
+    /// <summary>Runs work as one write, as a request would: all of it is kept, or none if it throws.</summary>
     public T Transact<T>(Func<Call, T> work) => _database.Write(database => work(new Call(this, database, NoValues)));
 
     public void Transact(Action<Call> work) => Transact(call =>

@@ -1,3 +1,5 @@
+using Lunabel.Core.Bosses;
+using Lunabel.Core.Shop;
 using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Corps;
@@ -26,6 +28,21 @@ public static class HunterShop
 
     public static bool IsBoxCostly(int bought) => bought >= CostlyFrom;
 
+    /// <summary>Pays for the week's next boss box, counts it and opens it.</summary>
+    /// <returns>What was won; nothing is changed when the week's boxes are all bought or the badges are short.</returns>
+    public static (BossBuy Outcome, IReadOnlyList<(BossBoxRow Row, int Amount)> Prizes) OpenBox(Data_MG data, IRandomSource random)
+    {
+        if (data.HunterBoxCount >= MostBoxes)
+            return (BossBuy.NotBuyable, []);
+        var price = BoxPrice(data.HunterBoxCount);
+        if (!price.CanPay(data))
+            return (BossBuy.Short, []);
+
+        price.Currency.Add(data, -price.Amount);
+        data.Plus(Key.HunterBoxCount, 1);
+        return (BossBuy.Bought, BossBoxes.Open(data, random));
+    }
+
     /// <summary>
     /// Three a week on the global edition; on the Korean edition one a week until week 66, from which it is three a week less
     /// 130, so that week 66 allows 68.
@@ -37,7 +54,33 @@ public static class HunterShop
 
     public static int GrowAllowance(CorpsCalendar calendar) => GrowsPerDay * calendar.Day;
 
+    /// <summary>Pays for one more crystal of the weeks' allowance and grants it.</summary>
+    /// <returns>False, with nothing changed, up to the crystal's stage, past the allowance or when the badges are short.</returns>
+    public static bool BuyCrystal(Data_MG data, CorpsCalendar calendar)
+    {
+        int allowance = CrystalAllowance(calendar, data.IsKoreanEdition);
+        if (data.MaxStage <= CrystalStage || !Pay(data, Crystal, Key.DimensionCrystalCount, allowance))
+            return false;
+
+        data.Plus(Key.DimensionCrystal, 1);
+        return true;
+    }
+
+    /// <summary>Pays for one more skill grow of the days' allowance, which counts with the character's own levels.</summary>
+    /// <returns>False, with nothing changed, past the allowance or when the badges are short.</returns>
+    public static bool BuyGrow(Data_MG data, CorpsCalendar calendar) => Pay(data, Grow, Key.ChrGradeCount, GrowAllowance(calendar));
+
     public static Price Crystal { get; } = new(Currency.HunterBadge, CrystalPrice);
 
     public static Price Grow { get; } = new(Currency.HunterBadge, GrowPrice);
+
+    private static bool Pay(Data_MG data, Price price, IntKey bought, int allowance)
+    {
+        if (data[bought] >= allowance || !price.CanPay(data))
+            return false;
+
+        price.Currency.Add(data, -price.Amount);
+        data.Plus(bought, 1);
+        return true;
+    }
 }

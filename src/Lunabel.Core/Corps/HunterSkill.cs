@@ -37,6 +37,18 @@ public sealed record HunterSkill(
 
     public Price PriceOf(Data_MG data) => new(Currency.HunterBadge, PriceAt(LevelOf(data)));
 
+    /// <summary>Pays for the next level and takes it; false, with nothing changed, at the top, before it is ready or when short.</summary>
+    public bool Train(Data_MG data)
+    {
+        var price = PriceOf(data);
+        if (IsTop(data) || !Ready(data) || !price.CanPay(data))
+            return false;
+
+        price.Currency.Add(data, -price.Amount);
+        data.Plus(Key.HunterSkill[Number], 1);
+        return true;
+    }
+
     /// <summary>
     /// The title's level and the description's value: the next level's before the first, the step between, the top's at the top.
     /// </summary>

@@ -60,13 +60,12 @@ public sealed class ServerClient(LunabelGame game) : Node
     }
 
     /// <summary>Books an activity, for a caller that needs the answer.</summary>
-    public Asked Log(
-        ActivityType type1, WireValue type2, WireValue amount1, WireValue amount2, int timeoutSeconds = Endpoint.UsualTimeoutSeconds) =>
-        Exchange(this, timeoutSeconds, Activity(type1, type2, amount1, amount2));
+    public Asked Log(ActivityType type1, WireValue type2, WireValue amount1, WireValue amount2) =>
+        Exchange(this, LogEndpoints.Activity.TimeoutSeconds, Activity(type1, type2, amount1, amount2));
 
     /// <summary>Books an activity, whatever comes of it.</summary>
     public void Note(ActivityType type1, WireValue type2, WireValue amount1, double amount2 = 0) =>
-        this.SendUnread(Call(Endpoint.UsualTimeoutSeconds, Activity(type1, type2, amount1, amount2)));
+        this.SendUnread(Call(LogEndpoints.Activity.TimeoutSeconds, Activity(type1, type2, amount1, amount2)));
 
     /// <summary>Books an activity that stands in any case, but tells the player of a failure.</summary>
     public void NoteOrExplain(ActivityType type1, WireValue type2, WireValue amount1, double amount2 = 0) =>

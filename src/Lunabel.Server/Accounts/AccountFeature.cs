@@ -1,4 +1,3 @@
-using Dapper;
 using Lunabel.Core.Requests;
 using Lunabel.Server.Frame;
 
@@ -45,9 +44,7 @@ internal sealed class AccountFeature : Feature
             case { Banned: true }:
                 return StatusWord.Ban;
             case var account:
-                int token = call.Int("LoginToken");
-                call.Db.Execute("UPDATE accounts SET login_token = @token WHERE id = @Id", new { token, account.Id });
-                call.Db.Execute("UPDATE accounts SET former_uid = NULL WHERE uid = @uid", new { uid = call["UID"] });
+                call.LogIn(account, call["UID"], call.Int("LoginToken"));
                 return StatusWord.Pass;
         }
     }

@@ -72,6 +72,20 @@ public static class AccountTable
 
     private static bool IsUsable(string nickname) => nickname != "" && !WireText.HasSeparator(nickname);
 
+    /// <summary>
+    /// Keeps the token of the device's latest login, which its uploads must carry. A login under the account's own id ends the
+    /// time in which the guest id that it was linked from still finds it.
+    /// </summary>
+    public static void LogIn(this Call call, Account account, string uid, int token)
+    {
+        call.Db.Execute("UPDATE accounts SET login_token = @token WHERE id = @Id", new { token, account.Id });
+        call.Db.Execute("UPDATE accounts SET former_uid = NULL WHERE uid = @uid", new { uid });
+    }
+
+    /// <summary>Gives the account a profile's id; its former id finds it until it logs in under the new one.</summary>
+    public static void MoveTo(this Call call, Account account, string uid) =>
+        call.Db.Execute("UPDATE accounts SET former_uid = uid, uid = @uid WHERE id = @Id", new { uid, account.Id });
+
     /// <summary>Its rows in every other table go with it.</summary>
     public static void DeleteAccount(this Call call, Account account) =>
         call.Db.Execute("DELETE FROM accounts WHERE id = @Id", new { account.Id });

@@ -1,4 +1,3 @@
-using Dapper;
 using Lunabel.Core.Requests;
 using Lunabel.Server.Frame;
 using Lunabel.Server.Mail;
@@ -56,7 +55,7 @@ internal sealed class ProfileFeature : Feature
         if (call.FindAccount(profile) is { } owner)
             return owner.Id == account.Id ? SettingEndpoints.Change : SettingEndpoints.Already;
 
-        call.Db.Execute("UPDATE accounts SET former_uid = uid, uid = @profile WHERE id = @Id", new { profile, account.Id });
+        call.MoveTo(account, profile);
         call.MarkGuest(account, isGuest: false);
         return SettingEndpoints.Change;
     }

@@ -1,4 +1,3 @@
-using Dapper;
 using Lunabel.Core.Requests;
 using Lunabel.Server.Frame;
 using Lunabel.Server.Gate;
@@ -43,8 +42,7 @@ internal sealed class CalendarFeature : Feature
     private static string CollectionEvent(Call call, CalendarSettings _)
     {
         var period = Period.CollectionEvent(call);
-        long items = call.Db.ExecuteScalar<long>("SELECT items FROM collected_totals WHERE event_number = @Number", new { period.Number });
-        return Dated(period, int.CreateSaturating(items));
+        return Dated(period, int.CreateSaturating(call.CollectedTotal(period.Number)));
     }
 
     // Between two periods the next one is announced: that is what a player wants to know.

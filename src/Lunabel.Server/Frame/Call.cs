@@ -3,13 +3,16 @@ using Lunabel.Core.Requests;
 
 namespace Lunabel.Server.Frame;
 
-/// <summary>One request inside its transaction: its values, and all that a handler may use.</summary>
+/// <summary>One request in its turn on the database: its values, and all that a handler may use.</summary>
 public sealed class Call(GameServer server, IDbConnection database, IReadOnlyDictionary<string, string> values, string? sender = null)
 {
     /// <summary>The address that the request came from; null inside this process.</summary>
     public string? Sender => sender;
 
-    /// <summary>What the route prepared from the values before the request took its turn; null when it prepares nothing.</summary>
+    /// <summary>
+    /// What the route prepared from the values, or looked up beside the other requests, before the request took its turn; null
+    /// when it does neither.
+    /// </summary>
     public object? Prepared { get; init; }
 
     public IDbConnection Db => database;

@@ -1,5 +1,7 @@
+using Lunabel.Core.Bosses;
 using Lunabel.Core.Corps;
 using Lunabel.Core.Store;
+using static Lunabel.Core.Tests.Accounts;
 
 namespace Lunabel.Core.Tests.Corps;
 
@@ -13,6 +15,52 @@ public sealed class HunterShopTests
             (300.0, 4_000.0, 40_000.0),
             ((double)HunterShop.BoxPrice(14).Amount, (double)HunterShop.BoxPrice(15).Amount, (double)HunterShop.BoxPrice(24).Amount));
         Assert.Equal((false, true), (HunterShop.IsBoxCostly(14), HunterShop.IsBoxCostly(15)));
+    }
+
+    [Theory]
+    [InlineData("HunterBadge=300 HunterBoxCount=0", BossBuy.Bought, "HunterBadge=0 HunterBoxCount=1")]
+    [InlineData("HunterBadge=4000 HunterBoxCount=15", BossBuy.Bought, "HunterBadge=0 HunterBoxCount=16")]
+    [InlineData("HunterBadge=3999 HunterBoxCount=15", BossBuy.Short, "HunterBadge=3999 HunterBoxCount=15")]
+    [InlineData("HunterBadge=99999 HunterBoxCount=25", BossBuy.NotBuyable, "HunterBadge=99999 HunterBoxCount=25")]
+    public void ABoxIsPaidAndCountedOnlyWhenItIsOpened(string values, BossBuy expected, string after)
+    {
+        var data = With(values);
+        var (outcome, prizes) = HunterShop.OpenBox(data, new ScriptedRandom(51, 1, 3));
+        Assert.Equal((expected, expected == BossBuy.Bought), (outcome, prizes.Count == 1));
+        AssertValues(data, after);
+    }
+
+    // The first week and day of the corps on the Korean edition: one crystal and three grows allowed.
+    [Theory]
+    [InlineData("crystal", "MaxStage=2901 HunterBadge=2000", true, "HunterBadge=0 DimensionCrystalCount=1 DimensionCrystal=1")]
+    [InlineData("crystal", "MaxStage=2900 HunterBadge=2000", false, "HunterBadge=2000 DimensionCrystalCount=0")]
+    [InlineData("crystal", "MaxStage=2901 HunterBadge=2000 DimensionCrystalCount=1", false, "HunterBadge=2000 DimensionCrystalCount=1")]
+    [InlineData("crystal", "MaxStage=2901 HunterBadge=1999", false, "HunterBadge=1999 DimensionCrystal=0")]
+    [InlineData("grow", "HunterBadge=300 ChrGradeCount=2", true, "HunterBadge=0 ChrGradeCount=3")]
+    [InlineData("grow", "HunterBadge=300 ChrGradeCount=3", false, "HunterBadge=300 ChrGradeCount=3")]
+    [InlineData("grow", "HunterBadge=299 ChrGradeCount=0", false, "HunterBadge=299 ChrGradeCount=0")]
+    public void AnAllowanceIsPaidOnlyWithinItsCountItsStageAndTheBadges(string good, string values, bool bought, string after)
+    {
+        var (data, calendar) = (With(values), new CorpsCalendar(1, 1));
+        Assert.Equal(bought, good == "crystal" ? HunterShop.BuyCrystal(data, calendar) : HunterShop.BuyGrow(data, calendar));
+        AssertValues(data, after);
+    }
+
+    [Fact]
+    public void ASkillIsTrainedForItsPriceUntilItsTopAndNotBeforeItIsReady()
+    {
+        var execution = HunterSkills.Execution;
+        var data = With("HunterBadge=10000000");
+        int price = (int)(double)execution.PriceOf(data).Amount;
+        Assert.True(execution.Train(data));
+        Assert.Equal((1, 10_000_000 - price), (execution.LevelOf(data), data.HunterBadge));
+
+        data.HunterSkill[execution.Number] = execution.MostLevel;
+        Assert.False(execution.Train(data));
+        var (unready, poor) = (With("HunterBadge=10000000"), With("HunterBadge=0"));
+        Assert.Equal((false, false), (HunterSkills.Amplification.Train(unready), execution.Train(poor)));
+        Assert.Equal((0, 0), (HunterSkills.Amplification.LevelOf(unready), execution.LevelOf(poor)));
+        Assert.Equal(10_000_000, unready.HunterBadge);
     }
 
     [Theory]

@@ -648,6 +648,15 @@ public sealed class CorpsTests
         Assert.DoesNotContain(driver.Shown<Picture>(), picture => picture.Art == "BossBox_Open");
     }
 
+    [Fact]
+    public void ASkillIsTrainedByAPressForItsPrice()
+    {
+        using var driver = Joined(data => data.HunterBadge = 1_000_000);
+        int price = (int)(double)HunterSkills.Execution.PriceOf(driver.Data).Amount;
+        driver.Click("CorpsShop").Wait(1).Click("ContentsUI/마물군단_상점기술").Wait(0.5).Click("PopUI/상점_구매");
+        Assert.Equal((1, 1_000_000 - price), (HunterSkills.Execution.LevelOf(driver.Data), driver.Data.HunterBadge));
+    }
+
     // A skill's name that takes two lines in one language leaves the pictures of the row in line.
     [Fact]
     public void TheSkillsPicturesStandInLineInEveryLanguage()

@@ -1,6 +1,6 @@
+using Lunabel.Core.Bosses;
 using Lunabel.Core.Corps;
 using Lunabel.Core.Offers;
-using Lunabel.Core.Shop;
 using Lunabel.Core.Stats;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Offers;
@@ -69,34 +69,27 @@ internal sealed class HunterGoods : Row
         if (HunterShop.IsBoxCostly(bought) && !_costly.Press("PopUI/마물군단_군단상자고비용"))
             return;
 
-        Data.Plus(Key.HunterBadge, -HunterShop.BoxPrice(bought).Amount);
-        Data.Plus(Key.HunterBoxCount, 1);
-        _opening.Opened(BossBoxPrizes.Told(BossBoxes.Open(Data, Data.Random)), BossBoxPrizes.TellSeconds, _box.Flash);
+        var (outcome, prizes) = HunterShop.OpenBox(Data, Data.Random);
+        if (outcome == BossBuy.Bought)
+            _opening.Opened(BossBoxPrizes.Told(prizes), BossBoxPrizes.TellSeconds, _box.Flash);
     }
 
-    private void BuyCrystal()
-    {
-        if (Sell(_crystal, HunterShop.Crystal, "PopUI/상점_상품구매", Key.DimensionCrystalCount))
-            Data.Plus(Key.DimensionCrystal, 1);
-    }
+    private void BuyCrystal() => Sold(_crystal, HunterShop.BuyCrystal(Data, _calendar), "PopUI/상점_상품구매");
 
-    /// <summary>A skill grow counts with the character's own levels.</summary>
     private void BuyGrow()
     {
-        if (Sell(_grow, HunterShop.Grow, "PopUI/상점_기술구매", Key.ChrGradeCount))
+        if (Sold(_grow, HunterShop.BuyGrow(Data, _calendar), "PopUI/상점_기술구매"))
             Data.StatusSetting();
     }
 
-    /// <summary>Pays for one more of an allowance, which the shop's leaving saves; false while the card is not on sale.</summary>
-    private bool Sell(OfferCard card, Price price, string toastKey, IntKey bought)
+    /// <summary>Tells of one more of an allowance bought, which the shop's leaving saves.</summary>
+    private bool Sold(OfferCard card, bool bought, string toastKey)
     {
-        if (card.Offer.State != OfferState.OnSale)
+        if (!bought)
             return false;
 
         Toast(T(toastKey));
         Play(UiSound.Buy);
-        Data.Plus(Key.HunterBadge, -price.Amount);
-        Data.Plus(bought, 1);
         card.Flash.Small();
         _save.Request();
         return true;

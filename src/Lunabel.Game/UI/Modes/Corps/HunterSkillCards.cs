@@ -57,19 +57,13 @@ internal sealed class HunterSkillCards : OfferRow
 
     private static void Buy(HunterSkill skill, OfferCard card)
     {
-        if (skill.IsTop(Data))
+        if (!skill.IsTop(Data) && !skill.Ready(Data) && skill.Unready(Data) is { } refusal)
+            Toast(T(refusal.Key, refusal.Values));
+        if (!skill.Train(Data))
             return;
-        if (!skill.Ready(Data))
-        {
-            if (skill.Unready(Data) is { } refusal)
-                Toast(T(refusal.Key, refusal.Values));
-            return;
-        }
 
         Toast(T("PopUI/상점_기술구매"));
         Play(UiSound.Buy);
-        Data.Plus(Key.HunterBadge, -skill.PriceOf(Data).Amount);
-        Data.Plus(Key.HunterSkill[skill.Number], 1);
         card.Flash.Small();
         Data.DataSave(SaveType.Grant);
         if (skill.RaisesStats)
