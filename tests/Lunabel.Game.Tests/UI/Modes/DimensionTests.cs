@@ -211,6 +211,27 @@ public sealed class DimensionTests
         Assert.Equal(before, Places());
     }
 
+    // Named under their pictures, the three switches stand evenly, and no language's words run into the next ones.
+    [Fact]
+    public void TheNamedRepeatSwitchesStandEvenlyWithTheirWordsApartInEveryLanguage()
+    {
+        using var driver = Open(keys: 60);
+        driver.Data.Dimension_NextAutoRetry = true;
+        driver.Click("Dimension").Wait(1.6);
+        var switches = new[] { "RepeatAgain", "RepeatNext", "RepeatTen" }.Select(name => driver.Find<Widget>(name)).ToList();
+        Assert.Empty(EveryLanguage.Faults(driver, _ =>
+        {
+            var icons = switches.Select(icon => icon.ScreenBounds).ToList();
+            var words = switches.Select(icon => driver.Shown<Label>((Widget)icon.Parent!).Single())
+                .Select(word => word.ToScreen.MapRect(word.InkBounds)).ToList();
+            float[] steps = [icons[1].MidX - icons[0].MidX, icons[2].MidX - icons[1].MidX];
+            float[] gaps = [words[1].Left - words[0].Right, words[2].Left - words[1].Right];
+            return Math.Abs(steps[0] - steps[1]) > 0.5f || gaps.Min() < 12
+                ? [Invariant($"steps {steps[0]:0.#} and {steps[1]:0.#}, words {gaps[0]:0.#} and {gaps[1]:0.#} apart")]
+                : [];
+        }));
+    }
+
     // On the result the countdown's line comes with the first switch; the popup must not grow and move the switches meanwhile.
     [Fact]
     public void TheResultsSwitchesStayPutAsTheCountdownComesAndGoes()

@@ -80,8 +80,9 @@ public sealed class RepeatPanel : Column
     /// <summary>A switch, and its word where the panel has them; hidden, it keeps its room.</summary>
     private Column Cell(string wordKey, IconButton button, Func<bool>? shows = null)
     {
-        // Only a cell that hides keeps a fixed width; the others give way where the door is narrow.
-        var cell = new Column(button) { Gap = 2, Width = shows is null ? null : _worded ? WordedWidth : button.Width };
+        // Named switches stand one width apart, so that their words never meet ("Erneut Weiter"); unnamed, only a cell that
+        // hides keeps a fixed width and the others give way where the door is narrow.
+        var cell = new Column(button) { Gap = 2, Width = _worded ? WordedWidth : shows is null ? null : button.Width };
         if (_worded)
             cell.Add(new Label(wordKey, Theme.Caption.Centered));
         if (shows is not null)
