@@ -11,7 +11,7 @@ public sealed class ChaosHud : Column
     public ChaosHud(ChaosRun run)
     {
         Gap = 6;
-        Add(ModeLine.Head(() => Place(), run.Exit_Click, "ChaosExit"));
+        Add(ModeLine.Head(Binding.OnChange(() => (ChaosRun.InIllusion, Data.Illusion_Stage, Data.Chaos_UserStage), Place), run.Exit_Click, "ChaosExit"));
         Add(new Label(() => Gate(), Theme.Note));
         var cards = new Grid(3) { Gap = 6, Justify = Align.Center, VisibleWhen = () => run.IsRunning };
         cards.AddRange(ChaosCards.All.Select(card => Card(run, card)));
@@ -20,9 +20,9 @@ public sealed class ChaosHud : Column
 
     private static string Gate() => T(ChaosRun.InIllusion ? "PopUI/일루전_일루전게이트" : "ContentsUI/카오스_카오스게이트");
 
-    private static string Place() => ChaosRun.InIllusion
-        ? T("PopUI/일루전_단계안내", Data.Illusion_Stage)
-        : T("ContentsUI/카오스_지역", Data.Chaos_UserStage + 1);
+    private static string Place((bool InIllusion, int Illusion, int Chaos) stage) => stage.InIllusion
+        ? T("PopUI/일루전_단계안내", stage.Illusion)
+        : T("ContentsUI/카오스_지역", stage.Chaos + 1);
 
     private static ThemedButton Card(ChaosRun run, ChaosCard card) => HudCard.Of(
         () => T(ChaosCards.TitleKey(card)),

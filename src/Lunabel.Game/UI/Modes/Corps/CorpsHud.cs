@@ -26,13 +26,12 @@ public sealed class CorpsHud : Column
             ModeLine.Small(
                 "Ui_Clock",
                 "ContentsUI/던전_남은시간",
-                () => T("PopUI/어빌리티_최대옵션_초", run.IsRunning ? Data.Corps_Time : CorpsRules.MostSeconds)),
-            ModeLine.Small("Status_Kills", "ContentsUI/마물군단_처치", () => Grouped(Data.Corps_UserKill)),
-            ModeLine.Small(Currency.HunterBadge.Icon, "ContentsUI/마물군단_획득한훈장",
-                () => Invariant($"{Grouped(Data.Corps_GetHunterBadge - CorpsRules.EntryBadges)} (+{Grouped(CorpsRules.EntryBadges)})")),
+                Binding.OnChange(() => run.IsRunning ? Data.Corps_Time : CorpsRules.MostSeconds, ModeLine.Seconds)),
+            ModeLine.Small("Status_Kills", "ContentsUI/마물군단_처치", Binding.OnChange(() => Data.Corps_UserKill, kills => Grouped(kills))),
+            ModeLine.Small(Currency.HunterBadge.Icon, "ContentsUI/마물군단_획득한훈장", Binding.OnChange(() => Data.Corps_GetHunterBadge, Badges)),
             // The difficulty keeps the board's own spaced form, in the language's groups as every level is.
-            ModeLine.Small("Status_Boss", "ContentsUI/마물군단_난이도레벨", () => $"Lv. {Grouped(Data.Corps_StageLevel)}"),
-            ModeLine.Small("Status_Crown", "ContentsUI/마물군단_주간최고기록", () => Grouped(run.WeekBest)),
+            ModeLine.Small("Status_Boss", "ContentsUI/마물군단_난이도레벨", Binding.OnChange(() => Data.Corps_StageLevel, Difficulty)),
+            ModeLine.Small("Status_Crown", "ContentsUI/마물군단_주간최고기록", Binding.OnChange(() => run.WeekBest, best => Grouped(best))),
             new Label("ContentsUI/마물군단_최고기록갱신중", Theme.Note.Centered.In(Theme.Gold)) { VisibleWhen = () => run.IsBesting },
             new Panel(Theme.RushPlate, new Column(
                 new Label("ContentsUI/마물군단_빠른플레이", Theme.Body.Centered.In(Theme.Rush)),
@@ -43,6 +42,11 @@ public sealed class CorpsHud : Column
             },
             Cards(run.Cards));
     }
+
+    // The badges won in the run, and those that its entry gave.
+    private static string Badges(int held) => Invariant($"{Grouped(held - CorpsRules.EntryBadges)} (+{Grouped(CorpsRules.EntryBadges)})");
+
+    private static string Difficulty(int level) => $"Lv. {Grouped(level)}";
 
     private static Grid Cards(CorpsCards cards)
     {

@@ -12,6 +12,6 @@ public sealed class DayDungeonHud : Column
         Gap = 2;
         AddRange(
             ModeLine.Head(() => T("ContentsUI/컨텐츠_일일던전"), run.Exit_Click, "DayDungeonExit"),
-            new Label(() => T("ContentsUI/일일던전_웨이브", run.IsRunning ? run.Wave : 1), Theme.Body));
+            new Label(Binding.OnChange(() => run.IsRunning ? run.Wave : 1, wave => T("ContentsUI/일일던전_웨이브", wave)), Theme.Body));
     }
 }

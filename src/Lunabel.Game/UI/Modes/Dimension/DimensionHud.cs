@@ -12,7 +12,7 @@ public sealed class DimensionHud : Column
         Gap = 2;
         AddRange(
             ModeLine.Head(() => T("ContentsUI/컨텐츠_뒤틀린차원"), run.Exit_Click, "DimensionExit"),
-            new Label(() => StageChoice.StageName(Data.Dimension_SelectStage), Theme.Body),
+            new Label(Binding.OnChange(() => Data.Dimension_SelectStage, StageChoice.StageName), Theme.Body),
             ModeLine.Held(Currency.DimensionKey),
             ModeLine.Tip(() => run.Battle.Enemies.Tip));
     }

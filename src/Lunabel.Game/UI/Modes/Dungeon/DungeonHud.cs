@@ -12,11 +12,19 @@ public sealed class DungeonHud : Column
     {
         Gap = 2;
         AddRange(
-            ModeLine.Head(() => StageChoice.StageName(Data.Dungeon_SelectStage), run.Exit_Click, "DungeonExit"),
-            ModeLine.Small("Ui_Clock", "ContentsUI/던전_남은시간", () => T("PopUI/어빌리티_최대옵션_초", Data.Dungeon_Time)),
-            ModeLine.Small("Menu_Dungeon", "ContentsUI/던전_처치", () => Invariant($"{Data.Dungeon_KillCount} / {DungeonRules.MostKills}")),
-            ModeLine.Small(Currency.MagicStone.Icon, "ContentsUI/던전_획득마정석", () => Currency.MagicStone.Format(Data.Dungeon_GetMagicStone)),
-            ModeLine.Small(Currency.TransStone.Icon, "ContentsUI/던전_획득초월석", () => Grouped(Data.Dungeon_GetTransStone)),
+            ModeLine.Head(Binding.OnChange(() => Data.Dungeon_SelectStage, StageChoice.StageName), run.Exit_Click, "DungeonExit"),
+            ModeLine.Small("Ui_Clock", "ContentsUI/던전_남은시간", Binding.OnChange(() => Data.Dungeon_Time, ModeLine.Seconds)),
+            ModeLine.Small("Menu_Dungeon", "ContentsUI/던전_처치", Binding.OnChange(() => Data.Dungeon_KillCount, Kills)),
+            ModeLine.Small(
+                Currency.MagicStone.Icon,
+                "ContentsUI/던전_획득마정석",
+                Binding.OnChange(() => Data.Dungeon_GetMagicStone, stones => Currency.MagicStone.Format(stones))),
+            ModeLine.Small(
+                Currency.TransStone.Icon,
+                "ContentsUI/던전_획득초월석",
+                Binding.OnChange(() => Data.Dungeon_GetTransStone, stones => Grouped(stones))),
             ModeLine.Held(Currency.DungeonKey));
     }
+
+    private static string Kills(int kills) => Invariant($"{kills} / {DungeonRules.MostKills}");
 }

@@ -14,7 +14,7 @@ public sealed class ExploreHud : Column
         Gap = 2;
         AddRange(
             ModeLine.Head(() => T(ExploreRun.Area.TitleKey), run.Exit_Click, "ExploreExit"),
-            new Label(() => StageChoice.StageName(Data.SelectExploreStage), Theme.Body),
+            new Label(Binding.OnChange(() => Data.SelectExploreStage, StageChoice.StageName), Theme.Body),
             ModeLine.Held(Currency.ExploreKey),
             ModeLine.Tip(() => run.Battle.Enemies.Tip));
     }

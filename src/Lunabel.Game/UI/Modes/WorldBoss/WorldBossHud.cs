@@ -18,15 +18,15 @@ public sealed class WorldBossHud : Column
         Gap = 2;
         AddRange(
             ModeLine.Head(() => T($"ContentsUI/월드보스_보스컨셉{BossKind()}"), run.Exit_Click, "WorldBossExit"),
-            ModeLine.Small("Ui_Clock", "ContentsUI/던전_남은시간", () => T("PopUI/어빌리티_최대옵션_초", Data.WorldBoss_Time)),
-            ModeLine.Small("Menu_WorldBoss", "ContentsUI/월드보스_딜량", () => Short(Data.WorldBoss_Score)),
-            ModeLine.Small("Status_Boss", "ContentsUI/월드보스_달성레벨", () => Figures.Level(run.Goal.Level)),
-            ModeLine.Small("Ui_Star", "ContentsUI/월드보스_최종점수문구", () => Grouped(run.RunningScore)),
+            ModeLine.Small("Ui_Clock", "ContentsUI/던전_남은시간", Binding.OnChange(() => Data.WorldBoss_Time, ModeLine.Seconds)),
+            ModeLine.Small("Menu_WorldBoss", "ContentsUI/월드보스_딜량", Binding.OnChange(() => Data.WorldBoss_Score, score => Short(score))),
+            ModeLine.Small("Status_Boss", "ContentsUI/월드보스_달성레벨", Binding.OnChange(() => run.Goal.Level, level => Figures.Level(level))),
+            ModeLine.Small("Ui_Star", "ContentsUI/월드보스_최종점수문구", Binding.OnChange(() => run.RunningScore, score => Grouped(score))),
             ModeLine.Small(
                 "Menu_Ranking",
                 "ContentsUI/월드보스_최고점수",
-                () => Grouped(Math.Truncate(App.Main.Screens.Find<WorldBossUI>()?.Status?.Best ?? 0))),
-            new Label(() => T("PopUI/월드보스_시간스택경과", NextSurge()), Theme.Note.In(Theme.Gold))
+                Binding.OnChange(() => App.Main.Screens.Find<WorldBossUI>()?.Status?.Best ?? 0, best => Grouped(Math.Truncate(best)))),
+            new Label(Binding.OnChange(NextSurge, seconds => T("PopUI/월드보스_시간스택경과", seconds)), Theme.Note.In(Theme.Gold))
             {
                 VisibleWhen = () => Data.WorldBoss_Time > WorldBossRun.StackSeconds,
             },
