@@ -11,7 +11,8 @@ public sealed class ChaosHud : Column
     public ChaosHud(ChaosRun run)
     {
         Gap = 6;
-        Add(ModeLine.Head(Binding.OnChange(() => (ChaosRun.InIllusion, Data.Illusion_Stage, Data.Chaos_UserStage), Place), run.Exit_Click, "ChaosExit"));
+        var place = Binding.OnChange(() => (ChaosRun.InIllusion, Data.Illusion_Stage, Data.Chaos_UserStage), Place);
+        Add(ModeLine.Head(place, run.Exit_Click, "ChaosExit"));
         Add(new Label(() => Gate(), Theme.Note));
         var cards = new Grid(3) { Gap = 6, Justify = Align.Center, VisibleWhen = () => run.IsRunning };
         cards.AddRange(ChaosCards.All.Select(card => Card(run, card)));
@@ -25,7 +26,7 @@ public sealed class ChaosHud : Column
         : T("ContentsUI/카오스_지역", stage.Chaos + 1);
 
     private static ThemedButton Card(ChaosRun run, ChaosCard card) => HudCard.Of(
-        () => T(ChaosCards.TitleKey(card)),
+        ChaosCards.TitleKey(card),
         () => Effect(card),
         () => run.Cards.Use(card),
         () => !run.Cards.HasPlayed(card),

@@ -56,7 +56,7 @@ public sealed class CorpsHud : Column
         {
             var (title, effect) = CardKeys(card);
             var button = HudCard.Of(
-                () => T(title),
+                title,
                 () => T(effect),
                 () => cards.Play(card),
                 () => cards.Shows(card),

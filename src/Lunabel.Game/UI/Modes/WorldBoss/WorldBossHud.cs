@@ -52,5 +52,5 @@ public sealed class WorldBossHud : Column
         Data.WorldBoss_Time % WorldBossRun.StackSeconds is 0 ? WorldBossRun.StackSeconds : Data.WorldBoss_Time % WorldBossRun.StackSeconds;
 
     private static ThemedButton Card(WorldBossRun run, SkillCard card, string titleKey, Func<string> effect) =>
-        HudCard.Of(() => T(titleKey), effect, () => run.UseCard(card), () => run.IsRunning && !run.HasPlayed(card), "WorldBossCard" + card);
+        HudCard.Of(titleKey, effect, () => run.UseCard(card), () => run.IsRunning && !run.HasPlayed(card), "WorldBossCard" + card);
 }
