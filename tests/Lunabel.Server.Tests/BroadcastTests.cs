@@ -112,14 +112,15 @@ public sealed class BroadcastTests : ServerFixture
         Assert.Equal(5, Server.Transact(call => call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log")));
     }
 
-    // A game killed while an entry's answer was out starts again from the save before it, and its first entry of the mode asked
-    // alike is that entry again, under a new key: written once, and found again by its new key. An entry that a stored save came
-    // after, or the first one asked otherwise, is another, and so is every later one.
+    // A game killed while an entry's answer was out starts again from the save before it, and its first entry of the mode is
+    // that entry again, under a new key, also where it holds other keys by then (as after a new day's keys): written once, and
+    // found again by its new key. An entry that a stored save came after is another, and so is every later one.
     [Theory]
     [InlineData(false, 5, 1)]
-    [InlineData(false, 4, 2)]
+    [InlineData(false, 4, 1)]
     [InlineData(true, 5, 2)]
-    public void TheFirstEntryAlikeOfAGameStartedAgainIsTheOneThatNoSaveCameAfter(bool saved, int keysHeld, int lines)
+    [InlineData(true, 4, 2)]
+    public void TheFirstEntryOfAGameStartedAgainIsTheOneThatNoSaveCameAfter(bool saved, int keysHeld, int lines)
     {
         void Entry(long key, int keys) =>
             Assert.Equal(StatusWord.OK, Server.Ask(LogEndpoints.Entry, Uid, (int)ActivityType.Dungeon, 1, keys, 0, key));
@@ -135,6 +136,32 @@ public sealed class BroadcastTests : ServerFixture
         Assert.Equal(lines, Lines());
         Entry(3, 5);
         Assert.Equal(lines + 1, Lines());
+    }
+
+    // Every mode that books its entry under a key takes the waiting line alike, whatever kind and amounts its entry after the
+    // restart books: the line then holds those, as the entry that the game paid. Another mode's entry leaves it waiting.
+    [Theory]
+    [InlineData(ActivityType.Dungeon, "1 5 0", ActivityType.Dungeon, "1 8 0")]
+    [InlineData(ActivityType.Dimension, "1 35 0", ActivityType.Dimension, "1 65 0")]
+    [InlineData(ActivityType.Explore, "1 3 2", ActivityType.Explore, "1 4 5")]
+    [InlineData(ActivityType.DayDungeon, "2 1 0", ActivityType.DayDungeon, "1 0 0")]
+    [InlineData(ActivityType.Line, "3 2 1", ActivityType.Line, "1 90 85")]
+    [InlineData(ActivityType.Dungeon, "1 5 0", ActivityType.Dimension, "1 65 0")]
+    public void EveryModesWaitingLineIsTakenByItsFirstEntryWhateverThatHolds(
+        ActivityType killed, string asked, ActivityType after, string askedAfter)
+    {
+        string Entry(ActivityType mode, string values, long key) =>
+            Server.Ask(LogEndpoints.Entry, [Uid, (int)mode, .. values.Split(' ').Select(WireValue.Of), key]);
+        string[] Lines() => [.. Server.Transact(call => call.Db.Query<string>(
+            "SELECT type1 || ' ' || type2 || ' ' || amount1 || ' ' || amount2 FROM activity_log ORDER BY id"))];
+        Download();
+        Entry(killed, asked, 1);
+        Download();
+        Assert.Equal([StatusWord.OK, StatusWord.OK], (string[])[Entry(after, askedAfter, 2), Entry(after, askedAfter, 2)]);
+        string[] expected = killed == after
+            ? [$"{(int)after} {askedAfter}"]
+            : [$"{(int)killed} {asked}", $"{(int)after} {askedAfter}"];
+        Assert.Equal(expected, Lines());
     }
 
     // Once a stored save has held a win's receipt, the key is answered as settled, also after later saves have let the receipt

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net;
+using Dapper;
 using Lunabel.Core.Numbers;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Save;
@@ -71,8 +72,73 @@ public sealed class SaveTests : ServerFixture
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, Server.Handle(huge.Address, huge.Form).Status);
         Assert.Equal(0, Download().Ruby);
 
-        Assert.StartsWith(StatusWord.OK, Send(good));
-        Assert.Equal(SaveEndpoints.KeyDouble, Send(good));
+        string stored = Send(good);
+        Assert.StartsWith(StatusWord.OK, stored);
+        // The good one delivered again is the upload that the store holds now, and is answered so, not as a refused key.
+        Assert.Equal(stored, Send(good));
+    }
+
+    public enum Copy { Same, OtherTexts, AfterANewer, OfAnotherAccount, UnderMaintenance }
+
+    // The same request delivered again, as a proxy or a retried connection may do, is the upload that the store holds; any other
+    // under its numbers is not. The copy comes two minutes after the first, and the account beside it logged in with its own token.
+    [Theory]
+    [InlineData(Copy.Same, null, 5)]
+    [InlineData(Copy.OtherTexts, SaveEndpoints.KeyDouble, 5)]
+    [InlineData(Copy.AfterANewer, SaveEndpoints.KeyDouble, 7)]
+    [InlineData(Copy.OfAnotherAccount, SaveEndpoints.Double, 5)]
+    [InlineData(Copy.UnderMaintenance, StatusWord.Checking, 5)]
+    public void AnUploadDeliveredAgainIsAnsweredAsItWasAndStoredOnce(Copy copy, string? copysAnswer, int storedRubies)
+    {
+        const string Other = "device-2";
+        Server.Transact(call => call.CreateAccount(Other, "Other"));
+        Server.Ask(AccountEndpoints.Check, Other, Token + 1, 0);
+        Server.Settings.Of<GateSettings>().Maintenance = copy is Copy.UnderMaintenance;
+        var data = Download();
+        data.Ruby = 5;
+        string[] texts = SaveText.Write(data);
+        var first = UploadOf(texts);
+        int number = int.Parse(first.Form!.Single(pair => pair.Key == "RanKey1").Value, CultureInfo.InvariantCulture);
+        string firstAnswer = Send(first);
+        long StoredAt() => Server.Transact(call => call.Db.ExecuteScalar<long>(
+            "SELECT saved_at FROM saves WHERE account_id = @Id", new { call.FindAccount(Uid)!.Id }));
+        long storedAt = StoredAt();
+        Wait(120);
+
+        data.Ruby = 7;
+        if (copy is Copy.AfterANewer)
+            Assert.StartsWith(StatusWord.OK, Upload(data));
+        var again = copy switch
+        {
+            Copy.OtherTexts => UploadOf(SaveText.Write(data), number: number),
+            Copy.OfAnotherAccount => UploadOf(texts, uid: Other, number: number),
+            _ => first,
+        };
+
+        Assert.Equal(copysAnswer ?? firstAnswer, Send(again));
+        if (copy is not Copy.AfterANewer)
+            Assert.Equal(storedAt, StoredAt());
+        Assert.Equal((storedRubies, 0), (Download().Ruby, Download(Other).Ruby));
+    }
+
+    [Fact]
+    public async Task CopiesOfManyPlayersUploadsArrivingTogetherAreAllAnsweredAsStored()
+    {
+        string[] uids = [.. Enumerable.Range(0, 20).Select(player => $"player{player}")];
+        Server.Transact(call => Array.ForEach(uids, uid => call.CreateAccount(uid, uid)));
+        var uploads = uids.Select((uid, rubies) =>
+        {
+            Server.Ask(AccountEndpoints.Check, uid, Token, 0);
+            var data = Download(uid);
+            data.Ruby = rubies;
+            return UploadOf(SaveText.Write(data), uid: uid);
+        }).ToArray();
+
+        var copies = uploads.SelectMany(upload => new[] { upload, upload });
+        string[] answers = await Task.WhenAll(copies.Select(upload => Task.Run(() => Send(upload))));
+
+        Assert.All(answers, answer => Assert.Equal("OK◈2026◇3◇1◇12◇0", answer));
+        Assert.Equal(Enumerable.Range(0, uids.Length), uids.Select(uid => (int)Download(uid).Ruby));
     }
 
     [Fact]

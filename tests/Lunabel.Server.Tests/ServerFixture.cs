@@ -37,8 +37,9 @@ public abstract class ServerFixture : TimeProvider, IDisposable
 
     protected void Wait(int seconds) => _now += TimeSpan.FromSeconds(seconds);
 
-    protected SignedRequest UploadOf(string[] texts, int token = Token, string uid = Uid, int series = 7) =>
-        SaveEndpoints.Upload.Fill(Server.Signer, [0, uid, .. texts, token, ++_uploads, series]);
+    /// <summary>The next upload of the run, or the one of that number.</summary>
+    protected SignedRequest UploadOf(string[] texts, int token = Token, string uid = Uid, int series = 7, int? number = null) =>
+        SaveEndpoints.Upload.Fill(Server.Signer, [0, uid, .. texts, token, number ?? ++_uploads, series]);
 
     protected string Send(SignedRequest request) => Server.Handle(request.Address, request.Form).Text;
 

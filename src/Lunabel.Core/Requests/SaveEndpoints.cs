@@ -5,7 +5,7 @@ namespace Lunabel.Core.Requests;
 /// <summary>The save's way up, and the checksum that guards its way down.</summary>
 public static class SaveEndpoints
 {
-    /// <summary>The upload came twice, or after a later one of its run.</summary>
+    /// <summary>The upload came after a later one of its run, or with other texts than the stored one of its numbers.</summary>
     public const string KeyDouble = "KeyDouble";
 
     /// <summary>A field is missing, or the save would not load.</summary>

@@ -72,6 +72,21 @@ public sealed class ServerClient(LunabelGame game) : Node
     public void NoteOrExplain(ActivityType type1, WireValue type2, WireValue amount1, double amount2 = 0) =>
         Run(async () => Explain(await Log(type1, type2, amount1, amount2)));
 
+    /// <summary>
+    /// Reads the words of an answer that no refusal stopped; words it cannot read come of a broken exchange, and the player is
+    /// told so.
+    /// </summary>
+    /// <returns>What <paramref name="read"/> made of the words; null once the failure has been told.</returns>
+    public TRead? Read<TRead>(Answer answer, Func<string, TRead?> read)
+        where TRead : class
+    {
+        if (answer.Text is { } text && read(text) is { } value)
+            return value;
+
+        Toast(T(ServiceTexts.ConnectionFailed));
+        return null;
+    }
+
     /// <summary>Deals with the failures that all endpoints share; true if the answer was one of them.</summary>
     public bool Explain(Answer answer) => Explain(answer, keep: false);
 

@@ -6,8 +6,9 @@ namespace Lunabel.Server.Logs;
 
 /// <summary>
 /// The lines of the modes' entries that no stored save came after. A game that starts again from its save has not paid such an
-/// entry, so its first entry of that mode, asked alike, is the same one again: under another key, since the game that asked the
-/// first one kept its key in memory alone, as a repeat does, and was ended before the answer came.
+/// entry, so its first entry of that mode is the same one again, whatever it holds by then: under another key, since the game
+/// that asked the first one kept its key in memory alone, as a repeat does, and was ended before the answer came; and with other
+/// amounts where its keys, tickets or runs changed before it entered, as with a new day's keys.
 /// </summary>
 internal static class EntryLines
 {
@@ -26,15 +27,16 @@ internal static class EntryLines
         new { account.Id });
 
     /// <summary>
-    /// Takes the account's latest reopened line of the mode for an entry under a new key that it books alike: the line gets the
-    /// key, and is the entry's. Any entry of the mode closes the mode's reopened lines, since the game has moved on from the save.
+    /// Takes the account's latest reopened line of the mode for an entry under a new key: the line gets the key and the entry's
+    /// kind, amounts and time, and is the entry's. Any entry of the mode closes the mode's reopened lines, since the game has moved
+    /// on from the save.
     /// </summary>
     /// <returns>Whether a line was taken, so that none is written.</returns>
     public static bool Take(Call call, Account account, string entry, ActivityValues values)
     {
-        var line = call.Db.QueryFirstOrDefault<ReopenedLine>(
+        long? line = call.Db.ExecuteScalar<long?>(
             """
-            SELECT id, type2 AS Type2, amount1 AS Amount1, amount2 AS Amount2 FROM activity_log
+            SELECT id FROM activity_log
             WHERE account_id = @Id AND type1 = @Type1 AND reopened IS NOT NULL
             ORDER BY id DESC LIMIT 1
             """,
@@ -45,19 +47,15 @@ internal static class EntryLines
         call.Db.Execute(
             "UPDATE activity_log SET reopened = NULL WHERE account_id = @Id AND type1 = @Type1 AND reopened IS NOT NULL",
             new { account.Id, values.Type1 });
-        if ((line.Type2, line.Amount1, line.Amount2) != (values.Type2, values.Amount1, values.Amount2))
-            return false;
 
         // An entry asked again under its own key finds its line by that key.
         return call.Db.Execute(
             """
-            UPDATE activity_log SET entry = @entry
-            WHERE id = @Id AND NOT EXISTS (SELECT 1 FROM activity_log WHERE account_id = @account AND entry = @entry)
+            UPDATE activity_log SET entry = @entry, at = @Now, type2 = @Type2, amount1 = @Amount1, amount2 = @Amount2
+            WHERE id = @line AND NOT EXISTS (SELECT 1 FROM activity_log WHERE account_id = @account AND entry = @entry)
             """,
-            new { line.Id, account = account.Id, entry }) == 1;
+            new { line, account = account.Id, entry, call.Now, values.Type2, values.Amount1, values.Amount2 }) == 1;
     }
-
-    private sealed record ReopenedLine(long Id, string Type2, string Amount1, string Amount2);
 
     /// <summary>The values of an activity line, as they are written.</summary>
     internal readonly record struct ActivityValues(string Type1, string Type2, string Amount1, string Amount2);

@@ -60,7 +60,7 @@ internal sealed class LogFeature : Feature
 
     /// <param name="entry">
     /// The key of a mode's entry, under which an account's line is written once: an entry asked again after a lost answer finds
-    /// its line and is answered alike, and so does the first one alike after the game started again from a save that did not
+    /// its line and is answered alike, and so does the first one of its mode after the game started again from a save that did not
     /// hold it (<see cref="EntryLines"/>). A key is known for as long as its line is kept; one of an unknown account is never found.
     /// </param>
     private static string WriteActivity(Call call, string? entry = null)

@@ -6,6 +6,9 @@ namespace Lunabel.Server.Saves;
 /// <param name="Receipts">What it holds as paid, which its upload settles.</param>
 internal sealed record CheckedSave(string[] Texts, string? Fault, IReadOnlyList<string>? Receipts = null)
 {
+    /// <summary>The texts as the store keeps them.</summary>
+    public string Sections => string.Join(SaveText.SectionSeparator, Texts);
+
     public static CheckedSave Of(string[] texts)
     {
         try

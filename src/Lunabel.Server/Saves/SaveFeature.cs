@@ -49,11 +49,13 @@ internal sealed class SaveFeature : Feature
         if (save.Fault is not null && call.HasReached(account, place))
             return SaveEndpoints.KeyDouble;
 
-        // "Checking" ends the run, so the save that it answers is kept first.
-        if (!call.StoreSave(account, save, place))
+        // "Checking" ends the run, so the save that it answers is kept first. A copy of the stored upload, delivered again on the
+        // way, is answered as that upload was, with the time it was stored: the game counts a refused save as lost.
+        long? storedAt = call.StoreSave(account, save, place) ? call.Now : call.StoredAt(account, save, place);
+        if (storedAt is not { } moment)
             return SaveEndpoints.KeyDouble;
 
-        return call.Settings<GateSettings>().Maintenance ? StatusWord.Checking : SaveEndpoints.Success(call.Clock.Local(call.Now));
+        return call.Settings<GateSettings>().Maintenance ? StatusWord.Checking : SaveEndpoints.Success(call.Clock.Local(moment));
     }
 
     private static string Download(Call call)

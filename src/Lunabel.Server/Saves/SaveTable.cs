@@ -58,8 +58,7 @@ public static class SaveTable
         if (save.Fault is { } fault)
             throw new RefusedException(fault);
 
-        string sections = string.Join(SaveText.SectionSeparator, save.Texts);
-        var values = new { account.Id, sections, call.Now, place?.Series, place?.Number };
+        var values = new { account.Id, sections = save.Sections, call.Now, place?.Series, place?.Number };
         // The stored save is written over in place, unless it is this very upload or a later one of its series (as HasReached
         // weighs it); a save of no series, as the server's own, is always written. Only a new account has none to write over.
         if (call.Db.Execute(WriteOver, values) == 0)
@@ -84,6 +83,14 @@ public static class SaveTable
     internal static bool HasReached(this Call call, Account account, UploadPlace place) => call.Db.ExecuteScalar<bool>(
         "SELECT EXISTS (SELECT 1 FROM saves WHERE account_id = @Id AND upload_series = @Series AND upload_number >= @Number)",
         new { account.Id, place.Series, place.Number });
+
+    /// <summary>When the stored save was stored, where it is this very upload (its place and all its texts); else null.</summary>
+    internal static long? StoredAt(this Call call, Account account, CheckedSave save, UploadPlace place) => call.Db.ExecuteScalar<long?>(
+        """
+        SELECT saved_at FROM saves
+        WHERE account_id = @Id AND upload_series = @Series AND upload_number = @Number AND sections = @sections
+        """,
+        new { account.Id, place.Series, place.Number, sections = save.Sections });
 
     /// <summary>A new run counts from 1 again, and must not be refused even if it has drawn the last run's series.</summary>
     internal static void EndSeries(this Call call, Account account) =>

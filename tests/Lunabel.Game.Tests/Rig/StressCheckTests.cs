@@ -160,6 +160,39 @@ public sealed class StressCheckTests
     }
 
     /// <summary>
+    /// The mid account loses the dungeon's and the dimension's next stages within hours, and a lost run ends the repeat: held on
+    /// a stage below her best with only the repeat on, a soak is still in its mode hours on, and counts every hour as spent there.
+    /// </summary>
+    [Theory]
+    [InlineData("dungeon")]
+    [InlineData("dimension")]
+    public void AModeHeldBelowHerBestKeepsTheMidAccountInItForHours(string name)
+    {
+        const double Hours = 2.5, LookSeconds = 30;
+        var park = Parking.Named(name);
+        using var driver = Driver.InMain(Profile.Mid, park.Stock);
+        park.EnterHeld(driver);
+        var parked = new TimeInPark(driver, park);
+        while (driver.Loop.RealTime < Hours * 3600)
+        {
+            driver.Wait(LookSeconds);
+            parked.Look();
+        }
+
+        Assert.Equal(park.Mode(driver.Game.Main.Battle.Runs), driver.Game.Main.Battle.StageType);
+        Assert.Equal(Hours, parked.Hours, tolerance: LookSeconds / 3600);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 1)]
+    [InlineData(10, 9)]
+    [InlineData(20, 18)]
+    [InlineData(420, 378)]
+    public void AHeldStageStandsATenthBelowHerBestAndAtLeastOneBelowIt(int best, int held) =>
+        Assert.Equal(held, Parking.HeldStage(best));
+
+    /// <summary>
     /// The window's bench enters the day dungeon by its own presses and renews the day's runs between frames, on the battle's
     /// screen as under power save: without that, the day's runs are spent within the first minutes and the field goes back to the
     /// ladder.

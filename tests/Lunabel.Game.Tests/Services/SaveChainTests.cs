@@ -108,6 +108,64 @@ public sealed class SaveChainTests : ServicesFixture
         Assert.Equal(2, Driver.Saved.Ruby);
     }
 
+    public enum UploadFault { Lost, Late, Doubled }
+
+    // The upload reaches the server and its answer goes astray, comes only after its retry, or comes of a second delivery:
+    // the server holds the store, play goes on, and the next save is taken.
+    [Theory]
+    [InlineData(UploadFault.Lost)]
+    [InlineData(UploadFault.Late)]
+    [InlineData(UploadFault.Doubled)]
+    public void AnUploadWhoseAnswerIsLostLateOrDoubledLeavesTheStoreHeldAndPlayGoingOn(UploadFault fault)
+    {
+        var release = Disturb(fault);
+        Data.Ruby = 7;
+        Save(seconds: SaveEndpoints.Upload.TimeoutSeconds + 3);
+        release();
+        Driver.Wait(1);
+        Assert.Equal((7, false, null), (Driver.Saved.Ruby, Driver.Loop.Paused, Game.Saves.StopText));
+
+        Line.Intercept = null;
+        Data.Ruby = 8;
+        Assert.True(Finish(Game.Saves.SaveNow()));
+        Assert.Equal(8, Driver.Saved.Ruby);
+    }
+
+    // A doubled upload is answered by its second delivery, which finds itself already stored.
+    [Theory]
+    [InlineData(UploadFault.Lost)]
+    [InlineData(UploadFault.Late)]
+    [InlineData(UploadFault.Doubled)]
+    public void AQuitSaveWhoseAnswerIsLostLateOrDoubledStillQuits(UploadFault fault)
+    {
+        var release = Disturb(fault);
+        Data.Ruby = 7;
+        Data.DataSave(SaveType.Quit);
+        Driver.Wait(SaveEndpoints.Upload.TimeoutSeconds + 3);
+        release();
+        Driver.Wait(1);
+
+        Assert.Equal((true, 7), (Driver.HasQuit, Driver.Saved.Ruby));
+        Assert.NotEqual(Driver.Loop.Localizer.Get(ServiceTexts.KeyError), Game.Toast.Text);
+    }
+
+    /// <summary>Makes the next upload's answer go astray in the given way; the action lets a held one through.</summary>
+    private Action Disturb(UploadFault fault)
+    {
+        string upload = SaveEndpoints.Upload.Path;
+        switch (fault)
+        {
+            case UploadFault.Lost:
+                Line.Intercept = UI.Modes.BookingFaults.FirstAnswerLost(Line, upload);
+                return () => { };
+            case UploadFault.Late:
+                return Line.HoldFirst(upload);
+            default:
+                Line.DeliverFirstTwice(upload);
+                return () => { };
+        }
+    }
+
     [Fact]
     public void ARefusedSignatureIsShownAndNotRetried()
     {

@@ -132,13 +132,13 @@ internal sealed class Killer : IDisposable
         (_only ?? (Errand)(1 + ((_firstErrand + (turn / 3)) % Errands)), (KillMoment)(turn % 3));
 
     /// <summary>
-    /// The mode that power save goes on in, each for three turns in turn. The day dungeon's runs of the day may not last for an
-    /// errand's two, and then the dungeon takes its place.
+    /// The mode that power save goes on in, each for three turns in turn. The day dungeon's free runs of the day may not last for
+    /// an errand's two (its route presses once, as a free run asks; a bought one asks twice), and then the dungeon takes its place.
     /// </summary>
     private PowerSaveMode PowerSaveModeOf(int turn)
     {
         var mode = PowerSaveMode.All[turn / 3 % PowerSaveMode.All.Count];
-        bool twoLeft = DayDungeonRules.RunsPerDay - DayDungeonRules.RunsUsed(_books.Saved) >= 2;
+        bool twoLeft = DayDungeonRules.FreeRuns - _books.Saved.DayDungeon_Try >= 2;
         return mode.Log == ActivityType.DayDungeon && !twoLeft ? PowerSaveMode.Dungeon : mode;
     }
 

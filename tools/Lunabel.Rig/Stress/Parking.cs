@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle;
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Store;
 using Lunabel.Desktop.Bench;
@@ -26,6 +27,9 @@ public sealed record Parking(
 
     private const float HubRestSeconds = 1.6f;
 
+    /// <summary>The share of her best stage that a held mode steps back by, so that its runs are won with room to spare.</summary>
+    private const int HeldStepBack = 10;
+
     public static readonly Parking Ladder = new("ladder");
 
     public static readonly Parking PowerSave = new("power-save") { InPowerSave = true };
@@ -51,6 +55,14 @@ public sealed record Parking(
     /// <summary>Leaves the account in power save, on the ladder or in the mode it entered first.</summary>
     public bool InPowerSave { get; init; }
 
+    /// <summary>The field's mode while the account is where it was left: the mode's, or the ladder's.</summary>
+    public StageType Mode(ModeRuns runs) => Run?.Invoke(runs).Type ?? StageType.Normal;
+
+    /// <summary>
+    /// A tenth below her best stage, and at least the one below it, which she has won; the first stage while it is her best.
+    /// </summary>
+    public static int HeldStage(int best) => Math.Max(1, best - Math.Max(1, best / HeldStepBack));
+
     public static Parking Named(string name) => All.FirstOrDefault(parking => parking.Name == name)
         ?? throw new ArgumentException($"Park in one of: {string.Join(", ", All.Select(parking => parking.Name))}.", nameof(name));
 
@@ -60,6 +72,25 @@ public sealed record Parking(
         EnterMode(driver);
         if (InPowerSave)
             driver.EnterPowerSave();
+    }
+
+    /// <summary>
+    /// Enters as a player who leaves the mode repeating for days: the same stage again rather than the next, on one well below
+    /// her best, since a lost run ends the repeat. A mode without a choice of stage, such as the line that only climbs and the
+    /// nest that stands at her best of the ladder, is entered as it stands.
+    /// </summary>
+    public void EnterHeld(Driver driver)
+    {
+        if (Run?.Invoke(driver.Game.Main.Battle.Runs) is { } run)
+            Hold(run, driver.Data);
+        Enter(driver);
+    }
+
+    private static void Hold(ModeRun run, Data_MG data)
+    {
+        run.Repeat.Next = false;
+        if (run.Stages is { } stages)
+            data.Change(stages.Chosen, HeldStage(stages.Top));
     }
 
     private void EnterMode(Driver driver)

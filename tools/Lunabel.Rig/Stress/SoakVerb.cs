@@ -5,8 +5,9 @@ using Lunabel.Rig.Profiles;
 namespace Lunabel.Rig.Stress;
 
 /// <summary>
-/// Leaves the game alone for hours of virtual time, on the ladder, in a mode that enters again by itself, at a fight that the
-/// player goes back into, or in power save. One game to a process, since it weighs the whole heap.
+/// Leaves the game alone for hours of virtual time, on the ladder, in a mode that enters again by itself on a stage she wins, at
+/// a fight that the player goes back into, or in power save, and tells how many of its hours it spent there. One game to a
+/// process, since it weighs the whole heap.
 /// </summary>
 internal static class SoakVerb
 {
@@ -35,13 +36,15 @@ internal static class SoakVerb
         using var driver = Driver.InMain(profile, park.Stock, new DriverOptions { Seed = seed });
         try
         {
-            park.Enter(driver);
+            park.EnterHeld(driver);
             var fights = !park.IsFight ? null : new FightPark(driver, park.Run!(driver.Game.Main.Battle.Runs), seed);
-            var growth = Footprint.Growth(Soak(driver, length, fights));
+            var parked = new TimeInPark(driver, park);
+            var growth = Footprint.Growth(Soak(driver, length, fights, parked));
             FaultFoundException.Unless(growth.Count == 0, () => $"These keep growing: {string.Join(", ", growth)}");
             if (fights is not null)
                 Console.WriteLine($"{fights.Entries} fights entered, {fights.Won} won, {fights.Left} left by the exit;"
                     + $" the door let nobody in {fights.Refusals} times.");
+            Console.WriteLine($"Hours spent where it was left, in {parked.Place}: {parked.Hours:F2} of {length.TotalHours}.");
             Console.WriteLine($"Nothing found in {length.TotalHours} hours.");
             return 0;
         }
@@ -54,12 +57,12 @@ internal static class SoakVerb
         }
     }
 
-    private static List<Footprint> Soak(Driver driver, TimeSpan length, FightPark? fights)
+    private static List<Footprint> Soak(Driver driver, TimeSpan length, FightPark? fights, TimeInPark parked)
     {
         var line = new WatchedLine(driver, seed: 0);
         var pulse = new Pulse(driver);
         var samples = new List<Footprint>();
-        Console.WriteLine($"{"hour",6} {"stage",8} {"mode",10} {"begun",6} {Footprint.Heading}");
+        Console.WriteLine($"{"hour",6} {"stage",8} {"mode",10} {"parked",6} {"begun",6} {Footprint.Heading}");
         for (int sample = 1; sample <= Samples; sample++)
         {
             var due = length * sample / Samples;
@@ -72,11 +75,12 @@ internal static class SoakVerb
                 line.Check();
                 pulse.CheckFight();
                 pulse.CheckSaving();
+                parked.Look();
             }
 
             samples.Add(Footprint.Of(driver));
             Console.WriteLine($"{due.TotalHours,6:F2} {driver.Data.SelectStage,8} {driver.Game.Main.Battle.StageType,10}"
-                + $" {pulse.Stages,6} {samples[^1]}");
+                + $" {parked.Hours,6:F2} {pulse.Stages,6} {samples[^1]}");
         }
 
         return samples;

@@ -144,6 +144,9 @@ public static class Theme
     public static readonly BoxStyle Well = new(0xFF171033) { Radius = 14 };
     public static readonly BoxStyle NightWell = Well with { Top = 0xFF0E0A20, Bottom = 0xFF0E0A20 };
 
+    /// <summary>A shallow inset of a card, which holds what stands under its picture: the card's own colour shows through.</summary>
+    public static readonly BoxStyle Tray = new(0x66120C26) { Radius = 10 };
+
     // Plates that say a state: the boss rush on, hot time, the deep stages, a main quest done, a weakening; and a toast's, solid,
     // since it stands over a frame's title, whose letters would show through it.
     public static readonly BoxStyle RushPlate = Plate with { Top = 0xF0802A62, Bottom = 0xF0451438, Rim = Rush };

@@ -34,7 +34,7 @@ internal sealed class GrowthShopPage : Column
             Lines =
             [
                 () => T(book.PremiumKey + "설명", page.Page),
-                () => $"{T(Currency.SilverKey.NameKey)} ×{Grouped(pass.Adds(Key.SilverKey))}",
+                PremiumOffer.SilverKeys(pass),
             ],
             OwnedWhen = () => page.Owned(Data),
         }, () => book.PremiumOnSale(Data) == page, bought);
@@ -56,8 +56,7 @@ internal sealed class GrowthShopPage : Column
         {
             if (!pack.Buy(Data))
                 return;
-            Toast(T("PopUI/상점_보너스구매완료"));
-            card!.Flash.Small(UiSound.Inapp);
+            card!.Done(T("PopUI/상점_보너스구매완료"), UiSound.Inapp);
             Data.DataSave();
         }
     }

@@ -20,4 +20,8 @@ internal static class PremiumOffer
         };
         return card;
     }
+
+    /// <summary>The line that counts the silver keys a premium brings.</summary>
+    public static Func<string> SilverKeys(Product product) =>
+        () => $"{T(Currency.SilverKey.NameKey)} ×{Grouped(product.Adds(Key.SilverKey))}";
 }

@@ -11,39 +11,26 @@ namespace Lunabel.Game.UI.Passes;
 /// The season's shop: the premium pass while it is not owned, this season too, the daily hour of hot time, steps and levels
 /// bought with rubies, and the season boxes that the rows pay.
 /// </summary>
-internal sealed class SeasonShopPage : Column
+internal sealed class SeasonShopPage : PassShopPage
 {
     // Its four to six offers stand in one row of tall cards that fills the page, the foot of every card level.
     private const int MostColumns = 6;
     private const string LevelArt = "Goods_SeasonExp";
 
-    private readonly PackageSale _sale;
-    private readonly Action _changed;
-    private readonly OpeningBox _opening = OpeningBox.Season();
-
     public SeasonShopPage(PackageSale sale, Action changed)
-    {
-        (_sale, _changed, Gap, Grow) = (sale, changed, 10, 1);
-        AddRange(
-            _opening,
-            new Label("PopUI/시즌패스_상점설명", Theme.Note.Centered.Wrapped),
-            new OfferShelf(MostColumns, Premium(), Daily(), Advert(), Step(), Level(), Box()) { Fills = true, OneRow = true });
-    }
+        : base(sale, changed) =>
+        Stock(new OfferShelf(MostColumns, Premium(), Daily(), Advert(), Step(), Level(), Box()) { Fills = true, OneRow = true });
 
     private OfferCard Premium()
     {
         var pass = Products.Named("KEY_PASS_SEASON");
-        return PremiumOffer.Card(_sale, pass, new Offer(() => T("PopUI/시즌패스_상점프리미엄패스"), OfferPrice.Free, () => { })
-        {
-            Art = "SeasonBox_Open",
-            Lines =
-            [
-                () => T("PopUI/시즌패스_프리미엄패스활성화"),
-                () => T("PopUI/시즌패스_채팅아이콘상품"),
-                () => $"{T("PopUI/시즌패스_시즌레벨")} +{Grouped(pass.Adds(Key.SeasonLevel))}",
-                () => $"{T(Currency.SilverKey.NameKey)} ×{Grouped(pass.Adds(Key.SilverKey))}",
-            ],
-        }, () => Data.PremiumPass == 0, _changed);
+        return Premium(
+            pass,
+            "PopUI/시즌패스_상점프리미엄패스",
+            () => Data.PremiumPass == 0,
+            () => T("PopUI/시즌패스_프리미엄패스활성화"),
+            () => T("PopUI/시즌패스_채팅아이콘상품"),
+            () => $"{T("PopUI/시즌패스_시즌레벨")} +{Grouped(pass.Adds(Key.SeasonLevel))}");
     }
 
     private OfferCard Daily()
@@ -62,8 +49,7 @@ internal sealed class SeasonShopPage : Column
         {
             if (!SeasonShop.ClaimDaily(Data))
                 return;
-            Toast(T("PopUI/시즌패스_데일리보상획득"));
-            card!.Flash.Small(UiSound.RewardGet);
+            GiftTaken(card!);
             Record(3, Data.SeasonTime);
         }
     }
@@ -91,8 +77,7 @@ internal sealed class SeasonShopPage : Column
         {
             if (!SeasonShop.ClaimAdvert(Data))
                 return;
-            Toast(T("PopUI/시즌패스_데일리보상획득"));
-            card!.Flash.Small(UiSound.RewardGet);
+            GiftTaken(card!);
             App.Support.LogEvent("ad_seasonpass");
             Data.DataSave(SaveType.Grant);
             Record(3, Data.SeasonTime);
@@ -117,9 +102,8 @@ internal sealed class SeasonShopPage : Column
             switch (SeasonShop.BuyStep(Data))
             {
                 case SeasonBuy.Bought:
-                    Toast(T("PopUI/시즌패스_스탭업구매완료"));
-                    card!.Flash.Small(UiSound.Buy);
-                    _changed();
+                    card!.Done(T("PopUI/시즌패스_스탭업구매완료"), UiSound.Buy);
+                    Changed();
                     break;
                 case SeasonBuy.NoPass:
                     Toast(T("PopUI/시즌패스_패스전용알림"));
@@ -151,8 +135,7 @@ internal sealed class SeasonShopPage : Column
             switch (SeasonShop.BuyLevel(Data))
             {
                 case SeasonBuy.Bought:
-                    Toast(T("PopUI/시즌패스_레벨구매"));
-                    card!.Flash.Small(UiSound.Buy);
+                    card!.Done(T("PopUI/시즌패스_레벨구매"), UiSound.Buy);
                     Record(4, Data.SeasonLevel);
                     break;
                 case SeasonBuy.AtCap:
@@ -165,33 +148,17 @@ internal sealed class SeasonShopPage : Column
         }
     }
 
-    private OfferCard Box()
-    {
-        OfferCard? card = null;
-        var offer = new Offer(() => T("PopUI/시즌패스_시즌랜덤상자"), OfferPrice.Of(() => new Price(Currency.SeasonBox, 1), "PopUI/상점_오픈"), Open)
-        {
-            Art = _opening.Closed,
-            Box = _opening,
-            Lines = [() => T("PopUI/시즌패스_고정재화획득"), () => T("PopUI/시즌패스_랜덤재화획득")],
-        };
-        card = new OfferCard(offer);
-        return card;
-
-        void Open()
-        {
-            if (_opening.IsOpen || SeasonShop.OpenBox(Data, Data.Random) is not { } prize)
-                return;
-            _opening.Begin();
-            card!.Flash.Small(UiSound.GoldBox);
-            Toast(T("PopUI/시즌패스_심층스크롤획득", Grouped(SeasonShop.BoxScrolls.Amount.ToDouble())) + "\n" + PassTexts.Goods([prize]));
-            Data.DataSave(SaveType.Grant);
-            Record(5, Data.SeasonBox);
-        }
-    }
+    private OfferCard Box() => Box(
+        "PopUI/시즌패스_시즌랜덤상자",
+        Currency.SeasonBox,
+        () => SeasonShop.OpenBox(Data, Data.Random),
+        prize => T("PopUI/시즌패스_심층스크롤획득", Grouped(SeasonShop.BoxScrolls.Amount.ToDouble())) + "\n" + PassTexts.Goods([prize]),
+        () => Record(5, Data.SeasonBox),
+        [() => T("PopUI/시즌패스_고정재화획득"), () => T("PopUI/시즌패스_랜덤재화획득")]);
 
     private void Record(int action, int amount)
     {
-        _changed();
+        Changed();
         App.Server.NoteOrExplain(Core.Requests.ActivityType.SeasonPass, action, amount);
     }
 

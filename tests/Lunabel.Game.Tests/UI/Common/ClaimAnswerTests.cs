@@ -37,7 +37,7 @@ public sealed class ClaimAnswerTests
 {
     public enum Claim
     {
-        Mail, Attendance, SeasonPass, Summon, DungeonSkip,
+        Mail, Attendance, StartAttendance, EventAttendance, SeasonPass, Summon, DungeonSkip,
         MainQuest, DailyQuest, PlayTimeGift, AbilityGift, AbilityReroll, MagicPass, SummonMilestone, CollectionTier, Coupon, Rename,
         GemCompose, StepGift, EventPick, OperatorMail, CollectionSend, CollectionDraw, RewardPage,
     }
@@ -124,6 +124,19 @@ public sealed class ClaimAnswerTests
             Pressing(Menu.Attend, "Claim"),
             driver => [driver.Data.Ruby, driver.Data.Attend_Day],
             driver => driver.Toast == T("PopUI/출석체크_출석메세지")),
+        Claim.StartAttendance => new(
+            () => Driver.InMain(Profile.Fresh, data => (data.MainQuest_Index, data.Ruby) = (AttendUI.QuestStep, 0)),
+            "&Type=2&Key=",
+            Pressing(Menu.Attend, "PopUI/출석체크_스타트", driver => driver.Click("Claim")),
+            driver => [driver.Data.Ruby, driver.Data.StartAttend_Day],
+            driver => driver.Toast == T("PopUI/출석체크_스타트출석메세지")),
+        Claim.EventAttendance => new(
+            () => Driver.InMain(Profile.Fresh, data => (data.MainQuest_Index, data.SeasonReset, data.MaxStage, data.DungeonKey) =
+                (AttendUI.QuestStep, 1, MenuTable.SocialStage, 0)),
+            "&Type=4&",
+            Pressing(Menu.Attend, "PopUI/출석체크_이벤트", driver => driver.Click("Claim")),
+            driver => [driver.Data.DungeonKey, driver.Data.EventAttend_Day],
+            driver => driver.Toast == T("PopUI/출석체크_이벤트출석메세지")),
         Claim.SeasonPass => new(
             () => Driver.InMain(Profile.Mid, data =>
                 (data.SeasonReset, data.SeasonLevel, data.SeasonTime, data.SeasonBox, data.MaxStage, data.SelectStage, data.StageRestart) =
@@ -321,20 +334,22 @@ public sealed class ClaimAnswerTests
         driver.Shown<CollectionCard<GemDataClass>>().SingleOrDefault(card => card.Item == driver.Data.PurpleGemData[level - 1]);
 
     /// <summary>
-    /// The presses that pay in all, the second included, after a lost, a late and a doubled answer. A claim of its own kind (a
-    /// mail, a day's attendance, a row, a step, a gift, a tier, a coupon, a new name, the items held) pays once whatever
-    /// happened; a summon or a skip pays for each press whose answer it read, and a late answer to a screen that has closed pays
-    /// nothing; a draw pays for each ticket that the server drew, its answer read late or at the next press; a reroll pays for
-    /// each press that the server let through, however late. A gem's compose and a step of the shop's daily gift pay
-    /// on the device at each press, and the event's pick once a day, whatever comes of the log or the save that nothing waits
-    /// for. Each paying press shows once, but one (<c>Unseen</c>):
-    /// a claim that books its log without waiting and tells the log's failure has its words replaced at once by that failure's
-    /// when the answer is lost, and a reroll let through after its page has closed is found on the page, not presented.
+    /// The presses that pay in all, the second included, after a lost, a late and a doubled answer (an overtaken one pays as a
+    /// lost one). A claim of its own kind (a mail, a day's attendance, a row, a step, a gift, a tier, a coupon, a new name, the
+    /// items held) pays once whatever happened; a summon or a skip pays for each press whose answer it read, and a late answer
+    /// to a screen that has closed pays nothing; a draw pays for each ticket that the server drew, its answer read late or at
+    /// the next press; a reroll pays for each press that the server let through, however late. A gem's compose and a step of
+    /// the shop's daily gift pay on the device at each press, and the event's pick once a day, whatever comes of the log or the
+    /// save that nothing waits for. Each paying press shows once, but one (<c>Unseen</c>): a claim that books its log without
+    /// waiting and tells the log's failure has its words replaced at once by that failure's when the answer is lost, and a
+    /// reroll let through after its page has closed is found on the page, not presented.
     /// </summary>
     private static readonly (Claim Claim, int Lost, int Late, int Doubled, Fault? Unseen)[] Paying =
     [
         (Claim.Mail, 1, 1, 1, null),
         (Claim.Attendance, 1, 1, 1, null),
+        (Claim.StartAttendance, 1, 1, 1, null),
+        (Claim.EventAttendance, 1, 1, 1, null),
         (Claim.SeasonPass, 1, 1, 1, Fault.Lost),
         (Claim.Summon, 1, 1, 2, null),
         (Claim.DungeonSkip, 1, 1, 2, null),
@@ -357,16 +372,6 @@ public sealed class ClaimAnswerTests
         (Claim.RewardPage, 1, 1, 1, null),
     ];
 
-    /// <summary>
-    /// The claims that the server books, whose first request reaches it only after the next press was answered: that answer is
-    /// the one read, and the first one's booking must neither pay again nor take the second's place.
-    /// </summary>
-    private static readonly Claim[] Overtaken =
-    [
-        Claim.Mail, Claim.OperatorMail, Claim.Attendance, Claim.Summon, Claim.CollectionSend, Claim.CollectionTier,
-        Claim.CollectionDraw, Claim.Coupon, Claim.Rename, Claim.RewardPage,
-    ];
-
     /// <summary>Long enough for a claim's words to have gone, so that the same words for the next press are seen anew.</summary>
     private const double WordsSeconds = 4;
 
@@ -380,10 +385,12 @@ public sealed class ClaimAnswerTests
         {
             foreach (var (fault, paid) in new[] { (Fault.Lost, row.Lost), (Fault.Late, row.Late), (Fault.Doubled, row.Doubled) })
                 cases.Add(row.Claim, fault, paid, fault == row.Unseen ? paid - 1 : paid);
+
+            // The first request reaches the server only after the next press was answered: that answer is the one read, as
+            // after a lost one, and the first one's booking neither pays again nor takes the second's place.
+            cases.Add(row.Claim, Fault.Overtaken, row.Lost, row.Lost);
         }
 
-        foreach (var claim in Overtaken)
-            cases.Add(claim, Fault.Overtaken, 1, 1);
         return cases;
     }
 
@@ -436,6 +443,7 @@ public sealed class ClaimAnswerTests
             shown.Watch(3);
         }
 
+        Assert.True(driver.Sent(script.Path) > 0, $"nothing asked {script.Path}");
         Assert.Equal(Expected(before, once, paid), script.Paid(driver));
         Assert.Equal(shows, shown.Count);
         Assert.False(driver.Game.Cover.Visible);

@@ -162,6 +162,24 @@ public sealed class OfferShelfTests : IDisposable
         Assert.True(box.Left <= art.Left && art.Right <= box.Right && box.Top <= art.Top, $"{art} outside {box}");
     }
 
+    // A shelf of cards of a least width stands as many columns as its width holds, in steps that keep cards that belong together
+    // in one line, and never fewer than it was made with.
+    [Theory]
+    [InlineData(300, 1, 2)]
+    [InlineData(700, 1, 3)]
+    [InlineData(700, 2, 2)]
+    [InlineData(900, 2, 4)]
+    [InlineData(1300, 2, 6)]
+    public void AShelfOfCardsOfALeastWidthStandsAsManyAcrossAsItsWidthHolds(float width, int together, int columns)
+    {
+        Widget[] cells = [.. Enumerable.Range(0, Cards).Select(_ => Cell(art: true, underButton: false))];
+        var shelf = new OfferShelf(2, cells) { Width = width, Height = 2000, LeastCardWidth = 200, ColumnsTogether = together };
+        _driver.Game.Main.Screens.Open<BlankScreen>().Add(shelf);
+        _driver.Wait(0.1).Loop.View.Prepare();
+
+        Assert.Equal(columns, cells.Count(cell => Math.Abs(cell.ScreenBounds.Top - cells[0].ScreenBounds.Top) < 0.5f));
+    }
+
     // A name that fits its card in one line stood two lines high while the shelf did not scroll: the names were measured short
     // of the thumb's strip, which a shelf that does not scroll leaves to its cards.
     [Fact]

@@ -1,5 +1,6 @@
 using Lunabel.Engine.Platform;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.Tests.UI.Modes;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Events.Away;
@@ -111,6 +112,23 @@ public sealed class AbsenceTests : IDisposable
         _driver.Sleep(PaidHour).Data.DataSave();
         _driver.Wait(60).Transport.Intercept = null;
         _driver.WaitUntil(() => IsOpen).CloseGreetings();
+        _driver.Sleep(TimeSpan.FromMinutes(13));
+        Assert.Equal((150, false), (_driver.Data.Ruby, IsOpen));
+    }
+
+    // The question about the sleep reaches the server twice, or is held up on its way until the next one was answered: the
+    // server keeps the absence, and the sleep is paid once.
+    [Theory]
+    [InlineData(AnswerFault.Doubled)]
+    [InlineData(AnswerFault.Overtaken)]
+    public void AQuestionDeliveredTwiceOrOvertakenIsPaidOnce(AnswerFault fault)
+    {
+        var release = BookingFaults.Arrange(_driver.Transport, "OutTime.php", fault);
+        _driver.Sleep(PaidHour).Data.DataSave();
+        _driver.Wait(60);
+        release();
+        _driver.WaitUntil(() => IsOpen).CloseGreetings();
+        Assert.Equal(fault == AnswerFault.Doubled ? 1 : 2, _driver.Sent("OutTime.php"));
         _driver.Sleep(TimeSpan.FromMinutes(13));
         Assert.Equal((150, false), (_driver.Data.Ruby, IsOpen));
     }

@@ -3,7 +3,14 @@ using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.UI.Modes;
 
-/// <summary>The faults that fall between a mode result's booking and the save that holds its pay.</summary>
+/// <summary>
+/// How a booking's answer goes wrong: lost on its way back, late (come after the game gave it up), doubled (the request
+/// delivered twice), overtaken (held up on its way until the next press was answered) or closed (its screen closed while it
+/// waited).
+/// </summary>
+public enum AnswerFault { Lost, Late, Doubled, Overtaken, Closed }
+
+/// <summary>The faults that fall between a booking and the save that holds its pay.</summary>
 internal static class BookingFaults
 {
     private const string Upload = "UserData_Upload.php";
@@ -51,6 +58,77 @@ internal static class BookingFaults
             done = true;
             return instead(transport.Deliver(call));
         };
+    }
+
+    /// <summary>Longer than any booking waits for its answer before the game gives it up.</summary>
+    public const double GivenUpSeconds = 31;
+
+    /// <summary>Each of the cases with each way for its answer to go wrong.</summary>
+    public static TheoryData<TCase, AnswerFault> WithEveryFault<TCase>()
+        where TCase : struct, Enum
+    {
+        var cases = new TheoryData<TCase, AnswerFault>();
+        foreach (var each in Enum.GetValues<TCase>())
+        {
+            foreach (var fault in Enum.GetValues<AnswerFault>())
+                cases.Add(each, fault);
+        }
+
+        return cases;
+    }
+
+    /// <summary>
+    /// Presses with the endpoint's answer going wrong as <paramref name="fault"/> has it, lets the fault run its course, and then
+    /// has the player press again on a line that works. <paramref name="pressAgain"/> presses only where the press has not come
+    /// to pass, and opens its screen again where that has gone.
+    /// </summary>
+    public static void PressThrough(Driver driver, string endpoint, AnswerFault fault, Action press, Action pressAgain)
+    {
+        var release = Arrange(driver.Transport, endpoint, fault);
+        press();
+        switch (fault)
+        {
+            case AnswerFault.Late:
+                driver.Wait(GivenUpSeconds);
+                release();
+                break;
+            case AnswerFault.Overtaken:
+                driver.Wait(GivenUpSeconds);
+                pressAgain();
+                release();
+                break;
+            case AnswerFault.Closed:
+                driver.Wait(0.3);
+                driver.Game.Main.Screens.CloseAll();
+                driver.Wait(0.5);
+                release();
+                driver.Wait(2);
+                // The answer lands where the screen has gone: it opens nothing of it again.
+                Assert.Null(driver.Game.Main.Screens.Current);
+                break;
+        }
+
+        driver.Transport.Intercept = null;
+        driver.Wait(1);
+        pressAgain();
+    }
+
+    /// <summary>Sets the line so that the endpoint's answer goes wrong; the action returned lets through what it holds up.</summary>
+    public static Action Arrange(LocalTransport transport, string endpoint, AnswerFault fault)
+    {
+        switch (fault)
+        {
+            case AnswerFault.Lost:
+                transport.Intercept = FirstAnswerLost(transport, endpoint);
+                return () => { };
+            case AnswerFault.Doubled:
+                transport.DeliverFirstTwice(endpoint);
+                return () => { };
+            case AnswerFault.Overtaken:
+                return transport.HoldFirst(endpoint);
+            default:
+                return transport.HoldBack(endpoint);
+        }
     }
 
     /// <summary>Ends the game at once, and starts it again on a line that works.</summary>

@@ -761,14 +761,14 @@ public sealed class ChaosTests
         return driver.WaitUntil(() => driver.Shown<ChaosResultPopup>().Count == 1, withinSeconds: 10);
     }
 
-    private static Driver Joined(Action<Data_MG>? arrange = null)
+    internal static Driver Joined(Action<Data_MG>? arrange = null)
     {
         var driver = Open(arrange);
         driver.Click("Chaos").Wait(0.5f).Click("ChaosJoin").Wait(0.5f);
         return driver;
     }
 
-    private static Driver Open(Action<Data_MG>? arrange = null)
+    internal static Driver Open(Action<Data_MG>? arrange = null)
     {
         var driver = Driver.InMain(Profile.Fresh, data =>
         {

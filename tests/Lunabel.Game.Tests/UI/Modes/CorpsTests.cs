@@ -731,7 +731,7 @@ public sealed class CorpsTests
     /// <summary>A run with at least so many kills, left by its exit, and the result closed.</summary>
     /// <summary>A lone hunter's week of runs, enough for the first tier, ending as the next week begins.</summary>
     /// <summary>A hunter who played every day of last week, at the door that offers its reward.</summary>
-    private static Driver RewardWaits()
+    internal static Driver RewardWaits()
     {
         var driver = Joined();
         HuntEveryDayOfAWeek(driver);
@@ -786,7 +786,7 @@ public sealed class CorpsTests
             () => driver.Shown<Picture>().Where(picture => picture.Art == "ModeCard_Corps"));
     }
 
-    private static Driver Corps(Action<Data_MG>? arrange = null, params (string Part, string Text)[] answers) =>
+    internal static Driver Corps(Action<Data_MG>? arrange = null, params (string Part, string Text)[] answers) =>
         Corps(arrange, beside: null, answers);
 
     private static Driver Corps(Action<Data_MG>? arrange, Driver? beside, params (string Part, string Text)[] answers)
@@ -808,7 +808,7 @@ public sealed class CorpsTests
         return driver.OpenMenu(Menu.Contents).Wait(2).Click("Corps").Wait(1);
     }
 
-    private static Driver Joined(Action<Data_MG>? arrange = null, Driver? beside = null)
+    internal static Driver Joined(Action<Data_MG>? arrange = null, Driver? beside = null)
     {
         var driver = Corps(arrange, beside).Click("CorpsJoin");
         return driver.WaitUntil(() => driver.Buttons("CorpsEnter").Count > 0);

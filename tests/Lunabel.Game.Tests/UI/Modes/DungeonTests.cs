@@ -332,12 +332,14 @@ public sealed class DungeonTests
     }
 
     // A repeat keeps its entry's key in memory alone. Killed while that entry's answer was out, the game starts again from the
-    // save of the run before, and the press that enters from it is the same entry again, under a new key: the server, which
-    // saw no save after the line, writes it once.
+    // save of the run before, and the press that enters from it is the same entry again, under a new key, also where keys came
+    // before it (as a new day's or a mail's): the server, which saw no save after the line, writes it once.
     [Theory]
-    [InlineData(EnteredBy.TheCountdown)]
-    [InlineData(EnteredBy.PowerSave)]
-    public void ARepeatKilledWhileItsEntryWasAskedIsOneLineWithThePressAfterTheRestart(EnteredBy by)
+    [InlineData(EnteredBy.TheCountdown, 0)]
+    [InlineData(EnteredBy.PowerSave, 0)]
+    [InlineData(EnteredBy.TheCountdown, 5)]
+    [InlineData(EnteredBy.PowerSave, 5)]
+    public void ARepeatKilledWhileItsEntryWasAskedIsOneLineWithThePressAfterTheRestart(EnteredBy by, int keysGiven)
     {
         using var driver = Open(data => data.DungeonKey = 5);
         var run = Enter(driver);
@@ -348,8 +350,8 @@ public sealed class DungeonTests
         driver.Wait(by == EnteredBy.TheCountdown ? 4 : 1);
         Assert.Equal((false, 2), (run.IsRunning, EntryLines(driver)));
 
-        EnterAfterAKill(driver);
-        Assert.Equal((2, 3), (EntryLines(driver), (int)driver.Data.DungeonKey));
+        EnterAfterAKill(driver, keysGiven);
+        Assert.Equal((2, 3 + keysGiven), (EntryLines(driver), (int)driver.Data.DungeonKey));
     }
 
     // A save that the server stores after an entry's line, but that was built before the game paid that entry, would hold the
@@ -594,13 +596,16 @@ public sealed class DungeonTests
     private static int EntryLines(Driver driver) => driver.Server.Transact(call =>
         call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log WHERE type1 = '1' AND type2 = '1'"));
 
-    /// <summary>Ends the game at once, starts it again on a line that works, and enters from the door.</summary>
-    private static void EnterAfterAKill(Driver driver)
+    /// <summary>
+    /// Ends the game at once, starts it again on a line that works, gives it <paramref name="keysGiven"/> and enters from the door.
+    /// </summary>
+    private static void EnterAfterAKill(Driver driver, int keysGiven = 0)
     {
         driver.Transport.Intercept = null;
         driver.Relaunch();
         driver.EnterMain();
         driver.CloseGreetings();
+        driver.Data.DungeonKey += keysGiven;
         driver.StopTheFight().OpenMenu(Menu.Contents).Click("Dungeon").Wait(EnterRest).Click("ModeEnter");
         driver.WaitUntil(() => driver.Game.Main.Battle.Runs.Dungeon.IsRunning);
     }

@@ -67,6 +67,7 @@ public sealed class ModeEntryTests
     {
         LostThenPressedAgain, AnsweredAfterItsTimeOut, AnsweredAfterTheScreenClosed, PressedTwiceWhileWaiting, DeliveredTwice,
         AnsweredAfterMidnight, LostThenPressedAgainAfterARestart, KilledWhileAskedThenPressedAgainAfterARestart,
+        OvertakenByThePressAgain,
     }
 
     // A press is one run or nothing, however its answers go.
@@ -244,6 +245,12 @@ public sealed class ModeEntryTests
     [InlineData(Mode.Dungeon, Request.Entry, Fault.KilledWhileAskedThenPressedAgainAfterARestart, 1)]
     [InlineData(Mode.Dimension, Request.Entry, Fault.KilledWhileAskedThenPressedAgainAfterARestart, 1)]
     [InlineData(Mode.Explore, Request.Entry, Fault.KilledWhileAskedThenPressedAgainAfterARestart, 1)]
+    [InlineData(Mode.Dungeon, Request.Entry, Fault.OvertakenByThePressAgain, 1)]
+    [InlineData(Mode.Dimension, Request.Entry, Fault.OvertakenByThePressAgain, 1)]
+    [InlineData(Mode.Explore, Request.Entry, Fault.OvertakenByThePressAgain, 1)]
+    [InlineData(Mode.Dungeon, Request.Skip, Fault.OvertakenByThePressAgain, 1)]
+    [InlineData(Mode.Dimension, Request.Skip, Fault.OvertakenByThePressAgain, 1)]
+    [InlineData(Mode.Explore, Request.Skip, Fault.OvertakenByThePressAgain, 1)]
     public void APressPaysOnceForWhatItBeganHoweverItsAnswerGoes(Mode mode, Request request, Fault fault, int paid)
     {
         var door = Doors[mode];
@@ -284,6 +291,8 @@ public sealed class ModeEntryTests
     [InlineData(true, Fault.LostThenPressedAgainAfterARestart)]
     [InlineData(false, Fault.KilledWhileAskedThenPressedAgainAfterARestart)]
     [InlineData(true, Fault.KilledWhileAskedThenPressedAgainAfterARestart)]
+    [InlineData(false, Fault.OvertakenByThePressAgain)]
+    [InlineData(true, Fault.OvertakenByThePressAgain)]
     public void ANestEntryIsOneRunCountedAsItEndsHoweverItsAnswerGoes(bool bought, Fault fault)
     {
         int freeUsed = bought ? DayDungeonRules.FreeRuns : 1;
@@ -315,7 +324,9 @@ public sealed class ModeEntryTests
     {
         bool lost = fault is Fault.LostThenPressedAgain or Fault.LostThenPressedAgainAfterARestart;
         bool killed = fault == Fault.KilledWhileAskedThenPressedAgainAfterARestart;
-        var release = lost || killed || fault == Fault.DeliveredTwice ? null : driver.Transport.HoldBack(booking);
+        var release = lost || killed || fault == Fault.DeliveredTwice ? null
+            : fault == Fault.OvertakenByThePressAgain ? driver.Transport.HoldFirst(booking)
+            : driver.Transport.HoldBack(booking);
         if (lost)
             driver.Transport.Intercept = BookingFaults.FirstAnswerLost(driver.Transport, booking);
         if (killed)
@@ -347,6 +358,14 @@ public sealed class ModeEntryTests
                 Assert.Equal(0, paid());
                 driver.Wait(EnterRest);
                 press();
+                break;
+            case Fault.OvertakenByThePressAgain:
+                driver.Wait(Endpoint.UsualTimeoutSeconds + 1);
+                Assert.Equal(0, paid());
+                driver.Wait(EnterRest);
+                press();
+                driver.Wait(1);
+                release!();
                 break;
             case Fault.AnsweredAfterTheScreenClosed:
                 driver.Back().Wait(0.5);

@@ -21,22 +21,25 @@ public sealed class RunBookingTests
 {
     public enum Mode { Chaos, Corps }
 
-    public enum Fault { Doubled, Late, Garbled }
+    public enum Fault { Doubled, Late, Garbled, DeliveredTwice }
 
     private const float HubRest = 2;
 
     /// <summary>The chaos gate's rest after a press, and a little.</summary>
     private const float EnterRest = 3.1f;
 
-    // The server books the first request each time; only its answer goes astray, and whatever comes back the run pays once.
+    // The server books the first request each time; only its answer goes astray, or the request reaches it twice, and
+    // whatever comes back the run pays once.
     [Theory]
     [InlineData(Mode.Chaos, Fault.Doubled, 2)]
     [InlineData(Mode.Chaos, Fault.Late, 2)]
     [InlineData(Mode.Chaos, Fault.Garbled, 1)]
+    [InlineData(Mode.Chaos, Fault.DeliveredTwice, 1)]
     [InlineData(Mode.Corps, Fault.Doubled, 2)]
     [InlineData(Mode.Corps, Fault.Late, 2)]
     [InlineData(Mode.Corps, Fault.Garbled, 1)]
-    public void ABookedResultWhoseAnswerComesTwiceLateOrGarbledPaysOnce(Mode mode, Fault fault, int sent)
+    [InlineData(Mode.Corps, Fault.DeliveredTwice, 1)]
+    public void ABookedResultWhoseAnswerComesTwiceLateOrGarbledOrThatIsDeliveredTwicePaysOnce(Mode mode, Fault fault, int sent)
     {
         using var driver = Joined(mode);
         int before = Paid(driver.Data, mode);
@@ -48,6 +51,8 @@ public sealed class RunBookingTests
             Fault.Late => late.Task,
             _ => Task.FromResult(new HttpAnswer(200, "\u0001Cl#ar?")),
         });
+        if (fault == Fault.DeliveredTwice)
+            driver.Transport.DeliverFirstTwice(Result(mode));
         Finish(driver, mode);
         driver.WaitUntil(() => ResultShown(driver, mode), withinSeconds: 20);
         late.SetResult(new HttpAnswer(200, "Clear"));

@@ -1,3 +1,4 @@
+using Dapper;
 using Lunabel.Core.Battle;
 using Lunabel.Core.Bosses;
 using Lunabel.Core.Quests;
@@ -12,6 +13,7 @@ using Lunabel.Game.UI.Modes.WorldBoss;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Shots;
+using Lunabel.Server.Accounts;
 using Lunabel.Server.Gate;
 
 namespace Lunabel.Game.Tests.UI.Modes;
@@ -207,15 +209,9 @@ public sealed class WorldBossScreenTests
     [InlineData(RewardBreak.KilledAfterSave, false)]
     public void ASeasonRewardBrokenOffByAKillIsPaidOnce(RewardBreak broken, bool offeredAgain)
     {
-        using var driver = AtTheBoss(ruby: 0);
-        Joined(driver);
-        string uid = driver.Data.UID;
-        Assert.StartsWith("Free", driver.Server.Ask(WorldBossEndpoints.Enter, uid, uid));
-        driver.Server.Ask(WorldBossEndpoints.Result, uid, uid, 5_000, Screen(driver).Status!.Boss.Index);
-        driver.Back().Sleep(TimeSpan.FromDays(1));
+        using var driver = RewardWaits();
         // The honour badges come from the reward alone; rubies come also from the day away.
         int badges = SeasonRewards.Of(1).HonorBadge;
-        Assert.Equal(BossAction.Reward, OpenDoor(driver).Status!.Action);
 
         driver.Transport.Intercept = broken switch
         {
@@ -422,6 +418,29 @@ public sealed class WorldBossScreenTests
         Assert.Contains(Ambient.T("PopUI/공용_방금갱신"), driver.Texts());
     }
 
+    // The fight's result reaches the server and its answer is lost, is overtaken by its next try or comes of a second delivery:
+    // the server books the entry's one result, and the result shows once with what the server answered.
+    [Theory]
+    [InlineData(AnswerFault.Lost)]
+    [InlineData(AnswerFault.Overtaken)]
+    [InlineData(AnswerFault.Doubled)]
+    public void AResultWhoseAnswerGoesWrongIsBookedOnceAndShownOnce(AnswerFault fault)
+    {
+        using var driver = InAFight();
+        var release = BookingFaults.Arrange(driver.Transport, ReportCall, fault);
+        var reports = new List<BossReport?>();
+        driver.Game.Main.Battle.Runs.WorldBoss.Reported += reports.Add;
+        Left(driver).Wait(1);
+        release();
+        driver.Wait(2);
+
+        var (reported, best) = driver.Server.Transact(call => call.Db.QuerySingle<(int, double)>(
+            "SELECT reported, best FROM world_boss_entries WHERE account_id = @Id", call.FindAccount(driver.Data.UID)!));
+        var report = Assert.Single(reports);
+        Assert.Equal((1, report!.Score, 1), (reported, best, driver.Shown<WorldBossResultPopup>().Count));
+        Assert.Equal(fault == AnswerFault.Doubled ? 1 : 2, driver.Sent(ReportCall));
+    }
+
     // An answer that comes late after a fight, or past its wait, the score's, the hours', the status's or the place's, still
     // leaves the door telling when what it shows was read: the place and its time come together. Where the door does not open
     // by itself, the player opens it from the hub.
@@ -488,7 +507,20 @@ public sealed class WorldBossScreenTests
 
     private static WorldBossUI Screen(Driver driver) => Assert.Single(driver.Shown<WorldBossUI>());
 
-    private static void Joined(Driver driver) => driver.Click("BossJoin").WaitUntil(() => Screen(driver).Status?.Tries is not null);
+    /// <summary>A player who fought yesterday's boss, at the door that offers its season reward.</summary>
+    internal static Driver RewardWaits()
+    {
+        var driver = AtTheBoss(ruby: 0);
+        Joined(driver);
+        string uid = driver.Data.UID;
+        Assert.StartsWith("Free", driver.Server.Ask(WorldBossEndpoints.Enter, uid, uid));
+        driver.Server.Ask(WorldBossEndpoints.Result, uid, uid, 5_000, Screen(driver).Status!.Boss.Index);
+        driver.Back().Sleep(TimeSpan.FromDays(1));
+        Assert.Equal(BossAction.Reward, OpenDoor(driver).Status!.Action);
+        return driver;
+    }
+
+    internal static void Joined(Driver driver) => driver.Click("BossJoin").WaitUntil(() => Screen(driver).Status?.Tries is not null);
 
     // The first press of fight only asks; the second enters.
     private static void Fought(Driver driver) =>
@@ -550,7 +582,7 @@ public sealed class WorldBossScreenTests
         DoorLayout.AssertThePicturesStandStillInEveryLanguage(driver, () => driver.Shown<Spotlight>());
     }
 
-    private static WorldBossUI OpenDoor(Driver driver)
+    internal static WorldBossUI OpenDoor(Driver driver)
     {
         driver.CloseGreetings();
         if (driver.Game.Main.Screens.Current is null)
@@ -559,7 +591,7 @@ public sealed class WorldBossScreenTests
         return Screen(driver);
     }
 
-    private static Driver AtTheBoss(double ruby, Action<Core.Store.Data_MG>? arrange = null, string? status = null)
+    internal static Driver AtTheBoss(double ruby, Action<Core.Store.Data_MG>? arrange = null, string? status = null)
     {
         var driver = Driver.InMain(Profile.Fresh, data =>
         {

@@ -180,9 +180,7 @@ public sealed class SeasonPassTests : IDisposable
         {
             var cards = _driver.Shown<OfferCard>();
             var names = cards.Select(card => _driver.Shown<Label>(card)[0]).ToArray();
-            var heights =
-                cards.Select(card => MathF.Round(((Widget)card.Children.OfType<Column>().First().Children[0]).ScreenBounds.Bottom))
-                    .Distinct();
+            var heights = cards.Select(card => MathF.Round(NameRow(card).ScreenBounds.Bottom)).Distinct();
             static float Least(TextStyle style) => MathF.Ceiling(style.OneLineDownTo > 0 ? style.OneLineDownTo : style.Size);
             return names.Where(name => name.FittedSize < Least(name.Style)).Select(name => $"{name.Text} {name.FittedSize:0.#}")
                 .Concat(heights.Skip(1).Select(bottom => $"a name ending at {bottom}"));
@@ -191,6 +189,13 @@ public sealed class SeasonPassTests : IDisposable
         var texts = _driver.Texts();
         Assert.Single(texts, text => text == T("PopUI/시즌패스_스탭업구매횟수", 0, 3));
         Assert.DoesNotContain(T("PopUI/상점_구매횟수_이번시즌", 0, 3), texts);
+    }
+
+    /// <summary>The row that a card's name stands in: its rows' first, or the first of the heading that holds it over a picture.</summary>
+    private static Widget NameRow(OfferCard card)
+    {
+        var first = (Widget)card.Children.OfType<Column>().First().Children[0];
+        return first is Column heading ? (Widget)heading.Children[0] : first;
     }
 
     // However many of its offers show, the shop's row spans the page, so that the premium pass's name takes the room that a

@@ -255,9 +255,10 @@ public sealed class ShopScreenTests
     // A card raised to fill its line kept its picture's size and left the raise empty above its terms (up to some 30 px in the
     // Korean special tab); the costume packs' figures stood some 75 px tall in a sunburst of 170. A card of less content than its
     // line's neighbours stood as high as they, the rest empty above its terms (the Korean daily rubies some 150 px, the locked
-    // ruby costume 60, the late limited packs, stretched by a fuller line, 60), and the medal shop's pass left its column's foot
-    // empty. In every language, a card stands as high as its own rows, the room under its goods is no more than its rows' gaps,
-    // the pictures of a line stand level, and a figure stands at least two thirds as tall as its sunburst.
+    // ruby costume 60, the late limited packs, stretched by a fuller line, 60), and then empty between its picture and its words
+    // (the Korean daily rubies again some 150 px); the medal shop's pass left its column's foot empty. In every language, a card
+    // stands as high as its own rows, what stands between its picture and its button stands in the middle of that room, the
+    // pictures of a line stand level, and a figure stands at least two thirds as tall as its sunburst.
     [Theory]
     [InlineData(Profile.Fresh, "PopUI/아티팩트_스페셜")]
     [InlineData(Profile.Mid, "PopUI/상점_코스튬")]
@@ -284,10 +285,10 @@ public sealed class ShopScreenTests
                 select $"{card.Offer.Title()}: stretched {over:0.#} px past its rows";
             var holes =
                 from card in cards
-                where card.Offer.Art is not null && d.Shown<GoodsGrid>(card).Count > 0
-                let room = RoomUnderGoods(d, card)
-                where room > RowGaps
-                select $"{card.Offer.Title()}: {room:0.#} px under its goods";
+                where card.Offer.Art is not null
+                let room = RoomAboutContents(d, card)
+                where Math.Abs(room.Above - room.Under) > 1.5f
+                select $"{card.Offer.Title()}: {room.Above:0.#} px over its words and goods, {room.Under:0.#} under them";
             var uneven =
                 from line in onShelf.Where(card => card.Offer.Art is not null).GroupBy(card => MathF.Round(card.ScreenBounds.Top))
                 let tops = line.Select(card => ArtOf(d, card).ScreenBounds.Top).ToArray()
@@ -328,19 +329,49 @@ public sealed class ShopScreenTests
             select $"{costume.Key}: its cards stand at {string.Join(", ", tops)}");
     }
 
+    // The costume tab stood one costume a view, its package and its ruby card in two columns, where its width holds two. In every
+    // language the view shows two costumes whole, side by side, each figure at least as tall as a picture of the other tabs.
+    [Theory]
+    [InlineData(Profile.Fresh)]
+    [InlineData(Profile.Late)]
+    public void TheCostumeTabShowsAsManyCostumesAViewAsItsWidthHoldsLargeEnoughToSee(Profile profile)
+    {
+        using var d = Driver.InMain(profile, data => data.CosRubyDay_Student = 3);
+        var shelf = d.OpenMenu(Menu.Shop).Click("PopUI/상점_코스튬").Wait(0.5).Shown<OfferShelf>().Single();
+        Assert.Empty(EveryLanguage.Faults(d, _ =>
+        {
+            d.Wait(0.3).Loop.View.Prepare();
+            var view = shelf.ScreenBounds;
+            var whole = d.Shown<OfferCard>(shelf)
+                .Where(card => card.ScreenBounds.Top >= view.Top - 1 && card.ScreenBounds.Bottom <= view.Bottom + 1).ToArray();
+            int costumes = whole.Select(card => card.Offer.Art).Distinct().Count();
+            float figure = whole.Min(card => ArtOf(d, card).ScreenBounds.Height);
+            return costumes < 2 || figure < 120 ? [$"{costumes} costumes in view, the least figure {figure:0.#} px tall"] : [];
+        }));
+    }
+
     /// <summary>A card's own picture, not its lock.</summary>
     private static Picture ArtOf(Driver d, OfferCard card) => d.Shown<Picture>(card).First(picture => picture.Art == card.Offer.Art);
 
-    /// <summary>The room that a card's rows leave under its goods: the gaps about its empty terms, its button's rim over words.</summary>
-    private const float RowGaps = 16;
-
-    /// <summary>The room under a card's goods, over the next words under them: its terms, a note or its button.</summary>
-    private static float RoomUnderGoods(Driver d, OfferCard card)
+    /// <summary>
+    /// The room between a card's picture, with the room about it, and the words, goods and terms under it, and between those and
+    /// the button at its foot.
+    /// </summary>
+    private static (float Above, float Under) RoomAboutContents(Driver d, OfferCard card)
     {
-        var goods = d.Shown<GoodsGrid>(card).Single().ScreenBounds;
-        return d.Shown<Label>(card)
-            .Where(label => label.InkBounds.Width > 0 && label.ScreenBounds.Top >= goods.Bottom - 0.5f)
-            .Min(label => label.ScreenBounds.Top) - goods.Bottom;
+        var picture = ((Widget)ArtOf(d, card).Parent!).ScreenBounds;
+        var foot = ((Widget)card.Children[0]).Children.OfType<Widget>().Last(row => row.Visible).ScreenBounds;
+        SKRect[] contents =
+        [
+            .. from widget in d.Shown<Widget>(card)
+               where widget is GoodsGrid || widget is Label { InkBounds.Width: > 0 }
+               let box = widget.ScreenBounds
+               where box.Height > 0.5f && box.Top >= picture.Bottom - 0.5f && box.Bottom <= foot.Top + 0.5f
+               select box,
+        ];
+        return contents.Length == 0
+            ? (0, 0)
+            : (contents.Min(box => box.Top) - picture.Bottom, foot.Top - contents.Max(box => box.Bottom));
     }
 
     private const string MedalShop = "medal shop";

@@ -2,7 +2,6 @@ using Lunabel.Core.Corps;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Platform;
 using Lunabel.Game;
-using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -135,11 +134,5 @@ internal sealed class CorpsTour : ITour
         Leave(driver);
     }
 
-    private static void Leave(Driver driver)
-    {
-        var run = driver.Game.Main.Battle.Runs.Corps;
-        for (int press = 0; press < ModeRun.ExitPresses && !run.IsOver; press++)
-            driver.Click("CorpsExit");
-        driver.WaitUntil(() => run.IsOver).Wait(5);
-    }
+    private static void Leave(Driver driver) => ModeVisit.Leave(driver, driver.Game.Main.Battle.Runs.Corps, "CorpsExit", 5);
 }

@@ -1,7 +1,6 @@
 using Lunabel.Core.Store;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -70,28 +69,26 @@ internal sealed class ExploreLineTour : ITour
         (data.LineStage, data.LineReward, data.LineEnterTicket, data.DimensionKey) = (floors, 0, 1, 420);
     }
 
-    private static Driver Hub(Driver driver) => driver.OpenMenu(Menu.Contents).Wait(0.5);
-
-    private static Driver Explore(Driver driver) => Hub(driver).Click("Explore").Wait(0.5);
+    private static Driver Explore(Driver driver) => ModeVisit.Door(driver, "Explore");
 
     private static Driver ExploreRun(Driver driver)
     {
         var run = driver.Game.Main.Battle.Runs.Explore;
-        return StandingFight.Hold(Explore(driver).Wait(1.5).Click("ModeEnter").WaitUntil(() => run.IsRunning), 2);
+        return StandingFight.Hold(ModeVisit.Enter(Explore(driver), run), 2);
     }
 
     private static void ExploreResult(Driver driver)
     {
         driver.Data.Explore_AutoRetry = false;
-        Leave(ExploreRun(driver), driver.Game.Main.Battle.Runs.Explore, "ExploreExit");
+        ModeVisit.Leave(ExploreRun(driver), driver.Game.Main.Battle.Runs.Explore, "ExploreExit", ExitToastSeconds);
     }
 
-    private static Driver Line(Driver driver) => Hub(driver).Click("Line").Wait(0.5);
+    private static Driver Line(Driver driver) => ModeVisit.Door(driver, "Line");
 
     private static Driver LineRun(Driver driver)
     {
         var run = driver.Game.Main.Battle.Runs.Line;
-        Line(driver).Wait(1.5).Click("ModeEnter").WaitUntil(() => run.IsRunning);
+        ModeVisit.Enter(Line(driver), run);
 
         // She stands for the picture, whatever the guardians deal.
         return StandingFight.Hold(driver, 1, mage: true);
@@ -122,7 +119,7 @@ internal sealed class ExploreLineTour : ITour
     private static void LineResult(Driver driver)
     {
         driver.Data.Line_NextAutoRetry = false;
-        Leave(LineRun(driver), driver.Game.Main.Battle.Runs.Line, "LineExit");
+        ModeVisit.Leave(LineRun(driver), driver.Game.Main.Battle.Runs.Line, "LineExit", ExitToastSeconds);
     }
 
     // She falls to the guardians while power save is up, and the result says, as she comes back, that no next floor follows.
@@ -130,7 +127,7 @@ internal sealed class ExploreLineTour : ITour
     {
         var run = driver.Game.Main.Battle.Runs.Line;
         driver.Data.Line_NextAutoRetry = true;
-        Line(driver).Wait(1.5).Click("ModeEnter").WaitUntil(() => run.IsRunning);
+        ModeVisit.Enter(Line(driver), run);
         driver.EnterPowerSave().WaitUntil(() => run.IsOver, withinSeconds: 120).Wait(1);
         driver.Game.Main.PowerSave.Close();
         driver.Wait(1);
@@ -143,15 +140,5 @@ internal sealed class ExploreLineTour : ITour
         foreach (var enemy in driver.Game.Main.Battle.Enemies.Where(enemy => enemy.IsBoss))
             enemy.EnemyDestroy1();
         driver.WaitUntil(() => run.IsOver).Wait(1);
-    }
-
-    /// <summary>
-    /// Presses the run's exit until it ends, and waits out what its first press said, for the result of a run that was left.
-    /// </summary>
-    private static void Leave(Driver driver, ModeRun run, string exit)
-    {
-        for (int press = 0; press < ModeRun.ExitPresses && !run.IsOver; press++)
-            driver.Click(exit);
-        driver.WaitUntil(() => run.IsOver).Wait(ExitToastSeconds);
     }
 }

@@ -1,5 +1,4 @@
 using Lunabel.Core.Store;
-using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Rig.Driving;
@@ -13,7 +12,7 @@ internal sealed class ModesTour : ITour
     public IEnumerable<Shot> Shots =>
     [
         // The modes that ask the server rest for a moment as the hub first shows: the hub at rest, then its first frames.
-        new("modes-hub", driver => Hub(driver).Wait(RestedHub)),
+        new("modes-hub", driver => ModeVisit.Hub(driver).Wait(RestedHub)),
         new("modes-hub-rest", driver => driver.OpenMenu(Menu.Contents))
         {
             From = Profile.Mid,
@@ -105,14 +104,12 @@ internal sealed class ModesTour : ITour
     /// <summary>Past the rest of the hub's first showing.</summary>
     private const double RestedHub = 1.2;
 
-    private static Driver Hub(Driver driver) => driver.OpenMenu(Menu.Contents).Wait(0.5);
-
-    private static Driver Dungeon(Driver driver) => Hub(driver).Click("Dungeon").Wait(0.5);
+    private static Driver Dungeon(Driver driver) => ModeVisit.Door(driver, "Dungeon");
 
     private static void Run(Driver driver)
     {
         var run = driver.Game.Main.Battle.Runs.Dungeon;
-        Dungeon(driver).Wait(1.5).Click("ModeEnter").WaitUntil(() => run.IsRunning).Wait(4);
+        ModeVisit.Enter(Dungeon(driver), run).Wait(4);
     }
 
     private static void Result(Driver driver)
@@ -128,32 +125,29 @@ internal sealed class ModesTour : ITour
         driver.WaitUntil(() => driver.Game.Main.Battle.Runs.Dungeon.IsOver).Wait(0.5);
     }
 
-    private static Driver Dimension(Driver driver) => Hub(driver).Click("Dimension").Wait(0.5);
+    private static Driver Dimension(Driver driver) => ModeVisit.Door(driver, "Dimension");
 
     private static Driver DimensionRun(Driver driver)
     {
         var run = driver.Game.Main.Battle.Runs.Dimension;
-        return StandingFight.Hold(Dimension(driver).Wait(1.5).Click("ModeEnter").WaitUntil(() => run.IsRunning), 2);
+        return StandingFight.Hold(ModeVisit.Enter(Dimension(driver), run), 2);
     }
 
     private static void DimensionResult(Driver driver)
     {
         var run = driver.Game.Main.Battle.Runs.Dimension;
-        DimensionRun(driver);
-        for (int press = 0; press < ModeRun.ExitPresses && !run.IsOver; press++)
-            driver.Click("DimensionExit");
-        driver.WaitUntil(() => run.IsOver).Wait(0.5);
+        ModeVisit.Leave(DimensionRun(driver), run, "DimensionExit", 0.5);
     }
 
     private static void DimensionSkip(Driver driver) =>
         Dimension(driver).Click("ModeSkip").WaitUntil(() => driver.Shown<ModeResultPopup>().Count > 0).Wait(0.5);
 
-    private static Driver DayDungeon(Driver driver) => Hub(driver).Click("DayDungeon").Wait(0.5);
+    private static Driver DayDungeon(Driver driver) => ModeVisit.Door(driver, "DayDungeon");
 
     private static Driver DayDungeonEnter(Driver driver)
     {
         var run = driver.Game.Main.Battle.Runs.DayDungeon;
-        return DayDungeon(driver).Wait(1.5).Click("ModeEnter").WaitUntil(() => run.IsRunning);
+        return ModeVisit.Enter(DayDungeon(driver), run);
     }
 
     private static Driver DayDungeonRun(Driver driver) => DayDungeonEnter(driver).Wait(1.5);

@@ -11,6 +11,10 @@ public sealed class GoodsGrid : Grid
     /// <summary>A tile's side in a card of its own height.</summary>
     internal const float OwnSide = 58;
 
+    /// <summary>Listed goods: the side of an icon, and how many stand to a line.</summary>
+    private const float ListedIcon = 28;
+    private const int ListedColumns = 2;
+
     private readonly Func<IEnumerable<Prize>> _goods;
     private readonly List<ItemSlot> _slots = [];
     private Prize[] _shown = [];
@@ -32,6 +36,23 @@ public sealed class GoodsGrid : Grid
         }
     } = OwnSide;
 
+    /// <summary>
+    /// Whether the goods stand as a list of small icons beside their amounts, two to a line, in place of tiles: for a card whose
+    /// figure is what it shows, so that the goods leave the figure its height.
+    /// </summary>
+    internal bool Listed
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            _slots.Clear();
+            DestroyChildren();
+        }
+    }
+
     protected override void OnRefresh()
     {
         _shown = [.. _goods()];
@@ -44,7 +65,7 @@ public sealed class GoodsGrid : Grid
 
     protected override SKSize MeasureContent(float maxWidth)
     {
-        Columns = TileSide > OwnSide ? 1 : EvenLines(maxWidth);
+        Columns = Listed ? Math.Clamp(_shown.Length, 1, ListedColumns) : TileSide > OwnSide ? 1 : EvenLines(maxWidth);
         return base.MeasureContent(maxWidth);
     }
 
@@ -59,8 +80,17 @@ public sealed class GoodsGrid : Grid
         return Math.Max((_shown.Length + lines - 1) / lines, Tiles);
     }
 
-    private Column TileAt(int index)
+    private Widget TileAt(int index)
     {
+        if (Listed)
+        {
+            return new Row(new Picture(() => _shown[index].Icon, ListedIcon), new Label(() => _shown[index].Amount, Theme.Small))
+            {
+                Justify = Align.Center,
+                Gap = 4,
+            };
+        }
+
         var slot = new ItemSlot(() => _shown[index].Icon) { Side = TileSide, GlowColor = () => Theme.Gold };
         _slots.Add(slot);
         return new Column(slot, new Label(() => _shown[index].Amount, Theme.Small.Centered)) { Gap = 2 };

@@ -1,6 +1,8 @@
 using Lunabel.Core.Offers;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Messages;
+using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Common.Offers;
 
@@ -40,23 +42,34 @@ public sealed class OfferCard : Panel
     private const float FigureArt = 0.95f;
 
     /// <summary>
-    /// The height of a figure that keeps its size: a standing figure is narrow and holds air over its head, so that it stands as
-    /// tall as its sunburst where a thing as wide as high stands as large in a picture of its own side.
+    /// The height of a figure that keeps its size: a standing figure is narrow and holds air over its head, so that it stands
+    /// taller than a thing as wide as high, yet low enough that a narrow card of a figure, its words and its listed goods stands
+    /// whole in a shop's view in every language.
     /// </summary>
-    private const float FigureSide = 168;
+    private const float FigureSide = 150;
+
+    /// <summary>How tall the sunburst behind a figure that keeps its size stands, as a share of the figure's height.</summary>
+    private const float FigureSunburst = 1.15f;
 
     /// <summary>
     /// The most that a lone good grows to where the card has no picture: about a picture's size with its amount under it.
     /// </summary>
     private const float LoneGoodSide = 120;
 
-    private readonly Widget _room = new() { Grow = 1 };
+    /// <summary>
+    /// The tray under a picture reaches this much into the card's padding at each side and keeps as much inside, so that its words
+    /// and goods have the card's inner width; above and under them it keeps a little more.
+    /// </summary>
+    private const float TrayReach = 4, TrayEnds = 4;
 
-    // The room that a line's fuller neighbours leave a card: under its picture, so that the picture stays level with theirs and
-    // its words, goods and button stand together at its foot.
-    private readonly Widget _underArt = new() { Height = 0 };
+    private readonly Widget _room = new() { Grow = 1 };
     private readonly Widget _title;
     private readonly Column _rows;
+
+    // Under a picture, the words, goods and terms stand in a tray, which takes the room that a line's fuller neighbours or a
+    // taller cell leave the card, its contents in the middle: the picture stays level with theirs and the button at the foot.
+    private Panel? _tray;
+    private Column? _trayRows;
     private Widget? _showpiece;
     private Picture? _picture;
     private ParticleEffect? _rays, _sparkle;
@@ -75,25 +88,47 @@ public sealed class OfferCard : Panel
         bool isPackage = offer.Price.IsPackage;
         _goods = new GoodsGrid(offer.Goods);
         BindStyle = () => StyleOf(offer.State, isPackage);
-        Add(_rows = new Column(
-        [
-            _title = new Widget(Title(offer.Title, isPackage))
-            {
-                Margin = isPackage ? new Insets(-Padding.Left, 0, -Padding.Right, 0) : new Insets(-NameReach, 0, -NameReach, 0),
-            },
-            .. offer.Art is { } art ? [new Column(Marked(Showpiece(art)), _underArt) { Gap = 0 }] : Array.Empty<Widget>(),
-            // A line with no words, such as a notice not yet due, takes no room.
-            .. offer.Lines.Select(line => new Label(line, Theme.Note.Centered.Wrapped) { VisibleWhen = () => line().Length > 0 }),
-            offer.Art is null ? new Column(_aboveGoods, Marked(new Widget(_goods, Flash))) { Gap = 0 } : _goods,
-            _room,
-            new OfferTerms(offer),
-            new Label(() => offer.Gate!.Refusal(), Theme.Note.Centered.Wrapped.In(Theme.Loss))
-            {
-                VisibleWhen = () => offer.Gate is not null && offer.State == OfferState.Locked,
-            },
-            Actions(),
-        ])
-        { Gap = RowGap });
+        _title = new Widget(Title(offer.Title, isPackage))
+        {
+            Margin = isPackage ? new Insets(-Padding.Left, 0, -Padding.Right, 0) : new Insets(-NameReach, 0, -NameReach, 0),
+        };
+        Add(_rows = new Column([.. offer.Art is { } art ? UnderPicture(art) : Plain(), Actions()]) { Gap = RowGap });
+    }
+
+    // The name and the picture keep their gap where the card's rows are drawn together, so that the pictures of a line, under
+    // names that stand level, stand level too.
+    private Widget[] UnderPicture(string art) =>
+        [new Column(_title, Marked(Showpiece(art))) { Gap = RowGap }, Tray([.. Lines(), _goods, .. Terms()])];
+
+    private Widget[] Plain() =>
+        [_title, .. Lines(), new Column(_aboveGoods, Marked(new Widget(_goods, Flash))) { Gap = 0 }, _room, .. Terms()];
+
+    // A line with no words, such as a notice not yet due, takes no room.
+    private IEnumerable<Widget> Lines() =>
+        Offer.Lines.Select(line => new Label(line, Theme.Note.Centered.Wrapped) { VisibleWhen = () => line().Length > 0 });
+
+    private IEnumerable<Widget> Terms() =>
+    [
+        new OfferTerms(Offer),
+        new Label(() => Offer.Gate!.Refusal(), Theme.Note.Centered.Wrapped.In(Theme.Loss))
+        {
+            VisibleWhen = () => Offer.Gate is not null && Offer.State == OfferState.Locked,
+        },
+    ];
+
+    private Panel Tray(Widget[] rows) =>
+        _tray = new Panel(Theme.Tray, _trayRows = new Column(rows) { Gap = RowGap, Justify = Align.Center })
+        {
+            Grow = 1,
+            Margin = new Insets(-TrayReach, 0, -TrayReach, 0),
+            Padding = TrayPadding(0, 0),
+        };
+
+    /// <summary>The tray's padding about its contents: its ends drawn together as the card's gaps are, and the spare room shared.</summary>
+    private static Insets TrayPadding(float spare, float together)
+    {
+        float end = TrayEnds - together + (spare / 2);
+        return new(TrayReach, end, TrayReach, end);
     }
 
     public Offer Offer { get; }
@@ -132,23 +167,26 @@ public sealed class OfferCard : Panel
         OwnLoneGood = ownGood;
         float room = Math.Max(spread - art - about - good, 0), above = _showpiece is null && _goods.Count > 0 ? room / 2 : 0;
         (_spread, _spent) = (rest, good + room);
-        _rows.Gap = RowGap - (drawnTogether / Math.Max(Gaps, 1));
+        float together = drawnTogether / Math.Max(Gaps, 1);
+        _rows.Gap = RowGap - together;
+        _trayRows?.Gap = _rows.Gap;
+        _tray?.Padding = TrayPadding(Spare, together);
         _showpiece?.Height = own + art + about;
         _picture?.Height = own + art;
         // The rays and the twinkle keep to the picture as it shrinks, so that its lines of text do not run under them.
         float kept = Math.Min(1 + (art / own), 1);
-        _rays?.Scale = new(RaysScale * kept);
+        _rays?.Scale = new(KeepsArtSize && IsFigure ? (own + art) * FigureSunburst / _rays.Reach.Height : RaysScale * kept);
         _sparkle?.Scale = new(kept);
         _goods.TileSide = GoodsGrid.OwnSide + good;
         _aboveGoods.Height = above;
-        _underArt.Height = _showpiece is null ? 0 : Spare;
         _room.Height = room - above + (_showpiece is null ? Spare : 0);
         Height += value - was;
     }
 
     /// <summary>
-    /// How much higher than its raised height a shelf's line stands the card, for neighbours with more rows: it opens under the
-    /// picture, or, without one, under the goods, so that the pictures and goods of a line stand level.
+    /// How much higher than its raised height a shelf's line stands the card, for neighbours with more rows: it opens in the tray
+    /// under the picture, about its contents, or, without a picture, under the goods, so that the pictures and goods of a line
+    /// stand level and its button at its foot.
     /// </summary>
     internal float Spare
     {
@@ -221,8 +259,15 @@ public sealed class OfferCard : Panel
     internal bool IsFigure
     {
         get;
-        set => Relay(ref field, value);
+        set
+        {
+            Relay(ref field, value);
+            ListGoods();
+        }
     }
+
+    /// <summary>A figure that keeps its size lists its goods, which leave it the height that tiles would take.</summary>
+    private void ListGoods() => _goods.Listed = _showpiece is not null && KeepsArtSize && IsFigure;
 
     /// <summary>The height of the picture at the card's own height.</summary>
     private float OwnArtSide => KeepsArtSize && IsFigure ? FigureSide : ArtSide;
@@ -234,7 +279,11 @@ public sealed class OfferCard : Panel
     internal bool KeepsArtSize
     {
         get;
-        set => Relay(ref field, value);
+        set
+        {
+            Relay(ref field, value);
+            ListGoods();
+        }
     }
 
     /// <summary>
@@ -267,12 +316,22 @@ public sealed class OfferCard : Panel
         Lay(Raised, Raised);
     }
 
-    private int Gaps => _rows.Children.OfType<Widget>().Count(row => row.Visible) - 1;
+    // The tray's two ends are drawn together as gaps are.
+    private int Gaps => GapsIn(_rows) + (_trayRows is null ? 0 : GapsIn(_trayRows) + 2);
+
+    private static int GapsIn(Column rows) => Math.Max(rows.Children.OfType<Widget>().Count(row => row.Visible) - 1, 0);
 
     private float MostDrawnTogether => Math.Max(Gaps, 0) * (RowGap - TightGap);
 
     /// <summary>Bursts on the picture, or on the goods where there is none: the answer to a purchase.</summary>
     public UpgradeFlash Flash { get; } = new();
+
+    /// <summary>Answers a press that its offer took: the words that tell what it did, and the card's flash with its sound.</summary>
+    public void Done(string told, UiSound sound, float toastSeconds = ToastSeconds.Usual)
+    {
+        Toast(told, toastSeconds);
+        Flash.Small(sound);
+    }
 
     private bool Shows(OfferState state) => Offer.State == state;
 

@@ -16,11 +16,13 @@ public sealed class OfferShelf : ScrollView
 
     private readonly Grid _grid;
     private readonly (Widget Cell, OfferCard? Card)[] _cells;
+    private readonly int _fewestColumns;
     private int _columns;
 
+    /// <param name="columns">The columns, or the fewest where the cards stand as many across as the width holds.</param>
     public OfferShelf(int columns, params IEnumerable<Widget> cells)
     {
-        _columns = columns;
+        _columns = _fewestColumns = columns;
         _cells = [.. cells.Select(cell => (cell, cell as OfferCard ?? cell.Children.OfType<OfferCard>().FirstOrDefault()))];
         Grow = 1;
         Add(_grid = new Grid(columns, _cells.Select(each => each.Cell))
@@ -57,8 +59,8 @@ public sealed class OfferShelf : ScrollView
     }
 
     /// <summary>
-    /// The pictures are standing figures, which keep their size taller than other pictures do: for costumes and looks, which must
-    /// read as figures. Only with <see cref="PicturesKeepTheirSize"/>.
+    /// The pictures are standing figures, which keep their size taller than other pictures do, the cards' goods listed under them
+    /// in small icons: for costumes and looks, which must read as figures. Only with <see cref="PicturesKeepTheirSize"/>.
     /// </summary>
     public bool PicturesAreFigures
     {
@@ -71,6 +73,18 @@ public sealed class OfferShelf : ScrollView
     /// go, which would otherwise leave the row's end empty.
     /// </summary>
     public bool OneRow { get; init; }
+
+    /// <summary>
+    /// Where set, the cards stand as many across as the view's width holds cards of at least this width, so that a wider view
+    /// shows more of them rather than larger ones: for offers of which a player looks for one among many.
+    /// </summary>
+    public float? LeastCardWidth { get; init; }
+
+    /// <summary>
+    /// The columns that the width gives come in steps of this many, so that cards that belong together, such as one costume's two
+    /// offers, stand in one line.
+    /// </summary>
+    public int ColumnsTogether { get; init; } = 1;
 
     /// <summary>Passes a setting of the shelf on to each of its cards, and gives it back.</summary>
     private bool EveryCard(bool setting, Action<OfferCard> set)
@@ -96,11 +110,13 @@ public sealed class OfferShelf : ScrollView
         var shown = _cells.Where(each => each.Cell.Visible).ToArray();
         if (shown.Length == 0 || shown.Any(each => each.Card is null))
             return;
-        if (OneRow)
-            _grid.Columns = _columns = shown.Length;
-
         // The cards stand as wide as the view places them: short of the thumb's strip only while it scrolls.
         float width = (CanScroll ? Lane(content) : content).Width;
+        if (OneRow)
+            _grid.Columns = _columns = shown.Length;
+        else if (LeastCardWidth is { } narrowest)
+            _grid.Columns = _columns = ColumnsAcross(width, narrowest);
+
         float cell = (width - (CellGap * (_columns - 1))) / _columns;
         int rows = (shown.Length + _columns - 1) / _columns;
         float view = content.Height - FootRoom, filled = ((view + CellGap) / rows) - CellGap;
@@ -195,6 +211,13 @@ public sealed class OfferShelf : ScrollView
         }
         LevelLoneGoods(shown);
         ScrollTo(row * (LinesOf(heights, fitted)[0] + CellGap));
+    }
+
+    /// <summary>As many columns of cards at least so wide as the width holds, in whole steps, and never fewer than the fewest.</summary>
+    private int ColumnsAcross(float width, float least)
+    {
+        int fit = (int)((width + CellGap) / (least + CellGap));
+        return Math.Max(fit / ColumnsTogether * ColumnsTogether, _fewestColumns);
     }
 
     /// <summary>

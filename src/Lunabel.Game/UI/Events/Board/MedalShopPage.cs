@@ -59,8 +59,7 @@ internal sealed class MedalShopPage : ShowcasePage
         if (_sale.IsBusy || MedalShop.Buy(Data, goods) != MedalPurchase.Bought)
             return;
 
-        Toast(T("PopUI/상점_상품구매"));
-        _cards[goods].Flash.Small(UiSound.Buy);
+        _cards[goods].Done(T("PopUI/상점_상품구매"), UiSound.Buy);
         Data.DataSave();
     }
 }

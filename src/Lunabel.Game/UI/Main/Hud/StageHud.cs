@@ -31,14 +31,14 @@ public sealed class StageHud : Column
             Block(() => Data.IsInHotTime, HotTimeLines(battle.HotTime)),
             Block(() => battle.IsInDeepStages && !battle.Deep.HellExit_On, DeepLines()),
             Block(() => battle.Deep.HellExit_On, BookedExit(battle.Deep)),
-            ModeBlock(() => battle.Runs.Dungeon.ShowsHud, new DungeonHud(battle.Runs.Dungeon)),
-            ModeBlock(() => battle.Runs.Dimension.ShowsHud, new DimensionHud(battle.Runs.Dimension)),
-            ModeBlock(() => battle.Runs.DayDungeon.ShowsHud, new DayDungeonHud(battle.Runs.DayDungeon)),
-            ModeBlock(() => battle.Runs.Line.ShowsHud, new LineHud(battle.Runs.Line)),
-            ModeBlock(() => battle.Runs.Explore.ShowsHud, new ExploreHud(battle.Runs.Explore)),
-            ModeBlock(() => battle.Runs.WorldBoss.ShowsHud, new WorldBossHud(battle.Runs.WorldBoss)),
-            ModeBlock(() => battle.Runs.Chaos.ShowsHud, new ChaosHud(battle.Runs.Chaos)),
-            ModeBlock(() => battle.Runs.Corps.ShowsHud, new CorpsHud(battle.Runs.Corps)),
+            ModeBlock(new DungeonHud(battle.Runs.Dungeon)),
+            ModeBlock(new DimensionHud(battle.Runs.Dimension)),
+            ModeBlock(new DayDungeonHud(battle.Runs.DayDungeon)),
+            ModeBlock(new LineHud(battle.Runs.Line)),
+            ModeBlock(new ExploreHud(battle.Runs.Explore)),
+            ModeBlock(new WorldBossHud(battle.Runs.WorldBoss)),
+            ModeBlock(new ChaosHud(battle.Runs.Chaos)),
+            ModeBlock(new CorpsHud(battle.Runs.Corps)),
             new SkillCardIcons(battle) { Justify = Align.Center });
     }
 
@@ -48,10 +48,10 @@ public sealed class StageHud : Column
     private static Panel Block(Func<bool> shownWhen, Widget content) =>
         new(Theme.Plate, content) { Padding = new Insets(14, 10), VisibleWhen = shownWhen };
 
-    private Panel ModeBlock(Func<bool> shownWhen, Widget hud)
+    private Panel ModeBlock(ModeHud hud)
     {
-        _exits.Add(hud.Children.OfType<ModeHead>().Single().Exit);
-        return Block(shownWhen, hud);
+        _exits.Add(hud.Exit);
+        return Block(() => hud.Mode.ShowsHud, hud);
     }
 
     private static Row HotTimeLines(HotTime hotTime) => new(

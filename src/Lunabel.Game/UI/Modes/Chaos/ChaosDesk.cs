@@ -134,11 +134,8 @@ internal sealed class ChaosDesk
             await App.Server.Ask(withSeeds ? ChaosEndpoints.HubStatus : ChaosEndpoints.Status, Data.UID, Data.UserName, Data.Version);
         if (Refused(answer))
             return null;
-        if (ChaosStatus.Read(answer.Text!) is not { } status)
-        {
-            Toast(T(ServiceTexts.ConnectionFailed));
+        if (App.Server.Read(answer, ChaosStatus.Read) is not { } status)
             return null;
-        }
 
         ChaosSeason.Apply(Data, status, withSeeds);
         return status;
@@ -160,11 +157,8 @@ internal sealed class ChaosDesk
         var answer = await App.Server.Ask(ChaosEndpoints.Standing, Data.UID, Data.UserName, Data.Version);
         if (Refused(answer) || answer.Is(ChaosEndpoints.NotJoined))
             return false;
-        if (ChaosStanding.Read(answer.Text!) is not { } standing)
-        {
-            Toast(T(ServiceTexts.ConnectionFailed));
+        if (App.Server.Read(answer, ChaosStanding.Read) is not { } standing)
             return false;
-        }
 
         Standing = standing;
         StandingRead.Stamp();

@@ -6,13 +6,12 @@ using Lunabel.Game.UI.Modes.Common;
 namespace Lunabel.Game.UI.Modes.Chaos;
 
 /// <summary>The chaos block of the HUD during a fight: where it is, the exit, and the five cards until each is played.</summary>
-public sealed class ChaosHud : Column
+public sealed class ChaosHud : ModeHud
 {
     public ChaosHud(ChaosRun run)
+        : base(run, Binding.OnChange(() => (ChaosRun.InIllusion, Data.Illusion_Stage, Data.Chaos_UserStage), Place), "ChaosExit")
     {
         Gap = 6;
-        var place = Binding.OnChange(() => (ChaosRun.InIllusion, Data.Illusion_Stage, Data.Chaos_UserStage), Place);
-        Add(ModeLine.Head(place, run.Exit_Click, "ChaosExit"));
         Add(new Label(() => Gate(), Theme.Note));
         var cards = new Grid(3) { Gap = 6, Justify = Align.Center, VisibleWhen = () => run.IsRunning };
         cards.AddRange(ChaosCards.All.Select(card => Card(run, card)));

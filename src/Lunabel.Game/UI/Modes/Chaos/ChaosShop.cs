@@ -34,11 +34,8 @@ internal sealed class ChaosShop : Node
             return;
         }
 
-        Play(UiSound.GoldBox);
-        Box.Begin();
         string opened = T("ContentsUI/카오스_혼돈의상자오픈");
-        Toast(rich ? opened + "\n" + T("ContentsUI/카오스_혼돈의상자추가보상") : opened, BoxToastSeconds);
-        Data.DataSave(SaveType.Grant);
+        Box.Opened(rich ? opened + "\n" + T("ContentsUI/카오스_혼돈의상자추가보상") : opened, BoxToastSeconds);
     }
 
     public void Buy(ChaosAbility ability)

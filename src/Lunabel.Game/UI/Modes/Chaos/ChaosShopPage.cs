@@ -24,13 +24,8 @@ internal static class ChaosShopPage
 
     private static Row Boxes(ChaosShop shop)
     {
-        var box = new OfferCard(new Offer(
-            () => T("ContentsUI/카오스_혼돈의상자"),
-            OfferPrice.Of(() => new Price(Currency.ChaosBox, 1), "PopUI/상점_오픈"),
-            shop.OpenBox)
+        var box = new OfferCard(shop.Box.HeldOffer(() => T("ContentsUI/카오스_혼돈의상자"), Currency.ChaosBox, shop.OpenBox) with
         {
-            Art = shop.Box.Closed,
-            Box = shop.Box,
             Goods = BoxGoods,
             Lines =
             [

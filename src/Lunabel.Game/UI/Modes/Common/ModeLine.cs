@@ -1,6 +1,5 @@
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
 
 namespace Lunabel.Game.UI.Modes.Common;
 
@@ -42,8 +41,9 @@ public static class ModeLine
         new Label(value, Theme.Body.Right))
     { Gap = 4 };
 
-    /// <summary>A run's seconds left, as the HUD counts them down.</summary>
-    public static string Seconds(int seconds) => T("PopUI/어빌리티_최대옵션_초", seconds);
+    /// <summary>For the HUD: the whole seconds left on the run's clock.</summary>
+    public static Row SecondsLeft(Func<int> seconds) =>
+        Small("Ui_Clock", "ContentsUI/던전_남은시간", Binding.OnChange(seconds, left => T("PopUI/어빌리티_최대옵션_초", left)));
 
     /// <summary>For the HUD: what the player holds of a currency, under its own name and picture.</summary>
     public static Row Held(Currency currency) =>
@@ -62,12 +62,4 @@ public static class ModeLine
 
     private static string TipName(Affix? shown) =>
         shown is { } tip ? $"{StatusTexts.ColorOf(tip).Tag()}TIP. {StatusTexts.NameOf(tip)}" : "";
-
-    /// <summary>
-    /// The head of a mode's block of the HUD: its name, and the exit whose third press leaves the run. The run's exit plays the
-    /// click itself, also where it refuses the press, so the button makes none of its own.
-    /// </summary>
-    public static ModeHead Head(Func<string> name, Action exit, string exitName) => new(
-        new Label(name, Theme.Body.In(Theme.Gold)) { Grow = 1 },
-        new IconButton("Menu_Exit", exit) { Name = exitName, Silent = true });
 }

@@ -1,6 +1,5 @@
 using Lunabel.Core.Corps;
 using Lunabel.Core.Requests;
-using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Main.Menus;
 
@@ -28,12 +27,6 @@ public static class CorpsAccess
     internal static async Task<CorpsStatus?> Read()
     {
         var answer = await CorpsReplies.Ask(ModeEndpoints.CorpsStatus);
-        if (!CorpsReplies.IsOwn(answer, CorpsReplies.Closed))
-            return null;
-        if (CorpsStatus.Read(answer.Text) is { } status)
-            return status;
-
-        Toast(T(ServiceTexts.ConnectionFailed));
-        return null;
+        return CorpsReplies.IsOwn(answer, CorpsReplies.Closed) ? App.Server.Read(answer, CorpsStatus.Read) : null;
     }
 }

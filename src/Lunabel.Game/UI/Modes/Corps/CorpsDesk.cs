@@ -64,11 +64,8 @@ internal sealed class CorpsDesk(CorpsUI screen, CorpsBoard board)
             return;
         }
 
-        if (CorpsGroupReward.Read(answer.Text) is not { } reward)
-        {
-            Toast(T(ServiceTexts.ConnectionFailed));
+        if (App.Server.Read(answer, CorpsGroupReward.Read) is not { } reward)
             return;
-        }
 
         // The rubies and badges come by mail; nothing is paid here.
         board.Claimed();

@@ -9,7 +9,7 @@ namespace Lunabel.Game.UI.Modes.Corps;
 /// The corps's block of the HUD during a run: its clock, kills, badges and level, the week's best to beat, the hurried play
 /// while it lasts, and the five cards once they are offered.
 /// </summary>
-public sealed class CorpsHud : Column
+public sealed class CorpsHud : ModeHud
 {
     private const float CardWidth = 104;
 
@@ -19,14 +19,10 @@ public sealed class CorpsHud : Column
     public const float CardRestSeconds = 0.6f;
 
     public CorpsHud(CorpsRun run)
+        : base(run, () => T("ContentsUI/마물군단_이름"), "CorpsExit")
     {
-        Gap = 2;
         AddRange(
-            ModeLine.Head(() => T("ContentsUI/마물군단_이름"), run.Exit_Click, "CorpsExit"),
-            ModeLine.Small(
-                "Ui_Clock",
-                "ContentsUI/던전_남은시간",
-                Binding.OnChange(() => run.IsRunning ? Data.Corps_Time : CorpsRules.MostSeconds, ModeLine.Seconds)),
+            ModeLine.SecondsLeft(() => run.IsRunning ? Data.Corps_Time : CorpsRules.MostSeconds),
             ModeLine.Small("Status_Kills", "ContentsUI/마물군단_처치", Binding.OnChange(() => Data.Corps_UserKill, kills => Grouped(kills))),
             ModeLine.Small(Currency.HunterBadge.Icon, "ContentsUI/마물군단_획득한훈장", Binding.OnChange(() => Data.Corps_GetHunterBadge, Badges)),
             // The difficulty keeps the board's own spaced form, in the language's groups as every level is.

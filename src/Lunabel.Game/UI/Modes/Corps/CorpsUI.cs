@@ -246,9 +246,7 @@ public sealed class CorpsUI : Screen
             var answer = await CorpsReplies.Ask(endpoint);
             if (!CorpsReplies.IsOwn(answer, closedKey))
                 return;
-            if (opener(answer.Text) is not { } open)
-                Toast(T(ServiceTexts.ConnectionFailed));
-            else if (IsShown)
+            if (App.Server.Read(answer, opener) is { } open && IsShown)
                 open();
         });
     }

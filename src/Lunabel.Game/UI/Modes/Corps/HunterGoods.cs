@@ -5,6 +5,7 @@ using Lunabel.Core.Stats;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Common.Sound;
+using Lunabel.Game.UI.Modes.WorldBoss;
 
 namespace Lunabel.Game.UI.Modes.Corps;
 
@@ -13,8 +14,6 @@ namespace Lunabel.Game.UI.Modes.Corps;
 /// </summary>
 internal sealed class HunterGoods : Row
 {
-    private const float BoxToastSeconds = 4;
-
     /// <summary>A held grow buys after 1 s, then every 0.1 s, and from its sixteenth buy on every 0.05 s (in fixed steps).</summary>
     private const int GrowRepeatSteps = 6;
 
@@ -23,7 +22,7 @@ internal sealed class HunterGoods : Row
     private readonly CorpsCalendar _calendar;
     private readonly PendingSave _save;
     private readonly PressCounter _costly = new(needed: 3);
-    private readonly OpeningBox _opening = new("BossBox_Close", "BossBox_Open");
+    private readonly OpeningBox _opening = OpeningBox.Boss();
     private readonly OfferCard _box, _crystal, _grow;
 
     public HunterGoods(CorpsCalendar calendar, PendingSave save)
@@ -70,14 +69,9 @@ internal sealed class HunterGoods : Row
         if (HunterShop.IsBoxCostly(bought) && !_costly.Press("PopUI/마물군단_군단상자고비용"))
             return;
 
-        Play(UiSound.GoldBox);
         Data.Plus(Key.HunterBadge, -HunterShop.BoxPrice(bought).Amount);
         Data.Plus(Key.HunterBoxCount, 1);
-        var prizes = BossBoxes.Open(Data, Data.Random);
-        Toast(string.Join('\n', prizes.Select(prize => T(prize.Row.LineKey, Grouped(prize.Amount)))), BoxToastSeconds);
-        _box.Flash.Small();
-        _opening.Begin();
-        Data.DataSave(SaveType.Grant);
+        _opening.Opened(BossBoxPrizes.Told(BossBoxes.Open(Data, Data.Random)), BossBoxPrizes.TellSeconds, _box.Flash);
     }
 
     private void BuyCrystal()

@@ -5,13 +5,12 @@ using Lunabel.Game.UI.Modes.Common;
 namespace Lunabel.Game.UI.Modes.DayDungeon;
 
 /// <summary>The day dungeon's block of the HUD during a run: the wave, of three, and the way out of the dragon's lair.</summary>
-public sealed class DayDungeonHud : Column
+public sealed class DayDungeonHud : ModeHud
 {
     public DayDungeonHud(DayDungeonRun run)
+        : base(run, () => T("ContentsUI/컨텐츠_일일던전"), "DayDungeonExit")
     {
-        Gap = 2;
         AddRange(
-            ModeLine.Head(() => T("ContentsUI/컨텐츠_일일던전"), run.Exit_Click, "DayDungeonExit"),
             new Label(Binding.OnChange(() => run.IsRunning ? run.Wave : 1, wave => T("ContentsUI/일일던전_웨이브", wave)), Theme.Body));
     }
 }

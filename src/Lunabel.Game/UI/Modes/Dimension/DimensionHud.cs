@@ -5,13 +5,12 @@ using Lunabel.Game.UI.Modes.Common;
 namespace Lunabel.Game.UI.Modes.Dimension;
 
 /// <summary>The dimension's block of the HUD during a run: its stage, the keys left and the trait of its foes that it explains.</summary>
-public sealed class DimensionHud : Column
+public sealed class DimensionHud : ModeHud
 {
     public DimensionHud(DimensionRun run)
+        : base(run, () => T("ContentsUI/컨텐츠_뒤틀린차원"), "DimensionExit")
     {
-        Gap = 2;
         AddRange(
-            ModeLine.Head(() => T("ContentsUI/컨텐츠_뒤틀린차원"), run.Exit_Click, "DimensionExit"),
             new Label(Binding.OnChange(() => Data.Dimension_SelectStage, StageChoice.StageName), Theme.Body),
             ModeLine.Held(Currency.DimensionKey),
             ModeLine.Tip(() => run.Battle.Enemies.Tip));

@@ -6,14 +6,13 @@ using Lunabel.Game.UI.Modes.Common;
 namespace Lunabel.Game.UI.Modes.Dungeon;
 
 /// <summary>The dungeon's block of the HUD during a run: its stage, its seconds and kills, and what it has brought so far.</summary>
-public sealed class DungeonHud : Column
+public sealed class DungeonHud : ModeHud
 {
     public DungeonHud(DungeonRun run)
+        : base(run, Binding.OnChange(() => Data.Dungeon_SelectStage, StageChoice.StageName), "DungeonExit")
     {
-        Gap = 2;
         AddRange(
-            ModeLine.Head(Binding.OnChange(() => Data.Dungeon_SelectStage, StageChoice.StageName), run.Exit_Click, "DungeonExit"),
-            ModeLine.Small("Ui_Clock", "ContentsUI/던전_남은시간", Binding.OnChange(() => Data.Dungeon_Time, ModeLine.Seconds)),
+            ModeLine.SecondsLeft(() => Data.Dungeon_Time),
             ModeLine.Small("Menu_Dungeon", "ContentsUI/던전_처치", Binding.OnChange(() => Data.Dungeon_KillCount, Kills)),
             ModeLine.Small(
                 Currency.MagicStone.Icon,

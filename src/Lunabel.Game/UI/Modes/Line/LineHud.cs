@@ -5,13 +5,12 @@ using Lunabel.Game.UI.Modes.Common;
 namespace Lunabel.Game.UI.Modes.Line;
 
 /// <summary>The line's block of the HUD during a run: its stage, and what pays the entry.</summary>
-public sealed class LineHud : Column
+public sealed class LineHud : ModeHud
 {
     public LineHud(LineRun run)
+        : base(run, () => T("ContentsUI/컨텐츠_차원의경계"), "LineExit")
     {
-        Gap = 2;
         AddRange(
-            ModeLine.Head(() => T("ContentsUI/컨텐츠_차원의경계"), run.Exit_Click, "LineExit"),
             new Label(Binding.OnChange(() => Data.LineStage, stage => T("ContentsUI/차원의경계_스테이지", stage + 1)), Theme.Body),
             ModeLine.Held(Currency.LineEnterTicket),
             ModeLine.Held(Currency.DimensionKey));

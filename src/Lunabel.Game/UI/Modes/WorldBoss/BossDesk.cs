@@ -38,11 +38,8 @@ internal sealed class BossDesk(WorldBossUI screen)
         var answer = await _entry.Ask(key => App.Server.Ask(WorldBossEndpoints.KeyedEnter, Data.UID, Data.UserName, entryKey = key));
         if (Refused(answer))
             return;
-        if (BossTicket.Read(answer.Text) is not { } ticket)
-        {
-            Toast(T(ServiceTexts.ConnectionFailed));
+        if (App.Server.Read(answer, BossTicket.Read) is not { } ticket)
             return;
-        }
 
         if (ticket.Extra)
         {

@@ -1,7 +1,6 @@
 using Lunabel.Core.Bosses;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Requests;
-using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Modes.WorldBoss;
@@ -37,11 +36,8 @@ public static class BossDoor
 
         if (App.Server.Explain(answer))
             return;
-        if (BossStatus.Read(answer.Text) is not { } status)
-        {
-            Toast(T(ServiceTexts.ConnectionFailed));
+        if (App.Server.Read(answer, BossStatus.Read) is not { } status)
             return;
-        }
 
         var screens = App.Main.Screens;
         if (screens.Current is WorldBossUI open)

@@ -11,14 +11,13 @@ namespace Lunabel.Game.UI.Modes.WorldBoss;
 /// The world boss's block of the HUD during a fight: the boss and the way out, the seconds left, the damage and the level it
 /// reached, each on its line, the score so far against the best, the next surge of time, and the three cards while they are unplayed.
 /// </summary>
-public sealed class WorldBossHud : Column
+public sealed class WorldBossHud : ModeHud
 {
     public WorldBossHud(WorldBossRun run)
+        : base(run, () => T($"ContentsUI/월드보스_보스컨셉{BossKind()}"), "WorldBossExit")
     {
-        Gap = 2;
         AddRange(
-            ModeLine.Head(() => T($"ContentsUI/월드보스_보스컨셉{BossKind()}"), run.Exit_Click, "WorldBossExit"),
-            ModeLine.Small("Ui_Clock", "ContentsUI/던전_남은시간", Binding.OnChange(() => Data.WorldBoss_Time, ModeLine.Seconds)),
+            ModeLine.SecondsLeft(() => Data.WorldBoss_Time),
             ModeLine.Small("Menu_WorldBoss", "ContentsUI/월드보스_딜량", Binding.OnChange(() => Data.WorldBoss_Score, score => Short(score))),
             ModeLine.Small("Status_Boss", "ContentsUI/월드보스_달성레벨", Binding.OnChange(() => run.Goal.Level, level => Figures.Level(level))),
             ModeLine.Small("Ui_Star", "ContentsUI/월드보스_최종점수문구", Binding.OnChange(() => run.RunningScore, score => Grouped(score))),

@@ -18,10 +18,9 @@ public sealed class WorldBossShopUI : Screen
 {
     // The looks stand three to a row, so that their lines fold less, one row in view, so that their figures read at full size.
     private const int Columns = 4, GoodsColumns = 5, LookColumns = 3, PackageColumns = 3;
-    private const float BoxToastSeconds = 4;
 
     private readonly PackageSale _sale;
-    private readonly OpeningBox _box = new("BossBox_Close", "BossBox_Open");
+    private readonly OpeningBox _box = OpeningBox.Boss();
 
     public WorldBossShopUI()
     {
@@ -141,8 +140,7 @@ public sealed class WorldBossShopUI : Screen
                 return;
         }
 
-        Toast(T("PopUI/상점_상품구매"));
-        card.Flash.Small(UiSound.Buy);
+        card.Done(T("PopUI/상점_상품구매"), UiSound.Buy);
         if (good.Saves)
             Data.DataSave(SaveType.Grant);
         if (good.ChangesStats)
@@ -162,9 +160,6 @@ public sealed class WorldBossShopUI : Screen
         if (outcome != BossBuy.Bought)
             return;
 
-        _box.Begin();
-        card.Flash.Small(UiSound.GoldBox);
-        Toast(string.Join('\n', prizes.Select(prize => T(prize.Row.LineKey, Grouped(prize.Amount)))), BoxToastSeconds);
-        Data.DataSave(SaveType.Grant);
+        _box.Opened(BossBoxPrizes.Told(prizes), BossBoxPrizes.TellSeconds, card.Flash);
     }
 }

@@ -1,7 +1,6 @@
 using Lunabel.Core.Bosses;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Battle.Stages;
-using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
@@ -222,11 +221,8 @@ public sealed class WorldBossUI : Screen
             var answer = await App.Server.Ask(this, WorldBossEndpoints.Info, Data.UID, Data.UserName);
             if (BossDesk.Refused(answer))
                 return;
-            if (BossInfo.Read(answer.Text) is not { } info)
-            {
-                Toast(T(ServiceTexts.ConnectionFailed));
+            if (App.Server.Read(answer, BossInfo.Read) is not { } info)
                 return;
-            }
 
             var screens = App.Main.Screens;
             screens.Get<WorldBossInfoUI>().Fill(info, Rank, Status?.Best ?? 0);

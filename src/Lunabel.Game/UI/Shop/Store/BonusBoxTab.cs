@@ -89,8 +89,7 @@ internal sealed class BonusBoxTab : Column
         }
 
         Data.DataSave(SaveType.Grant);
-        Toast(T(box == BonusBoxes.Gold ? "PopUI/상점_황금상자오픈" : "PopUI/상점_백금상자오픈"));
-        _cards[box].Flash.Small(UiSound.GoldBox);
+        _cards[box].Done(T(box == BonusBoxes.Gold ? "PopUI/상점_황금상자오픈" : "PopUI/상점_백금상자오픈"), UiSound.GoldBox);
         _bonus = null;
     }
 

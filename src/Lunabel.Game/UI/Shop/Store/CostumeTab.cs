@@ -11,7 +11,8 @@ namespace Lunabel.Game.UI.Shop.Store;
 /// <summary>
 /// The costumes: each package costume as its package and, once its waiting days are over, for rubies beside it; then the
 /// five sold for rubies alone. What is bought leaves the shelf; the rubies are saved on leaving. A line holds one costume's two
-/// cards: a package whose costume was bought for rubies leaves its place beside that card and stands after the pairs.
+/// cards side by side, as many costumes as its width holds: a package whose costume was bought for rubies leaves its place beside
+/// that card and stands after the pairs.
 /// </summary>
 internal sealed class CostumeTab : Column
 {
@@ -24,7 +25,14 @@ internal sealed class CostumeTab : Column
     /// </summary>
     public const string SpeechKey = "PopUI/상점_코스튬설명";
 
-    private const int Columns = 2;
+    /// <summary>
+    /// A costume's two offers stand side by side, as many costumes across as the width holds cards of a figure's least width, and
+    /// at least one.
+    /// </summary>
+    private const int PairOfCards = 2;
+
+    /// <summary>The narrowest card that holds a figure, its words in lines of a few words and its goods listed two to a line.</summary>
+    private const float LeastCardWidth = 200;
 
     private readonly ShopSession _session;
 
@@ -37,7 +45,13 @@ internal sealed class CostumeTab : Column
             .Concat(CostumeSale.All.Where(sale => sale.Package is null).Select(RubyCard));
         Grow = 1;
         var shelf = new Column(
-            new OfferShelf(Columns, cards) { PicturesKeepTheirSize = true, PicturesAreFigures = true },
+            new OfferShelf(PairOfCards, cards)
+            {
+                PicturesKeepTheirSize = true,
+                PicturesAreFigures = true,
+                LeastCardWidth = LeastCardWidth,
+                ColumnsTogether = PairOfCards,
+            },
             new Label("PopUI/상점_모든상품구매함", Theme.Body.Centered.In(Theme.Gold)) { VisibleWhen = () => BoughtCount >= CostumeSale.All.Count })
         {
             Gap = 10,
@@ -91,8 +105,7 @@ internal sealed class CostumeTab : Column
         if (_session.IsBusy || !sale.Buy(Data))
             return;
 
-        Toast(T(sale.DoneKey), sale.Package is null ? ToastSeconds.Usual : ToastSeconds.Long);
-        card.Flash.Small(UiSound.Buy);
+        card.Done(T(sale.DoneKey), UiSound.Buy, sale.Package is null ? ToastSeconds.Usual : ToastSeconds.Long);
         Data.StatusSetting();
         _session.SaveOnLeaving();
     }

@@ -39,8 +39,7 @@ internal static class GiftCards
         if (AccessoryGifts.Take(Data, words.Gift) != GiftTaking.Taken)
             return;
 
-        Toast(T(words.Taken));
-        card.Flash.Small(UiSound.RewardGet);
+        card.Done(T(words.Taken), UiSound.RewardGet);
         Data.DataSave(SaveType.Grant);
     }
 }

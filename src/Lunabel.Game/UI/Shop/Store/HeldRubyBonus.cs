@@ -23,8 +23,7 @@ internal static class HeldRubyBonus
         if (!take())
             return;
 
-        Toast(T("PopUI/상점_보너스구매완료"));
-        card.Flash.Small(UiSound.Inapp);
+        card.Done(T("PopUI/상점_보너스구매완료"), UiSound.Inapp);
         Data.DataSave();
     }
 }

@@ -135,8 +135,7 @@ internal sealed class LimitedTab : Column
         if (!LimitedClaims.Claim(Data, pass))
             return;
 
-        Toast(T("PopUI/상점_데일리패스보상"));
-        card.Flash.Small(UiSound.RewardGet);
+        card.Done(T("PopUI/상점_데일리패스보상"), UiSound.RewardGet);
         _session.SaveOnLeaving();
     }
 
@@ -151,8 +150,7 @@ internal sealed class LimitedTab : Column
         if (!LimitedClaims.ClaimBonus(Data, pack))
             return;
 
-        Toast(T("PopUI/상점_보너스획득완료"));
-        card.Flash.Small(UiSound.Inapp);
+        card.Done(T("PopUI/상점_보너스획득완료"), UiSound.Inapp);
         Data.DataSave();
     }
 }

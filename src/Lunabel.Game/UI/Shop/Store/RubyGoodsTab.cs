@@ -89,8 +89,7 @@ internal sealed class RubyGoodsTab : Column
         if (bought != RubyPurchase.Bought)
             return;
 
-        Toast(T("PopUI/상점_상품구매"));
-        card.Flash.Small(UiSound.Buy);
+        card.Done(T("PopUI/상점_상품구매"), UiSound.Buy);
         _session.SaveOnLeaving();
     }
 }

@@ -88,8 +88,7 @@ internal sealed class SpecialTab : Column
         if (!DailyGifts.TakeFreeRuby(Data))
             return;
 
-        Toast(T("PopUI/상점_무료루비획득"));
-        _stepGift.Flash.Small(UiSound.RewardGet);
+        _stepGift.Done(T("PopUI/상점_무료루비획득"), UiSound.RewardGet);
     }
 
     private void TakeStep()
@@ -102,8 +101,7 @@ internal sealed class SpecialTab : Column
         var before = logged.Balance(Data);
         DailyGifts.TakeStep(Data);
 
-        Toast(T("PopUI/상점_무료루비획득"), 5);
-        _stepGift.Flash.Small(UiSound.RewardGet);
+        _stepGift.Done(T("PopUI/상점_무료루비획득"), UiSound.RewardGet, 5);
         if (Data.Shop_AdSkip != 0)
         {
             if (!DailyGifts.StepDue(Data))

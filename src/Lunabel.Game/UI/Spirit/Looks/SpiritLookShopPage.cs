@@ -73,8 +73,7 @@ internal sealed class SpiritLookShopPage : Column
         if (!SpiritLookShop.Buy(Data, offer))
             return;
 
-        Toast(T("PopUI/상점_상품구매"));
-        card.Flash.Small(UiSound.Buy);
+        card.Done(T("PopUI/상점_상품구매"), UiSound.Buy);
         Data.StatusSetting();
         Data.DataSave(SaveType.Grant);
     }
