@@ -16,7 +16,7 @@ public class Label : Widget
 
     public Label(Func<string> text, TextStyle style) : this(style) => BindText = text;
 
-    public Label(string key, TextStyle style) : this(style) => BindText = Binding.OnChange(static () => 0, _ => Loop.Localizer.Get(key));
+    public Label(string key, TextStyle style) : this(style) => BindText = Binding.InEachLanguage(() => Loop.Localizer.Get(key));
 
     public string Text
     {

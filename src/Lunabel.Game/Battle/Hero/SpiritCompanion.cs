@@ -16,6 +16,9 @@ internal sealed class SpiritCompanion : Node
     private readonly ParticleEffect _aura;
     private readonly Puppet _puppet;
 
+    // Its look's name is written again only as it changes its costume, not before every picture.
+    private readonly Func<string> _look = Binding.OnChange(() => Data.SpiritSelectCos, costume => $"Spirit{costume}");
+
     public SpiritCompanion()
     {
         Position = Place;
@@ -48,6 +51,6 @@ internal sealed class SpiritCompanion : Node
     {
         Visible = Data.MaxStage >= FirstStage.Spirit && Data.SpiritGrade >= 1;
         _aura.SetScale(Data.SpiritTrans >= 1 ? (1 + (Math.Min(Data.SpiritTrans, 100) * 0.02f)) * Data.SpiritEffectSize : 0);
-        _puppet.Look = $"Spirit{Data.SpiritSelectCos}";
+        _puppet.Look = _look();
     }
 }

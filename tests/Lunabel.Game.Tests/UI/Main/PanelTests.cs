@@ -2,12 +2,14 @@ using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Main.Hud;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Main.Panels;
 using Lunabel.Game.UI.Quests;
 using Lunabel.Game.UI.Social.Chat;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using Lunabel.Rig.Stress;
 using Lunabel.Server.Publisher;
 using static Lunabel.Game.Ambient;
 
@@ -54,6 +56,30 @@ public sealed class PanelTests
             string expected = shown();
             Assert.Contains(texts, text => text.Contains(expected, StringComparison.Ordinal));
         }
+    }
+
+    /// <summary>
+    /// Before each picture the bindings of the fight's block are read again, and a window draws several pictures a step: a figure
+    /// that stands as it was, on the ladder or in a mode's block, is not written again.
+    /// </summary>
+    [Theory]
+    [InlineData("ladder")]
+    [InlineData("dungeon")]
+    [InlineData("dimension")]
+    [InlineData("day-dungeon")]
+    [InlineData("line")]
+    [InlineData("explore")]
+    public void AFigureThatStandsAsItWasIsNotWrittenAgain(string fight)
+    {
+        var park = Parking.Named(fight);
+        using var driver = Driver.InMain(Profile.Late, park.Stock);
+        park.Enter(driver);
+        driver.Wait(0.1);
+        Assert.True(park.Run?.Invoke(driver.Game.Main.Battle.Runs).ShowsHud ?? driver.Game.Main.Battle.Rules.IsLadder);
+
+        var read = driver.Shown<Label>(driver.Find<StageHud>()).Where(label => label.BindText is not null).ToArray();
+        Assert.NotEmpty(read);
+        Assert.Empty(read.Where(label => Allocation.Of(() => label.BindText!()) > 0).Select(label => label.Text));
     }
 
     // A long name takes two lines rather than a smaller type, and the effects, clocks and buttons under it stay level with the

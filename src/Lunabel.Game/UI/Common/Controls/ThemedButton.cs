@@ -81,8 +81,10 @@ public class ThemedButton(Action? clicked = null, params IEnumerable<Node> child
     {
         float share = rest.Share, eased = rest.FadesIn ? Math.Min(share, 1 - share) : 1 - share;
         float faded = IsResting && !IsRepeating ? RestingFade * Math.Clamp(eased / RestingEase, 0, 1) : 0;
-        foreach (var child in Children)
+        // By index: a read list's enumerator would be made anew before every picture.
+        for (int i = 0; i < Children.Count; i++)
         {
+            var child = Children[i];
             if (child is not (RedDot or HintGlow))
                 child.Alpha = 1 - faded;
         }

@@ -12,7 +12,7 @@ public sealed class SkillCardIcons(Game_MG battle) : Row(
     private static ItemSlot Icon(Game_MG battle, SkillCard card, string art) => new(() => art)
     {
         Side = 48,
-        Count = () => Grouped(battle.Mode.CardTime(card)),
+        Count = Binding.OnChange(() => battle.Mode.CardTime(card), seconds => Grouped(seconds)),
         VisibleWhen = () => battle.Mode.CardTime(card) >= 1,
     };
 }

@@ -27,7 +27,10 @@ public sealed class StagePlate : Panel
             LadderVariant.Deep => Theme.DeepPlate,
             _ => Theme.Plate,
         };
-        var clock = new Label(() => Clock(battle.Clock.MaxTime), Theme.Note) { BindColor = () => IsBurning ? Theme.Hot : Theme.White };
+        var clock = new Label(Binding.OnChange(() => battle.Clock.MaxTime, Clock), Theme.Note)
+        {
+            BindColor = () => IsBurning ? Theme.Hot : Theme.White,
+        };
         var subtitle = new Label(BoundSubtitle(), Theme.Note.Centered);
         var title = new Label(
             Binding.OnChange(() => (Data.CurrentStage, Data.Variant), stage => StageNames.Title(stage.CurrentStage, stage.Variant)),

@@ -9,7 +9,7 @@ namespace Lunabel.Game.UI.Modes.Chaos;
 public sealed class ChaosHud : ModeHud
 {
     public ChaosHud(ChaosRun run)
-        : base(run, Place, "ChaosExit")
+        : base(run, Binding.OnChange(() => (ChaosRun.InIllusion, Data.Illusion_Stage, Data.Chaos_UserStage), Place), "ChaosExit")
     {
         Gap = 6;
         Add(new Label(() => Gate(), Theme.Note));
@@ -20,12 +20,12 @@ public sealed class ChaosHud : ModeHud
 
     private static string Gate() => T(ChaosRun.InIllusion ? "PopUI/일루전_일루전게이트" : "ContentsUI/카오스_카오스게이트");
 
-    private static string Place() => ChaosRun.InIllusion
-        ? T("PopUI/일루전_단계안내", Data.Illusion_Stage)
-        : T("ContentsUI/카오스_지역", Data.Chaos_UserStage + 1);
+    private static string Place((bool InIllusion, int Illusion, int Chaos) stage) => stage.InIllusion
+        ? T("PopUI/일루전_단계안내", stage.Illusion)
+        : T("ContentsUI/카오스_지역", stage.Chaos + 1);
 
     private static ThemedButton Card(ChaosRun run, ChaosCard card) => HudCard.Of(
-        () => T(ChaosCards.TitleKey(card)),
+        ChaosCards.TitleKey(card),
         () => Effect(card),
         () => run.Cards.Use(card),
         () => !run.Cards.HasPlayed(card),

@@ -12,6 +12,8 @@ public static class HudCard
     private const float EffectCardRim = 8;
 
     /// <summary>A card that says under its title what it does.</summary>
+    /// <param name="captionKey">The text of its title.</param>
+    /// <param name="effect">What it does, which reads alike throughout a fight: written once in each language.</param>
     /// <param name="use">Plays its own sounds, so the button is silent.</param>
     /// <param name="rest">
     /// Shared by a hand whose cards come where another thing stood a moment before, or close up over a played one: for
@@ -20,7 +22,7 @@ public static class HudCard
     /// that plays nothing is seen to have been too soon.
     /// </param>
     public static ThemedButton Of(
-        Func<string> caption, Func<string> effect, Action use, Func<bool> shownWhen, string name, PressRest? rest = null,
+        string captionKey, Func<string> effect, Action use, Func<bool> shownWhen, string name, PressRest? rest = null,
         float restSeconds = 0)
     {
         var card = new ThemedButton(
@@ -29,7 +31,9 @@ public static class HudCard
                 use();
                 rest?.Accept(restSeconds);
             },
-            new Column(new Label(caption, Theme.Body.Centered.Outlined), new Label(effect, Theme.Small.Centered.Wrapped))
+            new Column(
+                new Label(captionKey, Theme.Body.Centered.Outlined),
+                new Label(Binding.InEachLanguage(effect), Theme.Small.Centered.Wrapped))
             {
                 Gap = 0,
                 Justify = Align.Center,

@@ -43,19 +43,23 @@ public static class ModeLine
 
     /// <summary>For the HUD: the whole seconds left on the run's clock.</summary>
     public static Row SecondsLeft(Func<int> seconds) =>
-        Small("Ui_Clock", "ContentsUI/던전_남은시간", () => T("PopUI/어빌리티_최대옵션_초", seconds()));
+        Small("Ui_Clock", "ContentsUI/던전_남은시간", Binding.OnChange(seconds, left => T("PopUI/어빌리티_최대옵션_초", left)));
 
     /// <summary>For the HUD: what the player holds of a currency, under its own name and picture.</summary>
-    public static Row Held(Currency currency) => Small(currency.Icon, currency.NameKey, () => currency.Held);
+    public static Row Held(Currency currency) =>
+        Small(currency.Icon, currency.NameKey, Binding.OnChange(() => currency.Balance(Data), held => currency.Format(held)));
 
     /// <summary>
     /// For the HUD: the trait that the mode explains, under its name in its set's colour, once a foe that carries one is in.
     /// </summary>
     public static Column Tip(Func<Affix?> affix) => new(
-        new Label(() => affix() is { } shown ? $"{StatusTexts.ColorOf(shown).Tag()}TIP. {StatusTexts.NameOf(shown)}" : "", Theme.Note),
-        new Label(() => affix() is { } shown ? StatusTexts.HelpOf(shown) : "", Theme.Small.Wrapped))
+        new Label(Binding.OnChange(affix, TipName), Theme.Note),
+        new Label(Binding.OnChange(affix, shown => shown is { } tip ? StatusTexts.HelpOf(tip) : ""), Theme.Small.Wrapped))
     {
         Gap = 0,
         VisibleWhen = () => affix() is not null,
     };
+
+    private static string TipName(Affix? shown) =>
+        shown is { } tip ? $"{StatusTexts.ColorOf(tip).Tag()}TIP. {StatusTexts.NameOf(tip)}" : "";
 }

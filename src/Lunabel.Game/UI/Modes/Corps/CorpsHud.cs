@@ -23,12 +23,11 @@ public sealed class CorpsHud : ModeHud
     {
         AddRange(
             ModeLine.SecondsLeft(() => run.IsRunning ? Data.Corps_Time : CorpsRules.MostSeconds),
-            ModeLine.Small("Status_Kills", "ContentsUI/마물군단_처치", () => Grouped(Data.Corps_UserKill)),
-            ModeLine.Small(Currency.HunterBadge.Icon, "ContentsUI/마물군단_획득한훈장",
-                () => Invariant($"{Grouped(Data.Corps_GetHunterBadge - CorpsRules.EntryBadges)} (+{Grouped(CorpsRules.EntryBadges)})")),
+            ModeLine.Small("Status_Kills", "ContentsUI/마물군단_처치", Binding.OnChange(() => Data.Corps_UserKill, kills => Grouped(kills))),
+            ModeLine.Small(Currency.HunterBadge.Icon, "ContentsUI/마물군단_획득한훈장", Binding.OnChange(() => Data.Corps_GetHunterBadge, Badges)),
             // The difficulty keeps the board's own spaced form, in the language's groups as every level is.
-            ModeLine.Small("Status_Boss", "ContentsUI/마물군단_난이도레벨", () => $"Lv. {Grouped(Data.Corps_StageLevel)}"),
-            ModeLine.Small("Status_Crown", "ContentsUI/마물군단_주간최고기록", () => Grouped(run.WeekBest)),
+            ModeLine.Small("Status_Boss", "ContentsUI/마물군단_난이도레벨", Binding.OnChange(() => Data.Corps_StageLevel, Difficulty)),
+            ModeLine.Small("Status_Crown", "ContentsUI/마물군단_주간최고기록", Binding.OnChange(() => run.WeekBest, best => Grouped(best))),
             new Label("ContentsUI/마물군단_최고기록갱신중", Theme.Note.Centered.In(Theme.Gold)) { VisibleWhen = () => run.IsBesting },
             new Panel(Theme.RushPlate, new Column(
                 new Label("ContentsUI/마물군단_빠른플레이", Theme.Body.Centered.In(Theme.Rush)),
@@ -40,6 +39,11 @@ public sealed class CorpsHud : ModeHud
             Cards(run.Cards));
     }
 
+    // The badges won in the run, and those that its entry gave.
+    private static string Badges(int held) => Invariant($"{Grouped(held - CorpsRules.EntryBadges)} (+{Grouped(CorpsRules.EntryBadges)})");
+
+    private static string Difficulty(int level) => $"Lv. {Grouped(level)}";
+
     private static Grid Cards(CorpsCards cards)
     {
         var grid = new Grid(3) { Gap = 4, Justify = Align.Center, VisibleWhen = () => cards.AreOffered };
@@ -48,7 +52,7 @@ public sealed class CorpsHud : ModeHud
         {
             var (title, effect) = CardKeys(card);
             var button = HudCard.Of(
-                () => T(title),
+                title,
                 () => T(effect),
                 () => cards.Play(card),
                 () => cards.Shows(card),

@@ -11,6 +11,6 @@ public sealed class DayDungeonHud : ModeHud
         : base(run, () => T("ContentsUI/컨텐츠_일일던전"), "DayDungeonExit")
     {
         AddRange(
-            new Label(() => T("ContentsUI/일일던전_웨이브", run.IsRunning ? run.Wave : 1), Theme.Body));
+            new Label(Binding.OnChange(() => run.IsRunning ? run.Wave : 1, wave => T("ContentsUI/일일던전_웨이브", wave)), Theme.Body));
     }
 }

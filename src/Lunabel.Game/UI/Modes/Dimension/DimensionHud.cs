@@ -11,7 +11,7 @@ public sealed class DimensionHud : ModeHud
         : base(run, () => T("ContentsUI/컨텐츠_뒤틀린차원"), "DimensionExit")
     {
         AddRange(
-            new Label(() => StageChoice.StageName(Data.Dimension_SelectStage), Theme.Body),
+            new Label(Binding.OnChange(() => Data.Dimension_SelectStage, StageChoice.StageName), Theme.Body),
             ModeLine.Held(Currency.DimensionKey),
             ModeLine.Tip(() => run.Battle.Enemies.Tip));
     }

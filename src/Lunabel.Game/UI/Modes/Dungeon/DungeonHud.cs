@@ -9,13 +9,21 @@ namespace Lunabel.Game.UI.Modes.Dungeon;
 public sealed class DungeonHud : ModeHud
 {
     public DungeonHud(DungeonRun run)
-        : base(run, () => StageChoice.StageName(Data.Dungeon_SelectStage), "DungeonExit")
+        : base(run, Binding.OnChange(() => Data.Dungeon_SelectStage, StageChoice.StageName), "DungeonExit")
     {
         AddRange(
             ModeLine.SecondsLeft(() => Data.Dungeon_Time),
-            ModeLine.Small("Menu_Dungeon", "ContentsUI/던전_처치", () => Invariant($"{Data.Dungeon_KillCount} / {DungeonRules.MostKills}")),
-            ModeLine.Small(Currency.MagicStone.Icon, "ContentsUI/던전_획득마정석", () => Currency.MagicStone.Format(Data.Dungeon_GetMagicStone)),
-            ModeLine.Small(Currency.TransStone.Icon, "ContentsUI/던전_획득초월석", () => Grouped(Data.Dungeon_GetTransStone)),
+            ModeLine.Small("Menu_Dungeon", "ContentsUI/던전_처치", Binding.OnChange(() => Data.Dungeon_KillCount, Kills)),
+            ModeLine.Small(
+                Currency.MagicStone.Icon,
+                "ContentsUI/던전_획득마정석",
+                Binding.OnChange(() => Data.Dungeon_GetMagicStone, stones => Currency.MagicStone.Format(stones))),
+            ModeLine.Small(
+                Currency.TransStone.Icon,
+                "ContentsUI/던전_획득초월석",
+                Binding.OnChange(() => Data.Dungeon_GetTransStone, stones => Grouped(stones))),
             ModeLine.Held(Currency.DungeonKey));
     }
+
+    private static string Kills(int kills) => Invariant($"{kills} / {DungeonRules.MostKills}");
 }

@@ -13,7 +13,7 @@ public sealed class ExploreHud : ModeHud
         : base(run, () => T(ExploreRun.Area.TitleKey), "ExploreExit")
     {
         AddRange(
-            new Label(() => StageChoice.StageName(Data.SelectExploreStage), Theme.Body),
+            new Label(Binding.OnChange(() => Data.SelectExploreStage, StageChoice.StageName), Theme.Body),
             ModeLine.Held(Currency.ExploreKey),
             ModeLine.Tip(() => run.Battle.Enemies.Tip));
     }

@@ -11,7 +11,7 @@ public sealed class LineHud : ModeHud
         : base(run, () => T("ContentsUI/컨텐츠_차원의경계"), "LineExit")
     {
         AddRange(
-            new Label(() => T("ContentsUI/차원의경계_스테이지", Data.LineStage + 1), Theme.Body),
+            new Label(Binding.OnChange(() => Data.LineStage, stage => T("ContentsUI/차원의경계_스테이지", stage + 1)), Theme.Body),
             ModeLine.Held(Currency.LineEnterTicket),
             ModeLine.Held(Currency.DimensionKey));
     }

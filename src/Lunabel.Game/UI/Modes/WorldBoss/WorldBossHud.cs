@@ -18,14 +18,14 @@ public sealed class WorldBossHud : ModeHud
     {
         AddRange(
             ModeLine.SecondsLeft(() => Data.WorldBoss_Time),
-            ModeLine.Small("Menu_WorldBoss", "ContentsUI/월드보스_딜량", () => Short(Data.WorldBoss_Score)),
-            ModeLine.Small("Status_Boss", "ContentsUI/월드보스_달성레벨", () => Figures.Level(run.Goal.Level)),
-            ModeLine.Small("Ui_Star", "ContentsUI/월드보스_최종점수문구", () => Grouped(run.RunningScore)),
+            ModeLine.Small("Menu_WorldBoss", "ContentsUI/월드보스_딜량", Binding.OnChange(() => Data.WorldBoss_Score, score => Short(score))),
+            ModeLine.Small("Status_Boss", "ContentsUI/월드보스_달성레벨", Binding.OnChange(() => run.Goal.Level, level => Figures.Level(level))),
+            ModeLine.Small("Ui_Star", "ContentsUI/월드보스_최종점수문구", Binding.OnChange(() => run.RunningScore, score => Grouped(score))),
             ModeLine.Small(
                 "Menu_Ranking",
                 "ContentsUI/월드보스_최고점수",
-                () => Grouped(Math.Truncate(App.Main.Screens.Find<WorldBossUI>()?.Status?.Best ?? 0))),
-            new Label(() => T("PopUI/월드보스_시간스택경과", NextSurge()), Theme.Note.In(Theme.Gold))
+                Binding.OnChange(() => App.Main.Screens.Find<WorldBossUI>()?.Status?.Best ?? 0, best => Grouped(Math.Truncate(best)))),
+            new Label(Binding.OnChange(NextSurge, seconds => T("PopUI/월드보스_시간스택경과", seconds)), Theme.Note.In(Theme.Gold))
             {
                 VisibleWhen = () => Data.WorldBoss_Time > WorldBossRun.StackSeconds,
             },
@@ -51,5 +51,5 @@ public sealed class WorldBossHud : ModeHud
         Data.WorldBoss_Time % WorldBossRun.StackSeconds is 0 ? WorldBossRun.StackSeconds : Data.WorldBoss_Time % WorldBossRun.StackSeconds;
 
     private static ThemedButton Card(WorldBossRun run, SkillCard card, string titleKey, Func<string> effect) =>
-        HudCard.Of(() => T(titleKey), effect, () => run.UseCard(card), () => run.IsRunning && !run.HasPlayed(card), "WorldBossCard" + card);
+        HudCard.Of(titleKey, effect, () => run.UseCard(card), () => run.IsRunning && !run.HasPlayed(card), "WorldBossCard" + card);
 }
