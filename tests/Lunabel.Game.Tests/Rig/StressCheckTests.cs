@@ -183,6 +183,32 @@ public sealed class StressCheckTests
         Assert.Equal(Hours, parked.Hours, tolerance: LookSeconds / 3600);
     }
 
+    /// <summary>
+    /// The mid account's line climbs to her wall and its dragon's nest outlasts its clock, and either ends the repeat by the
+    /// rules: a soak that looks in five minutes after goes back through the door, and so spends most of its hours in the mode.
+    /// </summary>
+    [Theory]
+    [InlineData("line")]
+    [InlineData("day-dungeon")]
+    public void AModeWhoseRulesEndItsRepeatIsEnteredAgainAfterTheTimeAway(string name)
+    {
+        const double Hours = 2, LookSeconds = 30;
+        var park = Parking.Named(name);
+        using var driver = Driver.InMain(Profile.Mid, park.Stock);
+        park.EnterHeld(driver);
+        var comeback = new ModeComeback(driver, park, ModeComeback.UsualAfterSeconds);
+        var parked = new TimeInPark(driver, park);
+        while (driver.Loop.RealTime < Hours * 3600)
+        {
+            comeback.Tend();
+            driver.Wait(LookSeconds);
+            parked.Look();
+        }
+
+        Assert.True(comeback.Entries > 0, "The repeat was expected to end by the rules within the hours.");
+        Assert.True(parked.Hours > Hours / 2, $"Only {parked.Hours:F2} of {Hours} hours were spent in the mode.");
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, 1)]
