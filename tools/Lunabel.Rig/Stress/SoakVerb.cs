@@ -29,7 +29,10 @@ internal static class SoakVerb
             Description = "Game seconds on the ladder after a repeating mode's rules end its repeat, before it is entered again.",
             DefaultValueFactory = _ => ModeComeback.UsualAfterSeconds,
         };
-        var command = new Command("soak", "Leaves the game running, and looks for faults and leaks.") { hours, seed, profile, park, comeBack };
+        var command = new Command("soak", "Leaves the game running, and looks for faults and leaks.")
+        {
+            hours, seed, profile, park, comeBack,
+        };
         command.SetAction(given => Run(
             TimeSpan.FromHours(given.GetValue(hours)), given.GetValue(seed), given.GetValue(profile),
             Parking.Named(given.GetValue(park)!), given.GetValue(comeBack)));
@@ -51,7 +54,7 @@ internal static class SoakVerb
                 Console.WriteLine($"{fights.Entries} fights entered, {fights.Won} won, {fights.Left} left by the exit;"
                     + $" the door let nobody in {fights.Refusals} times.");
             if (comeback is not null)
-                Console.WriteLine($"Entered again through its door {comeback.Entries} times, {comeBackAfter} s after its repeat had ended.");
+                Console.WriteLine($"Entered again through its door {comeback.Entries} times, {comeBackAfter} s after its repeat ended.");
             Console.WriteLine($"Hours spent where it was left, in {parked.Place}: {parked.Hours:F2} of {length.TotalHours}.");
             Console.WriteLine($"Nothing found in {length.TotalHours} hours.");
             return 0;
