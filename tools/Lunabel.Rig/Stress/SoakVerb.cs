@@ -5,9 +5,9 @@ using Lunabel.Rig.Profiles;
 namespace Lunabel.Rig.Stress;
 
 /// <summary>
-/// Leaves the game alone for hours of virtual time, on the ladder, in a mode that enters again by itself on a stage she wins, at
-/// a fight that the player goes back into, or in power save, and tells how many of its hours it spent there. One game to a
-/// process, since it weighs the whole heap.
+/// Leaves the game alone for hours of virtual time, on the ladder, in a mode that enters again by itself on a stage she wins (and
+/// is entered again a while after its rules end the repeat), at a fight that the player goes back into, or in power save, and
+/// tells how many of its hours it spent there. One game to a process, since it weighs the whole heap.
 /// </summary>
 internal static class SoakVerb
 {
