@@ -172,15 +172,44 @@ public sealed class StressCheckTests
         var park = Parking.Named(name);
         using var driver = Driver.InMain(Profile.Mid, park.Stock);
         park.EnterHeld(driver);
-        var parked = new TimeInPark(driver, park);
-        while (driver.Loop.RealTime < Hours * 3600)
-        {
-            driver.Wait(LookSeconds);
-            parked.Look();
-        }
+        var parked = Watched(driver, park, Hours, LookSeconds, tend: () => { });
 
         Assert.Equal(park.Mode(driver.Game.Main.Battle.Runs), driver.Game.Main.Battle.StageType);
         Assert.Equal(Hours, parked.Hours, tolerance: LookSeconds / 3600);
+    }
+
+    /// <summary>
+    /// The mid account's line climbs to her wall and its dragon's nest outlasts its clock, and either ends the repeat by the
+    /// rules: a soak that looks in five minutes after goes back through the door, and so spends most of its hours in the mode.
+    /// </summary>
+    [Theory]
+    [InlineData("line")]
+    [InlineData("day-dungeon")]
+    public void AModeWhoseRulesEndItsRepeatIsEnteredAgainAfterTheTimeAway(string name)
+    {
+        const double Hours = 2, LookSeconds = 30;
+        var park = Parking.Named(name);
+        using var driver = Driver.InMain(Profile.Mid, park.Stock);
+        park.EnterHeld(driver);
+        var comeback = new ModeComeback(driver, park, ModeComeback.UsualAfterSeconds);
+        var parked = Watched(driver, park, Hours, LookSeconds, comeback.Tend);
+
+        Assert.True(comeback.Entries > 0, "The repeat was expected to end by the rules within the hours.");
+        Assert.True(parked.Hours > Hours / 2, $"Only {parked.Hours:F2} of {Hours} hours were spent in the mode.");
+    }
+
+    /// <summary>Runs the field for the hours, tending it and counting the time spent where it was left at every look.</summary>
+    private static TimeInPark Watched(Driver driver, Parking park, double hours, double lookSeconds, Action tend)
+    {
+        var parked = new TimeInPark(driver, park);
+        while (driver.Loop.RealTime < hours * 3600)
+        {
+            tend();
+            driver.Wait(lookSeconds);
+            parked.Look();
+        }
+
+        return parked;
     }
 
     [Theory]

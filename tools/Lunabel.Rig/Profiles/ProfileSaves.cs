@@ -32,6 +32,8 @@ public static class ProfileSaves
         data.MysteryShop_Stack = MysteryShop.RestocksToPremium;
         new MysteryShop(data).Restock();
         (data.LineStatLevel, data.LineStatTrans, data.EternalLevel) = (120, 2, 14);
+        // Just under the stages where her runs begin to be lost: the dungeon's 341st and the dimension's 291st.
+        (data.Dungeon_MaxStage, data.Dungeon_SelectStage, data.Dimension_MaxStage, data.Dimension_SelectStage) = (330, 330, 280, 280);
         (data.SpiritName, data.SpiritGrade, data.SpiritTrans) = ("Pip", 180, 1);
         (data.Chr_SelectEarringIndex, data.Chr_SelectRingIndex, data.Chr_SelectNeckIndex) = (2, 1, 3);
         Roll(data, preset: 1, grade: 3, (15, 48), (1, 22), (22, 6));
@@ -53,6 +55,8 @@ public static class ProfileSaves
     {
         (data.MaxStage, data.SelectStage, data.MainQuest_Index, data.UserLevel, data.PlayTime) = (243_450, 243_440, 192, 2_480, 41_000_000);
         (data.HellMaxStage, data.HellSelectStage, data.Dimension_MaxStage) = (79_420, 79_412, 420);
+        // A few hours of climbing ten stages at a time; her runs are still won thousands of stages further on.
+        (data.Dungeon_MaxStage, data.Dungeon_SelectStage) = (8_420, 8_420);
         data.MaxStageTime = 21.34;
         (data.Chr_Grade, data.Chr_Trans, data.Chr_Awake) = (243_000, 140, 540);
         (data.Summon_OrbLevel, data.Summon_RobeLevel, data.Summon_MagicLevel) = (10, 10, 9);

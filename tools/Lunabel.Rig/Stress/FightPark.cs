@@ -1,6 +1,5 @@
 using Lunabel.Core.Battle;
 using Lunabel.Engine;
-using Lunabel.Engine.Input;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Rig.Driving;
 
@@ -16,9 +15,6 @@ public sealed class FightPark
 {
     /// <summary>In game seconds: how long the field is left alone after the door let nobody in.</summary>
     private const double LookAgainSeconds = 3600;
-
-    /// <summary>Back presses to close a result and the screens on the way; each waits a moment.</summary>
-    private const int BackPresses = 20;
 
     /// <summary>
     /// In game seconds: a chaos boss that heals as fast as her blocked hits wear it down is fought for ever; a fight watched so
@@ -90,14 +86,5 @@ public sealed class FightPark
         Left++;
     }
 
-    private void GoHome()
-    {
-        for (int press = 0; press < BackPresses && !_driver.IsHome && !IsFighting; press++)
-        {
-            _driver.Loop.Input.KeyDown(InputKey.Escape);
-            _driver.Wait(1);
-        }
-
-        FaultFoundException.Unless(_driver.IsHome || IsFighting, () => $"The field is not reached: {string.Join(" | ", _driver.Texts())}");
-    }
+    private void GoHome() => _driver.GoHome(() => IsFighting);
 }

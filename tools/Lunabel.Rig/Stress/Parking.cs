@@ -93,6 +93,17 @@ public sealed record Parking(
             data.Change(stages.Chosen, HeldStage(stages.Top));
     }
 
+    /// <summary>
+    /// Goes back through the mode's door as a player who left it repeating does on finding that its rules ended the repeat, such
+    /// as a lost or timed-out run: the stage held again where it has a choice, the repeat on, in through the hub.
+    /// </summary>
+    public void ComeBack(Driver driver)
+    {
+        var run = Run!(driver.Game.Main.Battle.Runs);
+        Hold(run, driver.Data);
+        GoIn(driver, run);
+    }
+
     private void EnterMode(Driver driver)
     {
         if (IsFight || Run?.Invoke(driver.Game.Main.Battle.Runs) is not { } run)
@@ -102,6 +113,11 @@ public sealed record Parking(
         Stock?.Invoke(driver.Data);
         if (Renew is { } renew)
             run.Ended += () => renew(driver.Data);
+        GoIn(driver, run);
+    }
+
+    private void GoIn(Driver driver, ModeRun run)
+    {
         run.Repeat.Again = true;
         driver.OpenMenu(Menu.Contents)
             .Wait(HubRestSeconds)

@@ -5,9 +5,9 @@ using Lunabel.Rig.Profiles;
 namespace Lunabel.Rig.Stress;
 
 /// <summary>
-/// Leaves the game alone for hours of virtual time, on the ladder, in a mode that enters again by itself on a stage she wins, at
-/// a fight that the player goes back into, or in power save, and tells how many of its hours it spent there. One game to a
-/// process, since it weighs the whole heap.
+/// Leaves the game alone for hours of virtual time, on the ladder, in a mode that enters again by itself on a stage she wins (and
+/// is entered again a while after its rules end the repeat), at a fight that the player goes back into, or in power save, and
+/// tells how many of its hours it spent there. One game to a process, since it weighs the whole heap.
 /// </summary>
 internal static class SoakVerb
 {
@@ -24,26 +24,37 @@ internal static class SoakVerb
             Description = $"Where to leave the account: {string.Join(", ", Parking.All)}.",
             DefaultValueFactory = _ => Parking.Ladder.Name,
         };
-        var command = new Command("soak", "Leaves the game running, and looks for faults and leaks.") { hours, seed, profile, park };
+        var comeBack = new Option<double>("--come-back-after")
+        {
+            Description = "Game seconds on the ladder after a repeating mode's rules end its repeat, before it is entered again.",
+            DefaultValueFactory = _ => ModeComeback.UsualAfterSeconds,
+        };
+        var command = new Command("soak", "Leaves the game running, and looks for faults and leaks.")
+        {
+            hours, seed, profile, park, comeBack,
+        };
         command.SetAction(given => Run(
             TimeSpan.FromHours(given.GetValue(hours)), given.GetValue(seed), given.GetValue(profile),
-            Parking.Named(given.GetValue(park)!)));
+            Parking.Named(given.GetValue(park)!), given.GetValue(comeBack)));
         return command;
     }
 
-    private static int Run(TimeSpan length, ulong seed, Profile profile, Parking park)
+    private static int Run(TimeSpan length, ulong seed, Profile profile, Parking park, double comeBackAfter)
     {
         using var driver = Driver.InMain(profile, park.Stock, new DriverOptions { Seed = seed });
         try
         {
             park.EnterHeld(driver);
             var fights = !park.IsFight ? null : new FightPark(driver, park.Run!(driver.Game.Main.Battle.Runs), seed);
+            var comeback = ModeComeback.Tends(park) ? new ModeComeback(driver, park, comeBackAfter) : null;
             var parked = new TimeInPark(driver, park);
-            var growth = Footprint.Growth(Soak(driver, length, fights, parked));
+            var growth = Footprint.Growth(Soak(driver, length, () => Tend(fights, comeback), parked));
             FaultFoundException.Unless(growth.Count == 0, () => $"These keep growing: {string.Join(", ", growth)}");
             if (fights is not null)
                 Console.WriteLine($"{fights.Entries} fights entered, {fights.Won} won, {fights.Left} left by the exit;"
                     + $" the door let nobody in {fights.Refusals} times.");
+            if (comeback is not null)
+                Console.WriteLine($"Entered again through its door {comeback.Entries} times, {comeBackAfter} s after its repeat ended.");
             Console.WriteLine($"Hours spent where it was left, in {parked.Place}: {parked.Hours:F2} of {length.TotalHours}.");
             Console.WriteLine($"Nothing found in {length.TotalHours} hours.");
             return 0;
@@ -57,7 +68,13 @@ internal static class SoakVerb
         }
     }
 
-    private static List<Footprint> Soak(Driver driver, TimeSpan length, FightPark? fights, TimeInPark parked)
+    private static void Tend(FightPark? fights, ModeComeback? comeback)
+    {
+        fights?.Tend();
+        comeback?.Tend();
+    }
+
+    private static List<Footprint> Soak(Driver driver, TimeSpan length, Action tend, TimeInPark parked)
     {
         var line = new WatchedLine(driver, seed: 0);
         var pulse = new Pulse(driver);
@@ -68,7 +85,7 @@ internal static class SoakVerb
             var due = length * sample / Samples;
             while (driver.Loop.RealTime < due.TotalSeconds)
             {
-                fights?.Tend();
+                tend();
                 driver.Wait(PictureEverySeconds);
                 PictureCheck.Run(driver);
                 StoreChecks.All(driver.Data);

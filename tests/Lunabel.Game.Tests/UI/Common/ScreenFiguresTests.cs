@@ -263,8 +263,11 @@ public sealed class ScreenFiguresTests
     {
         using var driver = LateShot(name, language, data =>
         {
+            // The first stage's run pays a haul of four digits; the late account's best stage pays past the first unit.
             if (best > 0)
                 data.Dungeon_BestMagicStone = best;
+            else
+                (data.Dungeon_MaxStage, data.Dungeon_SelectStage) = (1, 1);
         });
 
         double stones = best > 0 ? best : driver.Data.Dungeon_GetMagicStone;
