@@ -38,6 +38,7 @@ internal static class MemoryMap
             yield return Line("c_heap_free_mb", heap.Free / Megabyte);
         }
         yield return Line("glyph_cache_mb", SKGraphics.GetFontCacheUsed() / Megabyte);
+        yield return Line("skia_cache_mb", SKGraphics.GetResourceCacheTotalBytesUsed() / Megabyte);
     }
 
     /// <summary>A region by its file's name alone, or by what the system calls it; an unnamed one by its access.</summary>

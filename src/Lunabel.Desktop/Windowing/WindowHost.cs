@@ -28,6 +28,7 @@ internal sealed class WindowHost(GameWindow window, AudioDevice audio, DesktopSe
     private readonly WindowInput _input = new(window, loop.Input);
     private readonly MouseCursor _cursor = new();
     private readonly StopSignals _signals = new();
+    private readonly FreedPages _freedPages = new();
     private Node? _sceneDrawn;
     private TimeSpan _awaited;
 
@@ -69,7 +70,11 @@ internal sealed class WindowHost(GameWindow window, AudioDevice audio, DesktopSe
             SDL_WaitEventTimeout(null, (int)Math.Ceiling(_clock.Rest(UnseenPeriod).TotalMilliseconds));
     }
 
-    public void Dispose() => _signals.Dispose();
+    public void Dispose()
+    {
+        _signals.Dispose();
+        _freedPages.Dispose();
+    }
 
     // A scene's first picture waits for all of its art, which is made on other cores side by side: there is no motion yet
     // that could stall. It comes to the window at once; later frames are painted while the next is made.

@@ -21,6 +21,28 @@ public static partial class CHeap
         }
     }
 
+    /// <summary>
+    /// Hands the pages that the C heap has freed back to the system, in every arena: the C library keeps them otherwise, for
+    /// allocations that may never come again. Pages handed back that are needed again cost a page fault each.
+    /// </summary>
+    /// <returns>Whether any were handed back; false where the C library keeps no such heap.</returns>
+    public static bool GiveBack()
+    {
+        if (!OperatingSystem.IsLinux())
+            return false;
+        try
+        {
+            return Trim(0) != 0;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keep);
+
     [LibraryImport("libc", EntryPoint = "mallinfo2")]
     private static partial Counts MallocInfo();
 
