@@ -87,8 +87,7 @@ public sealed class LanguageTests
     public void ACountIsBracketedAsTheLanguagesTextsBracketOne(string name)
     {
         using var driver = Driver.InMain();
-        var language = Language.All.Single(language => language.Name == name);
-        language.Apply();
+        var language = Applied(name);
         string written = Text(language, "PopUI/영혼결속_영혼장비세트효과").Replace("{0}", "3", StringComparison.Ordinal);
         string caption = written[..written.IndexOfAny(['(', '（'])].TrimEnd();
 
@@ -103,13 +102,13 @@ public sealed class LanguageTests
     public void AMaintenanceDayIsWrittenAsTheLanguagesOtherDays(string name)
     {
         using var driver = Driver.InMain();
-        var language = Language.All.Single(language => language.Name == name);
-        language.Apply();
+        var language = Applied(name);
         string monthDay = language.Notation.OfMonthDay(1, 31);
         string hours = NoticePanel.MaintenanceHours("1★31★09★00★11★30");
 
         Assert.Contains(monthDay, language.Notation.OfDay("2027-01-31"), StringComparison.Ordinal);
-        Assert.Equal((true, true, true), (hours.StartsWith(monthDay, StringComparison.Ordinal), hours.Contains("09:00"), hours.Contains("11:30")));
+        Assert.StartsWith(monthDay, hours, StringComparison.Ordinal);
+        Assert.Equal((true, true), (hours.Contains("09:00", StringComparison.Ordinal), hours.Contains("11:30", StringComparison.Ordinal)));
         Assert.Equal(("", ""), (NoticePanel.MaintenanceHours("1★31★09★00"), NoticePanel.MaintenanceHours("13★31★09★00★11★30")));
     }
 
@@ -118,6 +117,13 @@ public sealed class LanguageTests
     private static Language Japanese => Language.All.Single(language => language.Name == "Japanese");
 
     // A language that has no text of its own for a key shows the English one.
+    private static Language Applied(string name)
+    {
+        var language = Language.All.Single(language => language.Name == name);
+        language.Apply();
+        return language;
+    }
+
     private static string Text(Language language, string key) => TextBlock.StripTags(
         TextTables.Shipped.Of(language.Name).GetValueOrDefault(key) ?? TextTables.Shipped.Of(Language.English.Name)[key]);
 }
