@@ -62,6 +62,24 @@ public sealed class WrittenNumbersTests
         Assert.Equal(misfits, Listed(UnitSpacing.Misfits(text, LanguageOf(language))));
     }
 
+    public static TheoryData<string, string, string> Counts => new()
+    {
+        { "English", "Set effect ({0} / 5), (yours / needed)", "" },
+        { "English", "Set effect ( {0} / 5 ) and ({1}/3)", "( {0} / 5 ) ({0} / 5) | ({1}/3) ({1} / 3)" },
+        { "Japanese", "セット効果（{0} / 5）", "" },
+        // The narrow brackets that the game once wrote in Chinese and Japanese beside their texts' wide ones.
+        { "Chinese (Simplified)", "套装效果({0} / 5)，[FFDC79](1/2)[FFFFFF]", "({0} / 5) （{0} / 5） | (1/2) （1 / 2）" },
+        // A bracket without a count in it is the text's own.
+        { "Japanese", "[9DFF8A](+UP)[FFFFFF]は出やすい", "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Counts))]
+    public void ACountInBracketsIsWrittenAsTheGameWritesItsOwn(string language, string text, string misfits)
+    {
+        Assert.Equal(misfits, Listed(BracketedCounts.Misfits(text, NotationOf(language))));
+    }
+
     private static Language LanguageOf(string language) => Language.All.Single(known => known.Name == language);
 
     private static Notation NotationOf(string language) => LanguageOf(language).Notation;

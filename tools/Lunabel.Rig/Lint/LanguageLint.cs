@@ -80,6 +80,9 @@ internal sealed class LanguageLint(
                     $"writes the number \"{Shown(number.Written)}\", which {language} writes \"{Shown(number.Wanted)}\"");
             foreach (var unit in UnitSpacing.Misfits(text, _language))
                 yield return Fault(file.Name, key, $"writes \"{Shown(unit.Written)}\", which {language} spaces \"{Shown(unit.Wanted)}\"");
+            foreach (var count in BracketedCounts.Misfits(text, _language.Notation))
+                yield return Fault(
+                    file.Name, key, $"writes the count \"{Shown(count.Written)}\", which {language} writes \"{Shown(count.Wanted)}\"");
             foreach (string misplaced in IsThai ? ThaiWordMarks.Misplaced(text) : [])
                 yield return Fault(file.Name, key, misplaced);
             foreach (string parted in IsVietnamese ? VietnameseWords.Parted(text) : [])

@@ -1,5 +1,6 @@
 using System.Collections;
 using Lunabel.Engine.Timing;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.Battle.Enemies;
@@ -51,7 +52,7 @@ public readonly record struct StatusLine(SKColor Color, string Key, bool Framed 
     public bool IsShown => Count != 0 || !T(Key).Contains("{0}", StringComparison.Ordinal);
 
     /// <summary>The text alone, without its colour or its brackets, for a badge that shows both in its own way.</summary>
-    public string Words => NoteKey is null ? T(Key, Count) : $"{T(Key, Count)} ({T(NoteKey)})";
+    public string Words => NoteKey is null ? T(Key, Count) : T(Key, Count) + Language.Current.Notation.Aside(T(NoteKey));
 
     /// <summary>The key of a remark in parentheses.</summary>
     public string? NoteKey { get; init; }

@@ -1,4 +1,5 @@
 using Lunabel.Core.Attendance;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Attendance;
@@ -26,9 +27,9 @@ internal sealed class CheckListPanel : Panel
         int count = line.Count(Data);
         return line.Form switch
         {
-            CheckForm.Counter => $"{name} {Figures.Count(count, line.Goal!(Data))}",
-            CheckForm.YesNo => name + (line.Done(Data) ? " ( O )" : " ( X )"),
-            _ => Invariant($"{name} ( {Grouped(count)} )"),
+            CheckForm.Counter => Figures.Counted(name, count, line.Goal!(Data)),
+            CheckForm.YesNo => name + Language.Current.Notation.Aside(line.Done(Data) ? "O" : "X"),
+            _ => name + Language.Current.Notation.Aside(Grouped(count)),
         };
     }
 }

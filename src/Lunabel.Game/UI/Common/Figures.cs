@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using Lunabel.Game.Services;
 
 namespace Lunabel.Game.UI.Common;
 
@@ -22,7 +23,7 @@ public static class Figures
     public static string Version => Invariant($"{Data.Version / 100f}");
 
     /// <summary>What follows a count to which other sources add, in the language's groups: " (+5)", " (+1,008)", or nothing.</summary>
-    public static string Bonus(int extra) => extra >= 1 ? $" (+{Grouped(extra)})" : "";
+    public static string Bonus(int extra) => extra >= 1 ? Notes.Aside("+" + Grouped(extra)) : "";
 
     /// <summary>
     /// A rate or a share in the language's groups, as its levels are, with the fraction that a text's placeholder would print:
@@ -68,8 +69,14 @@ public static class Figures
     /// <summary>A level that has reached its top.</summary>
     public const string TopLevel = "Lv.MAX";
 
-    /// <summary>A count against its goal, in brackets and the language's groups, as every screen writes one: "( 2 / 6 )".</summary>
-    public static string Count(double now, double goal) => $"( {Grouped(now)} / {Grouped(goal)} )";
+    /// <summary>A count against its goal, in the language's brackets and groups, as its texts write one: "(2 / 6)".</summary>
+    public static string Count(double now, double goal) => Notes.Counter(Grouped(now), Grouped(goal));
+
+    /// <summary>A text followed by a count against its goal, spaced as the language spaces a bracket: "Prologue (2 / 6)".</summary>
+    public static string Counted(string text, double now, double goal) =>
+        text + Notes.Aside(Grouped(now) + " / " + Grouped(goal));
+
+    private static Notation Notes => Language.Current.Notation;
 
     /// <summary>A rate that a single holds, by its own seven digits: "11.2", never "11.1999998092651".</summary>
     public static string Rate(float rate) => Rate(double.Parse(Invariant($"{rate + 0f:G7}"), CultureInfo.InvariantCulture));

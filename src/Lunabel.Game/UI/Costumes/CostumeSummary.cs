@@ -27,7 +27,7 @@ internal sealed class CostumeSummary : Panel
     protected override void OnRefresh() => _book = CostumeBook.Of(Data);
 
     private string Title() =>
-        $"{T("PopUI/코스튬_적용중인효과")} {Figures.Count(_book.InForce, CostumeLines.All.Count)}";
+        Figures.Counted(T("PopUI/코스튬_적용중인효과"), _book.InForce, CostumeLines.All.Count);
 
     private Tab Page(CostumeLinePage page) => new(CaptionKeys[(int)page - 1], () => new ScrollView(
         new Column(CostumeLines.All.Where(line => CostumeLines.IsOn(line, page)).Select(Line)) { Gap = 4, Anchor = Anchor.TopEdge }));

@@ -13,7 +13,7 @@ public static class ProfileLines
         {
             Help = () => T("PopUI/정보_계정레벨혜택", AccountRank.GainPerRank, AccountRank.GainBonus(Data.UserLevel)),
         },
-        new("Menu_Attend", "PopUI/정보_시작한날", () => Language.Current.Notation.OfDay(Data.StartDay) + Invariant($" (D+{Data.Dday})")),
+        new("Menu_Attend", "PopUI/정보_시작한날", () => StartDay(Language.Current.Notation)),
         new("Ui_Clock", "PopUI/정보_플레이타임", () => Durations.ToTheMinute(Data.PlayTime)),
     ];
 
@@ -29,6 +29,10 @@ public static class ProfileLines
     ];
 
     private static bool Awakens => Data.Chr_Trans >= Character.MaxTrans;
+
+    /// <summary>The day the account began, and how many days it has run: "1/31/2027 (D+3)".</summary>
+    private static string StartDay(Notation notation) =>
+        notation.OfDay(Data.StartDay) + notation.Aside(Invariant($"D+{Data.Dday}"));
 
     private static string Grade() => Grouped(Data.Chr_Grade) + Figures.Bonus(Data.ChrGradeCount);
 }

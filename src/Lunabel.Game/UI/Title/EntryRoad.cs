@@ -7,7 +7,6 @@ namespace Lunabel.Game.UI.Title;
 /// <summary>From the start button to the main scene: version, account, save and support login.</summary>
 internal sealed class EntryRoad(TitleUI title)
 {
-    private const int ScheduleFields = 6;
     private const float BannedQuitDelay = 2;
     private const float CountedPercent = 30, CountSeconds = 0.1f, SupportLoginRealSeconds = 20;
 
@@ -31,8 +30,7 @@ internal sealed class EntryRoad(TitleUI title)
                 await UserCheck_Co();
                 break;
             case StatusWord.Checking:
-                string schedule = detail.Split('★') is { Length: >= ScheduleFields } times ? T("PopUI/타이틀_게임점검시간", [.. times]) : "";
-                title.Cover(NoticePanel.Maintenance(message: "", schedule, play: null));
+                title.Cover(NoticePanel.Maintenance(message: "", NoticePanel.MaintenanceHours(detail), play: null));
                 break;
             case StatusWord.No:
                 title.Cover(NoticePanel.RequiredUpdate(detail, play: null));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
@@ -45,6 +46,21 @@ public sealed class NoticePanel : Widget
         new NoticePanel("Menu_Notice", "PopUI/타이틀_게임점검안내", message == "" ? T("PopUI/타이틀_게임점검안내내용") : message, schedule)
             .With("PopUI/타이틀_공식카페", Cafe_click, Theme.PlainButton)
             .With("PopUI/타이틀_플레이", play, Theme.ActButton);
+
+    /// <summary>
+    /// The hours of a maintenance that the server sends as "1★31★09★00★11★30", with its day written as the language writes
+    /// one; empty when the server sends no whole schedule.
+    /// </summary>
+    public static string MaintenanceHours(string schedule)
+    {
+        if (schedule.Split('★') is not [var month, var day, var fromHour, var fromMinute, var toHour, var toMinute])
+            return "";
+        string shownDay = int.TryParse(month, CultureInfo.InvariantCulture, out int monthNumber)
+            && int.TryParse(day, CultureInfo.InvariantCulture, out int dayNumber)
+                ? Language.Current.Notation.OfMonthDay(monthNumber, dayNumber)
+                : "";
+        return shownDay == "" ? "" : T("PopUI/타이틀_게임점검시간", shownDay, $"{fromHour}:{fromMinute}", $"{toHour}:{toMinute}");
+    }
 
     public static NoticePanel RequiredUpdate(string version, Action? play) =>
         Update("PopUI/타이틀_필수업데이트안내", T("PopUI/타이틀_필수업데이트안내내용", version), play);

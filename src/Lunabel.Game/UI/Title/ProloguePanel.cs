@@ -27,7 +27,7 @@ internal sealed class ProloguePanel : Widget
             { Width = 160 },
             new Label("Bubble/프롤로그_설명", Theme.Caption.Centered) { Grow = 1 },
             new ActionButton("Bubble/프롤로그_다음", Prolog_Right_Click) { Width = 160 });
-        Add(new Frame(() => $"{T("Bubble/프롤로그_프롤로그")} {Figures.Count(_number, Pages)}")
+        Add(new Frame(() => Figures.Counted(T("Bubble/프롤로그_프롤로그"), _number, Pages))
         {
             Icon = "Menu_AncientBook",
             Width = 856,

@@ -12,11 +12,11 @@ namespace Lunabel.Game.Tests.UI.Common;
 public sealed class PeriodPollTests
 {
     [Theory]
-    [InlineData("season", "SeasonTime.php", "End◈2027-02-01", "PopUI/상점_시즌패스만료", "2027-02-01")]
-    [InlineData("season", "SeasonTime.php", "Less◈2027-03-01", "PopUI/상점_시즌패스미시작", "2027-03-01")]
+    [InlineData("season", "SeasonTime.php", "End◈2027-02-01", "PopUI/상점_시즌패스만료", "2/1/2027")]
+    [InlineData("season", "SeasonTime.php", "Less◈2027-03-01", "PopUI/상점_시즌패스미시작", "3/1/2027")]
     [InlineData("season", "SeasonTime.php", "Ver_No", "PopUI/토스트_최신버전아님", "")]
     [InlineData("monthly", "WorldBossTime.php", "No", "ContentsUI/월드보스_사용가능시간", "")]
-    [InlineData("collection", "SeasonTime.php", "End◈2027-02-01", "PopUI/수집_이벤트종료", "2027-02-01")]
+    [InlineData("collection", "SeasonTime.php", "End◈2027-02-01", "PopUI/수집_이벤트종료", "2/1/2027")]
     public void AnAnswerThatEndsThePeriodClosesItsScreenWithItsWords(string pass, string call, string answer, string key, string date)
     {
         using var driver = Open(pass);

@@ -68,16 +68,17 @@ public sealed class ScreenFiguresTests
     [InlineData("Bonus", "English", 1008, " (+1,008)")]
     [InlineData("Bonus", "German", 1008, " (+1.008)")]
     [InlineData("Bonus", "French", 1008, " (+1\u202F008)")]
-    [InlineData("Bonus", "Japanese", 21373, " (+21,373)")]
+    [InlineData("Bonus", "Japanese", 21373, "（+21,373）")]
     [InlineData("Rate", "English", 5364, "5,364")]
     [InlineData("Rate", "English", 1.5 + (17_870 * 0.3), "5,362.5")]
     [InlineData("Rate", "French", 9661.5, "9\u202F661,5")]
     [InlineData("Rate", "German", 1 + (3 * 0.3), "1,9")]
     [InlineData("Rate", "Japanese", 49_315, "49,315")]
     [InlineData("Rate", "English", 1.5e300, "1.5E+300")]
-    [InlineData("Count", "English", 2, "( 2 / 6 )", 6)]
-    [InlineData("Count", "German", 1_008, "( 1.008 / 10.000 )", 10_000)]
-    [InlineData("Count", "Japanese", 0, "( 0 / 29 )", 29)]
+    [InlineData("Count", "English", 2, "(2 / 6)", 6)]
+    [InlineData("Count", "German", 1_008, "(1.008 / 10.000)", 10_000)]
+    [InlineData("Count", "Japanese", 0, "（0 / 29）", 29)]
+    [InlineData("Count", "Chinese (Traditional)", 12, "（12 / 80）", 80)]
     [InlineData("Level", "English", 24_327, "Lv.24,327")]
     [InlineData("Level", "French", 24_327, "Lv.24\u202F327")]
     [InlineData("Level", "Japanese", 7, "Lv.7")]
@@ -182,8 +183,8 @@ public sealed class ScreenFiguresTests
         driver.StopTheFight().OpenMenu(Menu.Cos).Wait(0.5);
 
         var texts = driver.Texts();
-        Assert.Contains(texts, text => Regex.IsMatch(text, @"\( [\d,]+ / [\d,]+ \)"));
-        Assert.DoesNotContain(texts, text => Regex.IsMatch(text, @"\([\d,]+/[\d,]+\)"));
+        Assert.Contains(texts, text => Regex.IsMatch(text, @"\([\d,]+ / [\d,]+\)"));
+        Assert.DoesNotContain(texts, text => Regex.IsMatch(text, @"\( |\([\d,]+/"));
     }
 
     // A rate of four digits or more written into a text's placeholder: "+1375%" on the arch ring's card, "Lv.MAX: +1250%" on

@@ -65,10 +65,11 @@ public sealed class InfoTests
     }
 
     [Theory]
-    [InlineData("English", "2027-01-04 (D+3)")]
-    [InlineData("Korean", "2027.01.04 (D+3)")]
+    [InlineData("English", "1/4/2027 (D+3)")]
+    [InlineData("Korean", "2027년 1월 4일 (D+3)")]
     [InlineData("German", "04.01.2027 (D+3)")]
     [InlineData("French", "04/01/2027 (D+3)")]
+    [InlineData("Japanese", "2027年1月4日（D+3）")]
     public void TheFirstDayIsWrittenInTheLanguagesOrder(string name, string text)
     {
         using var driver = Driver.InMain();

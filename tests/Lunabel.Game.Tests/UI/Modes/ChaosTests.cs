@@ -124,7 +124,7 @@ public sealed class ChaosTests
         var run = driver.Game.Main.Battle.Runs.Chaos;
         driver.Click("ChaosEnter");
         driver.AssertToast("ContentsUI/카오스_도전안내");
-        Assert.EndsWith("(1/2)", driver.Texts(driver.Button("ChaosEnter")).Single(), StringComparison.Ordinal);
+        Assert.EndsWith("(1 / 2)", driver.Texts(driver.Button("ChaosEnter")).Single(), StringComparison.Ordinal);
         Assert.False(run.IsRunning);
 
         driver.Click("ChaosEnter");

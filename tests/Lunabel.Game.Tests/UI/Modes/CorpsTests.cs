@@ -64,7 +64,7 @@ public sealed class CorpsTests
         driver.Click("CorpsEnter");
         Assert.Equal(0, driver.Sent(Enter));
         driver.AssertToast("ContentsUI/마물군단_도전안내");
-        Assert.EndsWith("(1/2)", driver.Texts(driver.Button("CorpsEnter")).Single(), StringComparison.Ordinal);
+        Assert.EndsWith("(1 / 2)", driver.Texts(driver.Button("CorpsEnter")).Single(), StringComparison.Ordinal);
 
         driver.Click("CorpsEnter").WaitUntil(() => Run(driver).IsRunning);
         Assert.Equal((1, counted), (driver.Sent(Enter), driver.Data.MainQuest_Rate));

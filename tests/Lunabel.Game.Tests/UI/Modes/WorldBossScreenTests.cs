@@ -72,7 +72,7 @@ public sealed class WorldBossScreenTests
         using var driver = AtTheBoss(ruby: 0);
         Joined(driver);
         driver.Click("BossEnter").Wait(0.05);
-        Assert.Contains(driver.Texts(), text => text.EndsWith("(1/2)", StringComparison.Ordinal));
+        Assert.Contains(driver.Texts(), text => text.EndsWith("(1 / 2)", StringComparison.Ordinal));
         driver.AssertToast("ContentsUI/월드보스_추가횟수설명");
         Assert.False(driver.Game.Main.Battle.Runs.WorldBoss.IsRunning);
 

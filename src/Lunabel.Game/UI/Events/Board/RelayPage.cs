@@ -57,7 +57,7 @@ internal sealed class RelayPage : ShowcasePage
 
     private static string AdvertCaption() => RelaySummon.IsOver(Data)
         ? "MAX"
-        : $"{T("PopUI/상점_획득하기")} {Figures.Count(Data.AdReward_EventSummon, RelaySummon.DailyAdvertCoins)}";
+        : Figures.Counted(T("PopUI/상점_획득하기"), Data.AdReward_EventSummon, RelaySummon.DailyAdvertCoins);
 
     private ItemCard Card(Reward reward, int step)
     {

@@ -1,5 +1,6 @@
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Main.Hud;
@@ -92,7 +93,7 @@ public sealed class StagePlate : Panel
     private static string StateMark() =>
         Data.IsInHotTime ? ""
         : IsBurning ? $"{Theme.Hot.Tag()}{T("PopUI/스테이지_광폭화", Data.StageBurningIndex)}"
-        : Data.IsRepeating ? $"{Theme.Repeat.Tag()}({T("PopUI/스테이지_반복중")})"
+        : Data.IsRepeating ? Theme.Repeat.Tag() + Language.Current.Notation.Bracketed(T("PopUI/스테이지_반복중"))
         : "";
 
     private Widget WaveMark(int wave)

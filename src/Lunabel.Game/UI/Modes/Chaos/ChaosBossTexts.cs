@@ -1,5 +1,6 @@
 using System.Text;
 using Lunabel.Core.Chaos;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Modes.Chaos;
@@ -22,7 +23,7 @@ internal static class ChaosBossTexts
         if (Entry(slot, indices) is not { } entry)
             return null;
 
-        string extra = slot == 0 && hallucinated ? $" ({T(ChaosBoss.Hallucination.NameKey)})" : "";
+        string extra = slot == 0 && hallucinated ? Language.Current.Notation.Aside(T(ChaosBoss.Hallucination.NameKey)) : "";
         return new StringBuilder(SlotColours[slot].Tag()).Append("< ").Append(T(entry.NameKey)).Append(extra).Append(" >")
             .Replace(StackMark, "").ToString();
     }

@@ -10,6 +10,8 @@ namespace Lunabel.Game.UI.Modes.Chaos;
 /// </summary>
 internal sealed class ChaosEntryPanel : Row
 {
+    private const int PressesToEnter = 2;
+
     private readonly ChaosDesk _desk;
     private string? _question;
 
@@ -42,7 +44,8 @@ internal sealed class ChaosEntryPanel : Row
     private static string Cost() => (Data.IllusionStone >= 1 ? "" : Theme.Loss.Tag()) + "1";
 
     // The first of the two presses is counted on the button, where the player looks, as the other doors count theirs.
-    private string Caption() => _desk.EnterStack == 1 ? Invariant($"{T("ContentsUI/월드보스_도전")} (1/2)") : T("ContentsUI/월드보스_도전");
+    private string Caption() =>
+        _desk.EnterStack == 1 ? Figures.Counted(T("ContentsUI/월드보스_도전"), 1, PressesToEnter) : T("ContentsUI/월드보스_도전");
 
     private bool CanFight() => Data.Illusion_Active != 0 ? Data.IllusionStone >= 1 : !_desk.AllTaken;
 

@@ -1,4 +1,5 @@
 using Lunabel.Core.Chaos;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
@@ -79,7 +80,8 @@ internal sealed class IllusionPanel : Section
         var pay = IllusionLevels.PayOf(level);
         string cube = Data.IllusionStone_Get != 0
             ? T("PopUI/일루전_스톤획득불가능")
-            : T("PopUI/일루전_스톤획득가능") + $" {Theme.Pale.Tag()}({T("PopUI/일루전_스톤획득확률", IllusionLevels.CubeChance(Data.IllusionStone_Stack))})";
+            : T("PopUI/일루전_스톤획득가능") + Theme.Pale.Tag()
+                + Language.Current.Notation.Aside(T("PopUI/일루전_스톤획득확률", IllusionLevels.CubeChance(Data.IllusionStone_Stack)));
         string?[] lines =
         [
             Theme.Sky.Tag() + T("PopUI/일루전_난이도기준", IllusionLevels.RegionOf(level)),

@@ -58,6 +58,6 @@ internal sealed class ExploreBossInfo : Section
     private static string Grade() => T("PopUI/아티팩트_등급", Area.Grade);
 
     private static string Artifact() => Area.Wanted(Data).Any()
-        ? $"{Figures.Percent(Area.ArtifactChance(Data, Stage))} {Theme.Lemon.Tag()}{Figures.Count(Area.Pity(Data), Area.PityAt)}"
+        ? Figures.Percent(Area.ArtifactChance(Data, Stage)) + Theme.Lemon.Tag() + Figures.Counted("", Area.Pity(Data), Area.PityAt)
         : Invariant($"{Theme.Lemon.Tag()}{T("PopUI/아티팩트_최대획득량도달")}");
 }

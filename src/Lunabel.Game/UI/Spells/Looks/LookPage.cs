@@ -1,4 +1,5 @@
 using Lunabel.Game.Battle.Spells;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Items;
@@ -16,7 +17,7 @@ internal sealed class LookPage : Column
     private static Tab TabOf(SpellKind kind, int spell)
     {
         string Caption() => kind.Switches(Data).Count(flag => flag != 0) is > 0 and var on
-            ? Invariant($"{kind.Record.Title} {Theme.Gold.Tag()}({on})")
+            ? kind.Record.Title + Theme.Gold.Tag() + Language.Current.Notation.Aside(Grouped(on))
             : kind.Record.Title;
         var looks = Enumerable.Range(1, kind.Skins.Length);
         return new Tab(Caption, () => new Grid(3, looks.Select(look => new SpellLookCard(spell, look))) { FillsHeight = true });
