@@ -126,7 +126,8 @@ public sealed class LineTests
     public void BeforeAFirstClearTheGoldOfTheDayReadsAsNoAmountYetInEveryLanguage()
     {
         var astray = from language in Language.All
-                     let shown = string.Format(CultureInfo.InvariantCulture, TextTables.Shipped.Of(language.Name)["ContentsUI/차원의경계_데일리보상량"], "-")
+                     let amount = TextTables.Shipped.Of(language.Name)["ContentsUI/차원의경계_데일리보상량"]
+                     let shown = string.Format(CultureInfo.InvariantCulture, amount, "-")
                      where !shown.TrimEnd().EndsWith('-')
                      select $"{language.Name}: {shown}";
         Assert.Empty(astray);

@@ -94,7 +94,8 @@ public sealed class QuestScreenTests
         using var d = Open(data => (data.MainQuest_Index, data.MaxStage, data.SelectStage, data.LineStage, data.MainQuest_Rate) =
             (step, best, best, 0, rate));
         var goal = MainQuest.Steps[step - 1].Goal;
-        var bar = Assert.Single(d.Shown<ProgressBar>(), bar => d.Texts(bar).Any(words => words.Contains($" / {MainQuestTexts.Figure(goal, goal.Target)}")));
+        string target = $" / {MainQuestTexts.Figure(goal, goal.Target)}";
+        var bar = Assert.Single(d.Shown<ProgressBar>(), bar => d.Texts(bar).Any(words => words.Contains(target)));
         Assert.Equal(filled, bar.Value, 2);
     }
 
