@@ -12,7 +12,12 @@ public static class MainQuest
     /// or at 1, where every stage and floor starts, so "6-9 / 6-100↑" after a step of 5-100 is under a tenth full, not 85 %.
     /// Null fills the bar from 0.
     /// </summary>
-    public static int? BarSpan(MainQuestStep step)
+    public static int? BarSpan(MainQuestStep step) => BarSpans[step.Number - 1];
+
+    // Worked out once: a bar asks for its span every picture.
+    private static readonly int?[] BarSpans = [.. Steps.Select(SpanOf)];
+
+    private static int? SpanOf(MainQuestStep step)
     {
         if (!step.Goal.MustPassTarget)
             return null;
