@@ -7,6 +7,24 @@ public static class MainQuest
 {
     public static IReadOnlyList<MainQuestStep> Steps => MainQuestTable.Rows;
 
+    /// <summary>
+    /// How far below what it needs a step's bar starts. A goal to pass starts where the last step of its measure left off,
+    /// or at 1, where every stage and floor starts, so "6-9 / 6-100↑" after a step of 5-100 is under a tenth full, not 85 %.
+    /// Null fills the bar from 0.
+    /// </summary>
+    public static int? BarSpan(MainQuestStep step) => BarSpans[step.Number - 1];
+
+    // Worked out once: a bar asks for its span every picture.
+    private static readonly int?[] BarSpans = [.. Steps.Select(SpanOf)];
+
+    private static int? SpanOf(MainQuestStep step)
+    {
+        if (!step.Goal.MustPassTarget)
+            return null;
+        var before = Steps.Take(step.Number - 1).LastOrDefault(earlier => step.Goal.SharesMeasure(earlier.Goal));
+        return step.Goal.Target - (before?.Goal.Target ?? 0);
+    }
+
     extension(Data_MG data)
     {
         /// <summary>Null once the last step has been claimed.</summary>

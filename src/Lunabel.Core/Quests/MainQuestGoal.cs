@@ -24,6 +24,10 @@ public sealed record MainQuestGoal(string Name, string Icon, Func<Data_MG, doubl
 
     public bool MustPassTarget => Kind is MainQuestProgressKind.Reached or MainQuestProgressKind.Stage;
 
+    /// <summary>Whether both goals read one value: every stage goal the highest stage, any other the value of its own name.</summary>
+    public bool SharesMeasure(MainQuestGoal other) =>
+        Kind == other.Kind && (Kind == MainQuestProgressKind.Stage || Name == other.Name);
+
     public bool IsMet(Data_MG data) => MustPassTarget ? Progress(data) > Target : Progress(data) >= Target;
 
     internal static string KeyOf(string name) => $"Quest/퀘스트_메인_{name}";

@@ -87,6 +87,11 @@ internal sealed class ArtifactDetail : Widget
     private static Column Line(string captionKey, Func<string> text) =>
         new(new Label(() => T(captionKey), Theme.Caption), new Label(text, Theme.Fine with { Wrap = true })) { Gap = 2 };
 
+    /// <summary>Whether enhancing this artifact now would meet the main quest's step that asks for it.</summary>
+    public static bool ServesEnhanceQuest(ArtifactRecord artifact) =>
+        Data.MainQuestAsks(EnhanceQuest) && Data.Artifact1Data.Contains(artifact)
+        && artifact is { IsOwned: true, SpareCopies: >= 1 } && artifact.Grade < artifact.MaxGrade;
+
     private CostButton EnhanceButton() => new("PopUI/아티팩트_강화", () => Item.UpgradePrice, ArtifactUp)
     {
         Name = "Enhance",

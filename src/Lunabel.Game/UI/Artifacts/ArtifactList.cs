@@ -1,5 +1,6 @@
 using Lunabel.Core.Records;
 using Lunabel.Game.UI.Common.Collections;
+using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Artifacts;
 
@@ -10,6 +11,11 @@ internal sealed class ArtifactList(IReadOnlyList<ArtifactRecord> artifacts)
     private const int Columns = 4;
     private const float CardHeight = 150;
 
-    private sealed class ArtifactCard(ArtifactRecord artifact, CollectionPage<ArtifactRecord> page)
-        : CollectionCard<ArtifactRecord>(artifact, ArtifactNames.Look, page);
+    private sealed class ArtifactCard : CollectionCard<ArtifactRecord>
+    {
+        // The tab opens on its first artifact, often one not found, whose panel has no enhance button to ring: while the step
+        // asks, the ones that can be enhanced for it are ringed until one is chosen.
+        public ArtifactCard(ArtifactRecord artifact, CollectionPage<ArtifactRecord> page) : base(artifact, ArtifactNames.Look, page) =>
+            Slot.Add(new HintGlow(() => page.Selected != artifact && ArtifactDetail.ServesEnhanceQuest(artifact)));
+    }
 }

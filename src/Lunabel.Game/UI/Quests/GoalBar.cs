@@ -9,7 +9,7 @@ internal sealed class GoalBar : Widget
     public GoalBar(Func<double> now, Func<double> goal, Func<bool> mustPass, Func<double, string> figure)
     {
         double Needed() => goal() + (mustPass() ? 1 : 0);
-        double Start() => Span is { } span ? Needed() - span : 0;
+        double Start() => Span() is { } span ? Needed() - span : 0;
         bool IsMet() => now() >= Needed();
         // Past the goal a count reads as met, never "526 / 100"; a stage to pass reads where she stands, "2-10 / 1-10↑".
         string Words() => $"{figure(IsMet() && !mustPass() ? Needed() : now())} / {figure(goal())}{(mustPass() ? "↑" : "")}";
@@ -19,5 +19,5 @@ internal sealed class GoalBar : Widget
     }
 
     /// <summary>The distance from the goal before, where the bar is empty. Null fills it from 0.</summary>
-    public int? Span { get; init; }
+    public Func<double?> Span { get; init; } = () => null;
 }

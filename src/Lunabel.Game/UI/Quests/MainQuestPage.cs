@@ -50,6 +50,7 @@ internal sealed class MainQuestPage : ShowcasePage
         mustPass: () => Step!.Goal.MustPassTarget,
         figure: value => MainQuestTexts.Figure(Step!.Goal, value))
     {
+        Span = () => MainQuest.BarSpan(Step!),
         Height = 28,
         VisibleWhen = () => Step is { Goal.Kind: not MainQuestProgressKind.None },
     };

@@ -23,7 +23,7 @@ public sealed class QuestLineUI : Panel
             new Label(quest.TitleKey, Theme.Line) { Grow = 1, BindColor = () => IsClaimed ? Theme.Faint : Accent },
             new GoalBar(() => quest.Progress(Data), () => quest.Goal(Data), () => quest is RepeatQuest { MustPassGoal: true }, Figure)
             {
-                Span = (quest as RepeatQuest)?.Step,
+                Span = () => (quest as RepeatQuest)?.Step,
                 Width = BarWidth,
                 Height = 22,
                 VisibleWhen = () => !IsClaimed,

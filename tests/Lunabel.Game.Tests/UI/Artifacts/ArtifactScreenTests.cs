@@ -1,6 +1,7 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Game.UI.Artifacts;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using static Lunabel.Game.Ambient;
@@ -54,7 +55,12 @@ public sealed class ArtifactScreenTests
         using var d = Open(data => (data.MainQuest_Index, data.Artifact(ArtifactId.B6).Ea, data.DimensionPiece) = (82, 2, 5));
         Assert.True(MenuTable.Of(Menu.Artifact).IsPointedOut && MenuGroup.Collection.IsPointedOut);
         Assert.False(d.Data.MainQuest_Check());
-        d.Click("Select", Card(d, d.Data.Artifact(ArtifactId.B6))).Click(Enhance);
+        // The tab opens on an artifact not found: the one that can be enhanced is ringed until it is chosen.
+        Assert.Single(d.Shown<HintGlow>(Card(d, d.Data.Artifact(ArtifactId.B6))));
+        Assert.Empty(d.Shown<HintGlow>(Card(d, d.Data.Artifact(ArtifactId.B1))));
+        d.Click("Select", Card(d, d.Data.Artifact(ArtifactId.B6)));
+        Assert.Empty(d.Shown<HintGlow>(Card(d, d.Data.Artifact(ArtifactId.B6))));
+        d.Click(Enhance);
         Assert.True(d.Data.MainQuest_Check());
     }
 

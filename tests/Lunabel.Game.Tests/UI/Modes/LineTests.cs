@@ -1,8 +1,11 @@
+using System.Globalization;
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Audio.Synthesis;
+using Lunabel.Engine.Text;
 using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Game.UI.Main.Menus;
@@ -116,6 +119,18 @@ public sealed class LineTests
         driver.Click("LineDaily");
         Assert.Equal((1, after), (driver.Data.LineReward, driver.Data.Gold));
         driver.AssertToast("ContentsUI/차원의경계_보상이미획득");
+    }
+
+    // Before a first clear the amount is a dash; it stands after the word, so that it reads as no amount yet, not as "- Gold".
+    [Fact]
+    public void BeforeAFirstClearTheGoldOfTheDayReadsAsNoAmountYetInEveryLanguage()
+    {
+        var astray = from language in Language.All
+                     let amount = TextTables.Shipped.Of(language.Name)["ContentsUI/차원의경계_데일리보상량"]
+                     let shown = string.Format(CultureInfo.InvariantCulture, amount, "-")
+                     where !shown.TrimEnd().EndsWith('-')
+                     select $"{language.Name}: {shown}";
+        Assert.Empty(astray);
     }
 
     // The toast of the day's gold stands on the door's lower rim, not over the gold line it tells of nor any other line or button.

@@ -80,6 +80,25 @@ public sealed class QuestScreenTests
         Assert.Null(d.Data.ClaimMainQuest());
     }
 
+    // A goal to pass fills its bar from where the last step of its measure left off, or from the first stage or floor: the step
+    // of 6-100 after the one of 5-100 starts empty at 6-1, and the border's first floor is empty until it is crossed.
+    [Theory]
+    [InlineData(60, 509, 0, 0.08)]
+    [InlineData(60, 551, 0, 0.5)]
+    [InlineData(12, 6, 0, 0.5)]
+    [InlineData(26, 61, 0, 0.5)]
+    [InlineData(61, 1, 0, 0)]
+    [InlineData(1, 1, 3, 0.6)]
+    public void AGoalToPassFillsItsBarFromTheGoalBefore(int step, int best, int rate, double filled)
+    {
+        using var d = Open(data => (data.MainQuest_Index, data.MaxStage, data.SelectStage, data.LineStage, data.MainQuest_Rate) =
+            (step, best, best, 0, rate));
+        var goal = MainQuest.Steps[step - 1].Goal;
+        string target = $" / {MainQuestTexts.Figure(goal, goal.Target)}";
+        var bar = Assert.Single(d.Shown<ProgressBar>(), bar => d.Texts(bar).Any(words => words.Contains(target)));
+        Assert.Equal(filled, bar.Value, 2);
+    }
+
     [Theory]
     [InlineData(14, DailyTab, RepeatTab)]
     [InlineData(15, RepeatTab, DailyTab)]
@@ -161,17 +180,19 @@ public sealed class QuestScreenTests
         Assert.Empty(astray);
     }
 
-    // The steps and the help that teach composing tell the player to press the gear's compose button, so they write its caption
-    // as one whole word: a longer form of it reads as another button. Scripts that write no spaces between words are left out.
+    // A step or a help that tells the player to press a button writes its caption as one whole word: a longer form of it, or
+    // another verb, reads as another button. Scripts that write no spaces between words are left out.
     [Theory]
-    [InlineData("Quest/퀘스트_메인_오브합성설명")]
-    [InlineData("Quest/퀘스트_메인_의상합성설명")]
-    [InlineData("PopUI/장비_기본장비가이드설명")]
-    public void TheComposeGuidesNameTheComposeButtonAsItReadsInEveryLanguage(string guideKey)
+    [InlineData("Quest/퀘스트_메인_오브합성설명", "PopUI/장비_합성")]
+    [InlineData("Quest/퀘스트_메인_의상합성설명", "PopUI/장비_합성")]
+    [InlineData("PopUI/장비_기본장비가이드설명", "PopUI/장비_합성")]
+    [InlineData("Quest/퀘스트_메인_차원의힘설명", "PopUI/차원의힘_활성화")]
+    [InlineData("Quest/퀘스트_메인_영원설명", "PopUI/차원의힘_활성화")]
+    public void AGuideNamesTheButtonItSendsThePlayerToAsItReadsInEveryLanguage(string guideKey, string buttonKey)
     {
         var astray = from language in Language.All
                      let texts = TextTables.Shipped.Of(language.Name)
-                     let caption = texts["PopUI/장비_합성"]
+                     let caption = texts[buttonKey]
                      where caption.Any(char.IsAsciiLetter)
                          && !Regex.IsMatch(texts[guideKey], $@"(?<!\p{{L}}){Regex.Escape(caption)}(?!\p{{L}})")
                      select $"{language.Name}: {caption}";
