@@ -42,8 +42,11 @@ public sealed class PressCounter(int needed = 3) : Node
     /// <summary>A button's caption, followed by the count once there is one: "Awaken (1 / 3)".</summary>
     public string Counting(string caption) => Presses == 0 ? caption : Figures.Counted(caption, Presses, needed);
 
-    /// <summary>The count alone, "(1 / 3)", for a button too narrow to add it to its caption; empty before the first press.</summary>
-    public string Tally => Presses == 0 ? "" : Figures.Count(Presses, needed);
+    /// <summary>
+    /// The count alone, "(1/3)", for a button too narrow to add it to its caption; empty before the first press. It stays in
+    /// narrow brackets and unspaced in every language, since the wide ones of Chinese and Japanese would not fit such a button.
+    /// </summary>
+    public string Tally => Presses == 0 ? "" : Invariant($"({Presses}/{needed})");
 
     public void Reset() => (Presses, _confirmed) = (0, false);
 

@@ -132,7 +132,8 @@ public sealed class KitTests : IDisposable
     {
         var counter = Show(new Widget()).Add(new PressCounter());
         Assert.Equal([false, false, true, false], [counter.Press(), counter.Press(), counter.Press(), counter.Press()]);
-        Assert.Equal(("Awaken (1 / 3)", "(1 / 3)"), (counter.Counting("Awaken"), counter.Tally));
+        // The tally alone stands on narrow buttons, so it keeps the compact form in every language.
+        Assert.Equal(("Awaken (1 / 3)", "(1/3)"), (counter.Counting("Awaken"), counter.Tally));
 
         counter.Parent!.Hide();
         Assert.Equal(("Awaken", ""), (counter.Counting("Awaken"), counter.Tally));

@@ -106,7 +106,7 @@ public sealed class GearTabTests
 
         d.Click(Transcend).AssertToast("PopUI/장비_초월동의");
         // The count stands beside the prices, where a narrow card has room for it in every language.
-        Assert.Single(d.Shown<Label>(), label => label.Text == "(1 / 3)");
+        Assert.Single(d.Shown<Label>(), label => label.Text == "(1/3)");
         d.ClickTimes(Transcend, 2).AssertToast("PopUI/성장_초월석부족");
         Assert.DoesNotContain(d.Shown<Label>(), label => label.Text.Contains("/3)", StringComparison.Ordinal));
 
