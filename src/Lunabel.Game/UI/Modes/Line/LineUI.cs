@@ -18,7 +18,7 @@ public sealed class LineUI : ModeScreen
             [Currency.LineEnterTicket, Currency.DimensionKey, Currency.SoulStone],
             "ContentsUI/차원의경계_설명",
             [new LineGuardians()],
-            new(Desk.EnterButton("ContentsUI/던전_입장", () => LineRules.Fare(Data), ModeRows.Line.RunSteps), LineGuardians.Floor()),
+            new(Desk.EnterButton(() => LineRules.Fare(Data), ModeRows.Line.RunSteps), LineGuardians.Floor()),
             Drops(),
             new LineDaily());
 
