@@ -25,7 +25,7 @@ public sealed class DimensionUI : ModeScreen
 
     private static Section Drops() => new(
         "PopUI/스테이지_획득아이템",
-        ModeLine.Of(Currency.RunePiece.Icon, Currency.RunePiece.NameKey, () => WithPercent("100")),
+        ModeLine.Sure(Currency.RunePiece),
         ModeLine.Of(
             "Menu_Accessory",
             "ContentsUI/차원_장신구",
