@@ -145,7 +145,7 @@ public sealed class ModeDesk : Node
         return button;
     }
 
-    /// <summary>The skip: how many runs, the most that the keys pay for, and its button; the note says what the mode's skip gives.</summary>
+    /// <summary>The skip: how many runs, the most that the keys pay for, and its button; the note tells what the skip gives.</summary>
     public Section SkipPanel(string noteKey)
     {
         var skip = _skip!;
