@@ -2,6 +2,13 @@ using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.UI.Common;
 
+/// <summary>The two ways the game writes an amount: in groups of three ("12,850"), or by tens of thousands with units ("1K 2850").</summary>
+public enum AmountForm
+{
+    Groups,
+    Units,
+}
+
 /// <summary>How amounts of a currency are put into words.</summary>
 public static class Amounts
 {
@@ -39,11 +46,22 @@ public static class Amounts
         [Currency.MagicTicket] = "PopUI/소환_마법소환권부족",
     };
 
+    /// <summary>
+    /// A whole amount in the form asked: with units from the first unit on, grouped below it as the figures beside it are; grouped
+    /// amounts take units too once their digits stop fitting a label.
+    /// </summary>
+    public static string Written(BigNumber amount, AmountForm form)
+    {
+        var whole = amount.Truncate();
+        return form == AmountForm.Units ? Figures.Units(whole) : whole >= LongestGrouped ? Short(whole) : Grouped(whole.ToDouble());
+    }
+
     extension(Currency currency)
     {
-        public string Format(BigNumber amount) =>
-            WithUnits.Contains(currency) ? Figures.Units(amount.Truncate())
-            : amount >= LongestGrouped ? Short(amount.Truncate()) : Grouped(amount.Truncate().ToDouble());
+        /// <summary>The form in which the game writes this currency's amounts, wherever a screen does not give its own.</summary>
+        public AmountForm Form => WithUnits.Contains(currency) ? AmountForm.Units : AmountForm.Groups;
+
+        public string Format(BigNumber amount) => Written(amount, currency.Form);
 
         /// <summary>The player's balance.</summary>
         public string Held => currency.Format(currency.Balance(Data));
