@@ -1,3 +1,4 @@
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.UI.Common;
@@ -69,6 +70,9 @@ public static class Amounts
         public string Shortage =>
             ShortageKeys.TryGetValue(currency, out string? key) ? T(key) : T("PopUI/토스트_재화부족안내", T(currency.NameKey));
     }
+
+    /// <summary>A currency's reward as one line of words, its amount in the currency's form: "Ruby ×3,000", "Gold ×2K 4300".</summary>
+    public static string Line(this Reward reward) => ((Prize)reward).Line;
 
     /// <summary>True when the player can pay; otherwise it says what is short. Nothing is paid.</summary>
     public static bool Admits(this Cost cost)

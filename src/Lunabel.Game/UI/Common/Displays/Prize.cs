@@ -10,6 +10,9 @@ public readonly record struct Prize(string Icon, Func<string> Naming, Func<strin
 
     public string Amount => Counting();
 
+    /// <summary>The prize as one line of words, its name and its amount: "Ruby ×3,000".</summary>
+    public string Line => $"{Name} ×{Amount}";
+
     public static implicit operator Prize(Reward reward) => In(reward, reward.Currency.Form);
 
     /// <summary>A currency's reward in the form that a list gives its line, whatever the currency's own.</summary>

@@ -97,7 +97,7 @@ public sealed class OutTimeUI : Popup
     private static StatRow Line(CompensationLine line)
     {
         Prize prize = line.Reward;
-        return new StatRow(line.Reason.TextKey, () => $"{prize.Name} ×{prize.Amount}") { Icon = prize.Icon };
+        return new StatRow(line.Reason.TextKey, () => prize.Line) { Icon = prize.Icon };
     }
 
     private static Prize Written(Reward good) =>
