@@ -335,13 +335,9 @@ public sealed class ShopScreenTests
     [Theory]
     [InlineData(Profile.Fresh)]
     [InlineData(Profile.Late)]
-    public void TheCostumeTabShowsAsManyCostumesAViewAsItsWidthHoldsLargeEnoughToSee(Profile profile)
-    {
-        using var d = Driver.InMain(profile, data => data.CosRubyDay_Student = 3);
-        var shelf = d.OpenMenu(Menu.Shop).Click("PopUI/상점_코스튬").Wait(0.5).Shown<OfferShelf>().Single();
-        Assert.Empty(EveryLanguage.Faults(d, _ =>
+    public void TheCostumeTabShowsAsManyCostumesAViewAsItsWidthHoldsLargeEnoughToSee(Profile profile) =>
+        Assert.Empty(CostumeTabFaults(profile, (d, shelf) =>
         {
-            d.Wait(0.3).Loop.View.Prepare();
             var view = shelf.ScreenBounds;
             var whole = d.Shown<OfferCard>(shelf)
                 .Where(card => card.ScreenBounds.Top >= view.Top - 1 && card.ScreenBounds.Bottom <= view.Bottom + 1).ToArray();
@@ -349,7 +345,6 @@ public sealed class ShopScreenTests
             float figure = whole.Min(card => ArtOf(d, card).ScreenBounds.Height);
             return costumes < 2 || figure < 120 ? [$"{costumes} costumes in view, the least figure {figure:0.#} px tall"] : [];
         }));
-    }
 
     // The costume figures stood 150 px in cards some 200 px wide, and the ruby cards' words stood apart inside a tray that took
     // the room their fuller neighbours left. In every language each figure fills its card nearly as wide, and each tray keeps to
@@ -358,13 +353,9 @@ public sealed class ShopScreenTests
     [InlineData(Profile.Fresh)]
     [InlineData(Profile.Mid)]
     [InlineData(Profile.Late)]
-    public void ACostumeFigureFillsItsCardAndItsTrayKeepsToItsWords(Profile profile)
-    {
-        using var d = Driver.InMain(profile, data => data.CosRubyDay_Student = 3);
-        var shelf = d.OpenMenu(Menu.Shop).Click("PopUI/상점_코스튬").Wait(0.5).Shown<OfferShelf>().Single();
-        Assert.Empty(EveryLanguage.Faults(d, _ =>
+    public void ACostumeFigureFillsItsCardAndItsTrayKeepsToItsWords(Profile profile) =>
+        Assert.Empty(CostumeTabFaults(profile, (d, shelf) =>
         {
-            d.Wait(0.3).Loop.View.Prepare();
             var cards = d.Shown<OfferCard>(shelf).Where(card => card.ScreenBounds.Bottom <= shelf.ScreenBounds.Bottom).ToArray();
             var small =
                 from card in cards
@@ -383,6 +374,19 @@ public sealed class ShopScreenTests
                 select $"{card.Offer.Title()}: its words stand {over:0.#} px under the tray's top and {under:0.#} over its foot";
             return [.. small, .. loose];
         }));
+
+    /// <summary>
+    /// What is wrong in each language on the costume tab of an account whose first package costume waits three days for rubies.
+    /// </summary>
+    private static List<string> CostumeTabFaults(Profile profile, Func<Driver, OfferShelf, IEnumerable<string>> faults)
+    {
+        using var d = Driver.InMain(profile, data => data.CosRubyDay_Student = 3);
+        var shelf = d.OpenMenu(Menu.Shop).Click("PopUI/상점_코스튬").Wait(0.5).Shown<OfferShelf>().Single();
+        return EveryLanguage.Faults(d, _ =>
+        {
+            d.Wait(0.3).Loop.View.Prepare();
+            return faults(d, shelf);
+        });
     }
 
     /// <summary>A card's own picture, not its lock.</summary>
