@@ -3,7 +3,7 @@ using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.UI.Common;
 
-/// <summary>The two ways the game writes an amount: in groups of three ("12,850"), or by tens of thousands with units ("1K 2850").</summary>
+/// <summary>The two ways of writing an amount: in groups of three ("12,850"), or by tens of thousands with units ("1K 2850").</summary>
 public enum AmountForm
 {
     Groups,
