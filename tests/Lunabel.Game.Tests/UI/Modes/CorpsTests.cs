@@ -22,6 +22,7 @@ using Lunabel.Rig.Profiles;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Gate;
 using Lunabel.Server.Mail;
+using SkiaSharp;
 
 namespace Lunabel.Game.Tests.UI.Modes;
 
@@ -669,6 +670,27 @@ public sealed class CorpsTests
                 .Distinct()
                 .Skip(1)
             select $"a picture at {top}"));
+    }
+
+    // The pages of the shop and of the information differ in height, the package's a single card: once the player has seen them,
+    // the popup stands as tall as the tallest, so that its tabs keep their places under the pointer from one to the next.
+    [Theory]
+    [InlineData("CorpsShop", new[] { "ContentsUI/월드보스상점_재화", "ContentsUI/마물군단_상점기술", "ContentsUI/월드보스상점_패키지" })]
+    [InlineData("CorpsInfo", new[] { "ContentsUI/월드보스_정보", "ContentsUI/마물군단_단체보상" })]
+    public void APopupsTabsKeepTheirPlacesAsThePlayerGoesBackAndForth(string opener, string[] tabs)
+    {
+        using var driver = Joined(data => data.HunterBadge = 10_000);
+        driver.Click(opener).Wait(1);
+        var view = driver.Shown<TabView>()[^1];
+        SKPoint BarAt(string tab)
+        {
+            driver.Click(tab, view).Wait(0.5);
+            return view.ScreenBoundsNow().Location;
+        }
+
+        // A page fills with its goods at its first picture: a round of every tab shows the player each at its height.
+        var seen = tabs.Concat(tabs).Select(BarAt).ToList()[^1];
+        Assert.All(tabs.Reverse(), tab => Assert.Equal((tab, seen), (tab, BarAt(tab))));
     }
 
     [Fact]
