@@ -82,6 +82,35 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(["server answered"], game.Output);
     }
 
+    // Each of these once left the game running with no window, or ended it before it had saved.
+    public static TheoryData<string, bool> Ends => new()
+    {
+        { "window destroyed", true }, { "window destroyed", false }, { "display lost", true }, { "display lost", false },
+        { "TERM", true }, { "HUP", true }, { "INT", true },
+    };
+
+    [LinuxTheory]
+    [MemberData(nameof(Ends))]
+    public void HoweverTheWindowGoesTheGameSavesAndEnds(string end, bool withOpenGl)
+    {
+        using var desktop = new VirtualDesktop(withOpenGl);
+        using var game = StartProbe(desktop);
+        var window = new DrivenWindow(desktop, game);
+        window.WaitForColor(ProbeScene.ButtonAt, ProbeScene.Untouched);
+
+        if (end == "window destroyed")
+            window.Destroy();
+        else if (end == "display lost")
+            desktop.End();
+        else
+            game.Terminate(end);
+        int code = game.WaitForExit();
+        string log = File.ReadAllText(Path.Combine(_data.FullName, "lunabel.log"));
+        Assert.True(code == 0, $"It ended with {code}. {game}\nIts log:\n{log}");
+        Assert.Equal(["server answered"], game.Output);
+        Assert.Contains("Closed.", log);
+    }
+
     [LinuxFact]
     public void ASecondGameSaysSoInItsWindowAndItsButtonQuits()
     {

@@ -23,6 +23,10 @@ internal sealed class WindowHost(GameWindow window, AudioDevice audio, DesktopSe
     // Long enough for a whole scene's art on a busy machine; what is later still comes a few frames later, as usual.
     private static readonly TimeSpan LongestWaitForFirstPicture = TimeSpan.FromSeconds(5);
 
+    // With the window gone nobody can be asked whether to stay after a failed save: past this the game ends all the same.
+    // It outlasts the save's own tries, each of which waits 5 s for its answer.
+    private static readonly TimeSpan LongestCloseUnseen = TimeSpan.FromSeconds(30);
+
     private readonly FrameBudget _budget = new();
     private readonly FrameClock _clock = new(TimeProvider.System);
     private readonly WindowInput _input = new(window, loop.Input);
@@ -31,8 +35,9 @@ internal sealed class WindowHost(GameWindow window, AudioDevice audio, DesktopSe
     private readonly FreedPages _freedPages = new();
     private Node? _sceneDrawn;
     private TimeSpan _awaited;
+    private long? _goneAt;
 
-    public bool IsRunning => !services.HasQuit;
+    public bool IsRunning => !services.HasQuit && !HasOutwaitedClose();
 
     /// <summary>Runs one frame and waits until the next is due.</summary>
     /// <returns>The time that it took before that wait.</returns>
@@ -49,9 +54,10 @@ internal sealed class WindowHost(GameWindow window, AudioDevice audio, DesktopSe
         bool draw = window.CanBeSeen && loop.View.NeedsRedraw;
         if (draw)
             Draw();
-        else
+        else if (!window.IsGone)
             window.ShowLast();
-        _cursor.Suit(loop.Input.Hovered);
+        if (!window.IsGone)
+            _cursor.Suit(loop.Input.Hovered);
         audio.Suit();
 
         var cost = Stopwatch.GetElapsedTime(began);
@@ -64,11 +70,22 @@ internal sealed class WindowHost(GameWindow window, AudioDevice audio, DesktopSe
     private unsafe void Rest(bool drew)
     {
         _awaited = drew ? TimeSpan.Zero : UnseenPeriod;
-        if (drew)
-            SDL_DelayNS((ulong)_clock.Rest(SeenPeriod).TotalNanoseconds);
+        if (drew || window.IsGone)
+            SDL_DelayNS((ulong)_clock.Rest(drew ? SeenPeriod : UnseenPeriod).TotalNanoseconds);
         else
             SDL_WaitEventTimeout(null, (int)Math.Ceiling(_clock.Rest(UnseenPeriod).TotalMilliseconds));
     }
+
+    /// <summary>True once, in the first frame after the window or its display went: the game then closes as if asked to.</summary>
+    private bool NoticedGone()
+    {
+        if (_goneAt is not null || !window.IsGone)
+            return false;
+        _goneAt = Stopwatch.GetTimestamp();
+        return true;
+    }
+
+    private bool HasOutwaitedClose() => _goneAt is { } goneAt && Stopwatch.GetElapsedTime(goneAt) > LongestCloseUnseen;
 
     public void Dispose()
     {
@@ -104,8 +121,10 @@ internal sealed class WindowHost(GameWindow window, AudioDevice audio, DesktopSe
 
     private unsafe void HandleEvents()
     {
-        if (_signals.Take())
+        if (_signals.Take() || NoticedGone())
             loop.RequestClose();
+        if (window.IsGone)
+            return;
 
         SDL_Event e;
         while (SDL_PollEvent(&e))
