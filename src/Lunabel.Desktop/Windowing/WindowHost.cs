@@ -82,6 +82,9 @@ internal sealed class WindowHost(GameWindow window, AudioDevice audio, DesktopSe
         if (_goneAt is not null || !window.IsGone)
             return false;
         _goneAt = Stopwatch.GetTimestamp();
+        // A lost display has said so already.
+        if (!WindowLoss.DisplayLost)
+            loop.Log.Warning("The window was destroyed from outside; the game saves and ends.");
         return true;
     }
 
