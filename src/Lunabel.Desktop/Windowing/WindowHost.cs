@@ -36,8 +36,9 @@ internal sealed class WindowHost(GameWindow window, AudioDevice audio, DesktopSe
     private Node? _sceneDrawn;
     private TimeSpan _awaited;
     private long? _goneAt;
+    private bool _gaveUpOnClose;
 
-    public bool IsRunning => !services.HasQuit && !HasOutwaitedClose();
+    public bool IsRunning => !services.HasQuit && !_gaveUpOnClose;
 
     /// <summary>Runs one frame and waits until the next is due.</summary>
     /// <returns>The time that it took before that wait.</returns>
@@ -88,7 +89,14 @@ internal sealed class WindowHost(GameWindow window, AudioDevice audio, DesktopSe
         return true;
     }
 
-    private bool HasOutwaitedClose() => _goneAt is { } goneAt && Stopwatch.GetElapsedTime(goneAt) > LongestCloseUnseen;
+    private void GiveUpOnLateClose()
+    {
+        if (_goneAt is not { } goneAt || Stopwatch.GetElapsedTime(goneAt) <= LongestCloseUnseen)
+            return;
+        _gaveUpOnClose = true;
+        loop.Log.Warning(
+            $"The close did not end within {(int)LongestCloseUnseen.TotalSeconds} s of the window going; the game ends all the same.");
+    }
 
     public void Dispose()
     {
@@ -127,7 +135,10 @@ internal sealed class WindowHost(GameWindow window, AudioDevice audio, DesktopSe
         if (_signals.Take() || NoticedGone())
             loop.RequestClose();
         if (window.IsGone)
+        {
+            GiveUpOnLateClose();
             return;
+        }
 
         SDL_Event e;
         while (SDL_PollEvent(&e))
