@@ -84,7 +84,12 @@ public sealed record Parking(
     public void EnterHeld(Driver driver)
     {
         if (Run?.Invoke(driver.Game.Main.Battle.Runs) is { } run)
+        {
             Hold(run, driver.Data);
+            if (Climb is { } floor)
+                new FloorHold(floor).Watch(run, driver.Data);
+        }
+
         Enter(driver);
     }
 
@@ -115,8 +120,6 @@ public sealed record Parking(
         Stock?.Invoke(driver.Data);
         if (Renew is { } renew)
             run.Ended += () => renew(driver.Data);
-        if (Climb is { } floor)
-            new FloorHold(floor).Watch(run, driver.Data);
         GoIn(driver, run);
     }
 
