@@ -1,6 +1,8 @@
 using Lunabel.Core.Save;
 using Lunabel.Rig.Bot;
 using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using Lunabel.Rig.Stress;
 
 namespace Lunabel.Game.Tests;
 
@@ -44,6 +46,25 @@ internal static class DriverSteps
             }
 
             return [.. play, .. SaveText.Write(driver.Data)];
+        }
+    }
+
+    extension(Parking park)
+    {
+        /// <summary>A game on the account with the park's stock, left where the park leaves it.</summary>
+        public Driver Parked(Profile profile)
+        {
+            var driver = Driver.InMain(profile, park.Stock);
+            try
+            {
+                park.Enter(driver);
+                return driver;
+            }
+            catch
+            {
+                driver.Dispose();
+                throw;
+            }
         }
     }
 }

@@ -8,7 +8,9 @@ public static class MonthlyShop
 {
     public static IReadOnlyList<Reward> AdvertGift { get; } = [new(Ruby, 2_000), new(MagicTicket, 50)];
 
-    private static readonly PrizeRoll BoxPrizes = new(
+    private static readonly PassBox Box = new(
+        Key.SpPass_Box,
+        everyBox: null,
         (21, new(DungeonKey, 25)), (40, new(DimensionKey, 250)), (59, new(AbilityPoint, 25_000)),
         (73, new(DungeonKey, 30)), (87, new(DimensionKey, 300)), (101, new(AbilityPoint, 30_000)));
 
@@ -27,14 +29,5 @@ public static class MonthlyShop
     }
 
     /// <summary>Opens one box and returns its rolled prize; null without a box.</summary>
-    public static Reward? OpenBox(Data_MG data, IRandomSource random)
-    {
-        if (data.SpPass_Box < 1)
-            return null;
-
-        data.Plus(Key.SpPass_Box, -1);
-        var prize = BoxPrizes.Roll(random);
-        prize.Grant(data);
-        return prize;
-    }
+    public static Reward? OpenBox(Data_MG data, IRandomSource random) => Box.Open(data, random);
 }

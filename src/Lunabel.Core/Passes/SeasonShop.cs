@@ -18,7 +18,9 @@ public static class SeasonShop
     /// <summary>What every box pays before its rolled prize.</summary>
     public static readonly Reward BoxScrolls = new(HellScroll, 5);
 
-    private static readonly PrizeRoll BoxPrizes = new(
+    private static readonly PassBox Box = new(
+        Key.SeasonBox,
+        BoxScrolls,
         (21, new(DungeonKey, 10)), (40, new(DimensionKey, 125)), (59, new(AbilityPoint, 7_700)),
         (73, new(DungeonKey, 15)), (87, new(DimensionKey, 185)), (101, new(AbilityPoint, 11_000)));
 
@@ -79,15 +81,5 @@ public static class SeasonShop
     }
 
     /// <summary>Opens one box: the scrolls, then the rolled prize, which it returns; null without a box.</summary>
-    public static Reward? OpenBox(Data_MG data, IRandomSource random)
-    {
-        if (data.SeasonBox < 1)
-            return null;
-
-        data.Plus(Key.SeasonBox, -1);
-        BoxScrolls.Grant(data);
-        var prize = BoxPrizes.Roll(random);
-        prize.Grant(data);
-        return prize;
-    }
+    public static Reward? OpenBox(Data_MG data, IRandomSource random) => Box.Open(data, random);
 }

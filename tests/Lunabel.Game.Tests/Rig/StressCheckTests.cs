@@ -152,8 +152,7 @@ public sealed class StressCheckTests
     public void AParkedModeIsStillPlayedTenMinutesOn(string name)
     {
         var park = Parking.Named(name);
-        using var driver = Driver.InMain(Profile.Late, park.Stock);
-        park.Enter(driver);
+        using var driver = park.Parked(Profile.Late);
         var run = park.Run!(driver.Game.Main.Battle.Runs);
         driver.Wait(600);
         Assert.Equal(run.Type, driver.Game.Main.Battle.StageType);

@@ -33,12 +33,7 @@ public sealed class DimensionRun(Game_MG battle) : ModeRun(battle)
 
     public override bool IsWon => !IsStopped;
 
-    public override string? EntryToast(EntryKind kind) => kind switch
-    {
-        EntryKind.Retry or EntryKind.Again => "ContentsUI/차원_재도전",
-        EntryKind.Next => "ContentsUI/차원_다음스테이지",
-        _ => null,
-    };
+    public override string? EntryToast(EntryKind kind) => StageToast(kind, "ContentsUI/차원_재도전", "ContentsUI/차원_다음스테이지");
 
     protected override void OnBegin()
     {

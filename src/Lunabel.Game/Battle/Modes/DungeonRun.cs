@@ -34,12 +34,7 @@ public sealed class DungeonRun(Game_MG battle) : ModeRun(battle)
     /// <summary>Too few kills for the run to count, whatever ended it.</summary>
     public static bool Failed => Data.Dungeon_KillCount < DungeonRules.ClearingKills;
 
-    public override string? EntryToast(EntryKind kind) => kind switch
-    {
-        EntryKind.Retry or EntryKind.Again => "ContentsUI/던전_재도전",
-        EntryKind.Next => "ContentsUI/던전_다음스테이지",
-        _ => null,
-    };
+    public override string? EntryToast(EntryKind kind) => StageToast(kind, "ContentsUI/던전_재도전", "ContentsUI/던전_다음스테이지");
 
     protected override void OnBegin()
     {

@@ -51,12 +51,7 @@ public sealed class ExploreRun(Game_MG battle) : ModeRun(battle)
     /// <summary>The run was fought at the area's frontier, which its win has moved on.</summary>
     public static bool WasAtFrontier => Data.SelectExploreStage == Data.SelectExploreMaxStage;
 
-    public override string? EntryToast(EntryKind kind) => kind switch
-    {
-        EntryKind.Retry or EntryKind.Again => "ContentsUI/탐험_재도전",
-        EntryKind.Next => "ContentsUI/탐험_다음스테이지",
-        _ => null,
-    };
+    public override string? EntryToast(EntryKind kind) => StageToast(kind, "ContentsUI/탐험_재도전", "ContentsUI/탐험_다음스테이지");
 
     protected override void OnBegin()
     {

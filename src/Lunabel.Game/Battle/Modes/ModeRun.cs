@@ -193,6 +193,14 @@ public abstract class ModeRun : BattleMode
     /// <summary>What the player is told when an entry of this kind has begun; null for nothing.</summary>
     public virtual string? EntryToast(EntryKind kind) => null;
 
+    /// <summary>The entry toasts of a mode whose stage is chosen: one for the same stage again, one for the next.</summary>
+    protected static string? StageToast(EntryKind kind, string againKey, string nextKey) => kind switch
+    {
+        EntryKind.Retry or EntryKind.Again => againKey,
+        EntryKind.Next => nextKey,
+        _ => null,
+    };
+
     internal void GoLive()
     {
         IsRunning = true;

@@ -73,7 +73,7 @@ public sealed class AccessoryCard : CollectionCard<AccessoryDataClass>
 
     private IEnumerable<Widget> Buttons() =>
     [
-        new Label("PopUI/장비_미보유", Theme.Caption.Centered.In(Theme.Faint)) { Grow = 1, VisibleWhen = () => !Item.IsOwned },
+        NotOwned(),
         new CostButton(UpgradeCaption, () => CurrentPhase == Phase.Enhance ? Item.UpgradePrice : Item.TransPrice, Upgrade)
         {
             Name = "Upgrade",

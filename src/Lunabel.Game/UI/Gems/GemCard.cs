@@ -34,7 +34,7 @@ internal sealed class GemCard : CollectionCard<GemDataClass>
             new Label(() => Figures.Text("PopUI/보석_보석보유효과", gem.HoldOption), Theme.Note.Centered),
             Actions(
                 [
-                    new Label("PopUI/장비_미보유", Theme.Caption.Centered.In(Theme.Faint)) { VisibleWhen = () => !gem.IsOwned },
+                    NotOwned(),
                     new Row(
                         new ActionButton("PopUI/장비_합성", Compose)
                         {

@@ -47,8 +47,6 @@ public sealed class SettingUI : Screen
 
     private static Gate OnLadder(string refusalKey) => new(() => App.Main.Battle.Rules.IsLadder, refusalKey);
 
-    private static void Visit<TScreen>() where TScreen : Screen, new() => App.Main.Screens.Detour(() => App.Main.Screens.Open<TScreen>());
-
     private void IdleMode_Click()
     {
         App.Main.PowerSave.Enter();
@@ -64,9 +62,15 @@ public sealed class SettingUI : Screen
 
     private SettingTile[] GlobalTiles() =>
     [
-        new("PopUI/설정_언어", "Setting_Language", Visit<LangUI>) { Gate = OnLadder("PopUI/설정_언어변경불가능") },
+        new("PopUI/설정_언어", "Setting_Language", () => App.Main.Screens.Visit<LangUI>())
+        {
+            Gate = OnLadder("PopUI/설정_언어변경불가능"),
+        },
         new("PopUI/설정_쿠오린리워드", "Setting_Coupon") { Request = ShowWebview, Visible = App.Service.IsShowCoupon() },
-        new("PopUI/설정_문의하기", "Setting_Support", Visit<SupportUI>) { Gate = OnLadder("PopUI/설정_문의불가능") },
+        new("PopUI/설정_문의하기", "Setting_Support", () => App.Main.Screens.Visit<SupportUI>())
+        {
+            Gate = OnLadder("PopUI/설정_문의불가능"),
+        },
         SettingTile.Link("PopUI/설정_커뮤니티", "Setting_Community", Links.CommunityChat),
         SettingTile.Link("PopUI/설정_벨모라", "Ui_Advert", Links.Videos),
         new("PopUI/설정_계정탈퇴", "Setting_Delete", () => new DeletionPopup().Open(this)),

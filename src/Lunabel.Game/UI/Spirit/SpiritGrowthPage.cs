@@ -31,18 +31,10 @@ internal sealed class SpiritGrowthPage : ShowcasePage
             "Rename", "PopUI/정령_별명변경", SpiritSteps.RenameCost, name => SpiritSteps.Rename(Data, name), "PopUI/정령_별명변경완료", 3);
         AddRange(_showcase, Beside(
             new StatTable("PopUI/성장_성장시", figures.Attack, figures.Health),
-            BurningBanner(),
+            BonusBanner.Burning(() => LevelBurning.SpiritAt(Data.SpiritGrade), "PopUI/정령_버닝", "PopUI/정령_버닝설명"),
             new Section("PopUI/정령_별명변경", rename),
             new StepPanel("PopUI/정령_성장", "PopUI/정령_성장설명", grow)));
     }
-
-    private static LevelBurning? Burning => LevelBurning.SpiritAt(Data.SpiritGrade);
-
-    private static BonusBanner BurningBanner() => new(
-        "Status_Burning",
-        () => T("PopUI/정령_버닝", Burning!.EndsAt),
-        () => T("PopUI/정령_버닝설명", Burning!.BonusLevels))
-    { VisibleWhen = () => Burning is not null };
 
     private void GrowUI_Grow_Click()
     {

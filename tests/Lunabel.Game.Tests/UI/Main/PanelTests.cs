@@ -72,8 +72,7 @@ public sealed class PanelTests
     public void AFigureThatStandsAsItWasIsNotWrittenAgain(string fight)
     {
         var park = Parking.Named(fight);
-        using var driver = Driver.InMain(Profile.Late, park.Stock);
-        park.Enter(driver);
+        using var driver = park.Parked(Profile.Late);
         driver.Wait(0.1);
         Assert.True(park.Run?.Invoke(driver.Game.Main.Battle.Runs).ShowsHud ?? driver.Game.Main.Battle.Rules.IsLadder);
 

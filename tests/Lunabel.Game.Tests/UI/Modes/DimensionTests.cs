@@ -190,8 +190,7 @@ public sealed class DimensionTests
     private static Driver AtARepeatsStart(string mode, out ModeRun run)
     {
         var park = Parking.Named(mode);
-        var driver = Driver.InMain(Profile.Late, park.Stock);
-        park.Enter(driver);
+        var driver = park.Parked(Profile.Late);
         var entered = run = park.Run!(driver.Game.Main.Battle.Runs);
         driver.WaitUntil(() => entered.IsOver, withinSeconds: 40).WaitUntil(() => entered.ShowsHud, withinSeconds: 10);
         return driver;
@@ -259,9 +258,7 @@ public sealed class DimensionTests
     [Fact]
     public void APressAsTheResultClosesOrTheNextRunStartsIsTakenOrLandsOnTheResult()
     {
-        var park = Parking.Named("dimension");
-        using var driver = Driver.InMain(Profile.Late, park.Stock);
-        park.Enter(driver);
+        using var driver = Parking.Named("dimension").Parked(Profile.Late);
         var run = driver.Game.Main.Battle.Runs.Dimension;
         var group = driver.Buttons(MenuGroup.Options.Name)[0];
         var fold = group.Ancestor<FoldOut>()!;
@@ -409,9 +406,7 @@ public sealed class DimensionTests
 
     private static Driver InDimension()
     {
-        var park = Parking.Named("dimension");
-        var driver = Driver.InMain(Profile.Late, park.Stock);
-        park.Enter(driver);
+        var driver = Parking.Named("dimension").Parked(Profile.Late);
         driver.Wait(1);
         return driver;
     }
@@ -447,9 +442,7 @@ public sealed class DimensionTests
     [Fact]
     public void AWonAccessoryWhoseBookingAnswerIsLostIsAskedAgainAndBookedAndGrantedOnce()
     {
-        var park = Parking.Named("dimension");
-        using var driver = Driver.InMain(Profile.Late, park.Stock);
-        park.Enter(driver);
+        using var driver = Parking.Named("dimension").Parked(Profile.Late);
         driver.Wait(1);
         int held = Held(driver.Data), asked = 0;
         var lostOnce = BookingFaults.FirstAnswerLost(driver.Transport, Booking);

@@ -87,8 +87,7 @@ public sealed class FieldDarkeningTests
     {
         const float WellPastTheCountdown = 6;
         var park = Parking.Named(mode);
-        using var driver = Driver.InMain(profile, park.Stock);
-        park.Enter(driver);
+        using var driver = park.Parked(profile);
         var (battle, panel, screens) = (driver.Game.Main.Battle, driver.Game.Main.Panel, driver.Game.Main.Screens);
         var run = park.Run!(battle.Runs);
         driver.WaitUntil(() => run.IsOver, withinSeconds: 90).WaitUntil(() => run.IsDarkening, withinSeconds: 30);

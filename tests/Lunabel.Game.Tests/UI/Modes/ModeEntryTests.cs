@@ -118,8 +118,7 @@ public sealed class ModeEntryTests
     {
         const int FirstRuns = 4, WatchedRuns = 16;
         var park = Parking.Named(mode);
-        using var driver = Driver.InMain(Profile.Late, park.Stock);
-        park.Enter(driver);
+        using var driver = park.Parked(Profile.Late);
         var run = park.Run!(driver.Game.Main.Battle.Runs);
         (driver.Transport.AnswersElsewhere, driver.Transport.Remembers) = (true, false);
         bool saved = false;
@@ -176,8 +175,7 @@ public sealed class ModeEntryTests
     {
         const double BeforeDark = 0.22, Black = 1.08, Dark = 2.16;
         var park = Parking.Named(mode);
-        using var driver = Driver.InMain(Profile.Late, park.Stock);
-        park.Enter(driver);
+        using var driver = park.Parked(Profile.Late);
         var run = park.Run!(driver.Game.Main.Battle.Runs);
         var screen = driver.Game.Main.Battle.Layers.Screen_Black;
         double frame = 1.0 / framesPerSecond, now = 0, entered = double.NaN, firstDark = double.NaN, black = 0, dark = 0;

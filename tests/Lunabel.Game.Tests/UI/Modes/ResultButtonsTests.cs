@@ -16,9 +16,7 @@ public sealed class ResultButtonsTests
     [InlineData("explore", Profile.Late)]
     public void AResultsButtonsStandOneHeightInEveryLanguage(string mode, Profile profile)
     {
-        var park = Parking.Named(mode);
-        using var driver = Driver.InMain(profile, park.Stock);
-        park.Enter(driver);
+        using var driver = Parking.Named(mode).Parked(profile);
         driver.WaitUntil(() => driver.Shown<ModeResultPopup>().Count > 0, withinSeconds: 60);
         var row = driver.Find<Widget>("ResultOk", driver.Shown<ModeResultPopup>()[0]).Parent!;
 

@@ -30,8 +30,7 @@ public sealed class ScreenUnderResultTests
     {
         const int HeldFrames = 4, Presses = 250;
         var park = Parking.Named(mode);
-        using var driver = Driver.InMain(profile, park.Stock);
-        park.Enter(driver);
+        using var driver = park.Parked(profile);
         var run = park.Run!(driver.Game.Main.Battle.Runs);
         run.Repeat.Next = true;
         var screens = driver.Game.Main.Screens;
@@ -82,9 +81,7 @@ public sealed class ScreenUnderResultTests
     public void APopupOpenedFromTheScreenUnderAResultStandsInFrontOfItAndOfTheResultsAfter(
         string mode, Profile profile, string button, bool openedBefore)
     {
-        var park = Parking.Named(mode);
-        using var driver = Driver.InMain(profile, park.Stock);
-        park.Enter(driver);
+        using var driver = Parking.Named(mode).Parked(profile);
         var screens = driver.Game.Main.Screens;
         Screen screen = button == "Help" ? screens.Open<WeaponUI>() : screens.Open<GrowPassUI>();
         if (button == "Free")
@@ -143,9 +140,7 @@ public sealed class ScreenUnderResultTests
     [InlineData("dimension", Profile.Late, false)]
     public void TheWelcomeBackStandsInFrontOfTheResults(string mode, Profile profile, bool overAScreen)
     {
-        var park = Parking.Named(mode);
-        using var driver = Driver.InMain(profile, park.Stock);
-        park.Enter(driver);
+        using var driver = Parking.Named(mode).Parked(profile);
         if (overAScreen)
             driver.Game.Main.Screens.Open<WeaponUI>();
         driver.WaitUntil(() => driver.Shown<ModeResultPopup>().Count > 0, withinSeconds: 60);
@@ -181,9 +176,7 @@ public sealed class ScreenUnderResultTests
     public void ARunsResultClosesTheSettingsOrTheQuitDialogSilentlyWhereItsModeDoes(
         string mode, Profile profile, string under, bool closes)
     {
-        var park = Parking.Named(mode);
-        using var driver = Driver.InMain(profile, park.Stock);
-        park.Enter(driver);
+        using var driver = Parking.Named(mode).Parked(profile);
         var screens = driver.Game.Main.Screens;
         Screen screen = under == "settings" ? screens.Open<SettingUI>() : screens.Open<ExitUI>();
         var heard = new List<string>();

@@ -62,6 +62,10 @@ public abstract class CollectionCard<TItem> : Widget where TItem : class, IOwnab
     /// <summary>Puts the family's rows under the name, in order.</summary>
     protected void Below(params IEnumerable<Node> rows) => Card.Content.AddRange(rows);
 
+    /// <summary>What stands in the row of buttons while the item is not owned.</summary>
+    protected Label NotOwned() =>
+        new("PopUI/장비_미보유", Theme.Caption.Centered.In(Theme.Faint)) { Grow = 1, VisibleWhen = () => !Item.IsOwned };
+
     /// <summary>The row of buttons at the foot of the card, of which the family shows those that suit the item now.</summary>
     protected static Widget Actions(IEnumerable<Widget> actions, Func<bool> isHinted) =>
         new(actions) { Height = ActionHeight, Children = [new HintGlow(isHinted)] };

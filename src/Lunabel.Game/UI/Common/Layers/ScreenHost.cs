@@ -67,6 +67,10 @@ public sealed class ScreenHost(Node home, Camera behind) : Widget
         return left;
     }
 
+    /// <summary>Leaves the open screen for this one, through its gates; closing it comes back (<see cref="Detour"/>).</summary>
+    /// <returns>Whether it opened.</returns>
+    public bool Visit<TScreen>() where TScreen : Screen, new() => Detour(() => Open<TScreen>());
+
     /// <summary>Closes the open screen and forgets the trail that led to it: the player is back on the main panel.</summary>
     public void CloseAll()
     {

@@ -57,7 +57,7 @@ public sealed class WeponCardUI : CollectionCard<EquipmentRecord>
 
     private IEnumerable<Widget> PhaseButtons() =>
     [
-        During(Phase.Unowned, new Label("PopUI/장비_미보유", Theme.Caption.Centered.In(Theme.Faint))),
+        NotOwned(),
         During(Phase.Enhance, new CostButton("PopUI/장비_강화", () => Item.UpgradePrice, Enhance)
         {
             Compact = true,

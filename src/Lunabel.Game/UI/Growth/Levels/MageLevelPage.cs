@@ -33,17 +33,9 @@ internal sealed class MageLevelPage : ShowcasePage
                 ColumnWidth = 205,
                 NextColumnWidth = 240,
             },
-            BurningBanner(),
+            BonusBanner.Burning(() => LevelBurning.At(Data.Chr_Grade), "PopUI/성장_버닝", "PopUI/성장_버닝설명"),
             new StepPanel("PopUI/성장_수련", "PopUI/성장_설명1", grow)));
     }
-
-    private static LevelBurning? Burning => LevelBurning.At(Data.Chr_Grade);
-
-    private static BonusBanner BurningBanner() => new(
-        "Status_Burning",
-        () => T("PopUI/성장_버닝", Grouped(Burning!.EndsAt)),
-        () => T("PopUI/성장_버닝설명", Burning!.BonusLevels))
-    { VisibleWhen = () => Burning is not null };
 
     private void GrowUI_Grow_Click()
     {

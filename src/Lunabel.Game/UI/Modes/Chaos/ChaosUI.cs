@@ -73,7 +73,7 @@ public sealed class ChaosUI : Screen
         _desk.Fetch(() =>
         {
             if (stillWanted())
-                App.Main.Screens.Detour(() => App.Main.Screens.Open<ChaosUI>());
+                App.Main.Screens.Visit<ChaosUI>();
         });
     }
 

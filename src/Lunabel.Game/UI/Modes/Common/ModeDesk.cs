@@ -21,6 +21,9 @@ public sealed class ModeDesk : Node
     /// <summary>Seconds for which the entry rests after the screen shows and after each accepted press.</summary>
     private const float EnterRest = 1.5f;
 
+    /// <summary>What every mode calls its entry and its skip.</summary>
+    private const string EnterKey = "ContentsUI/던전_입장", SkipKey = "ContentsUI/던전_스킵";
+
     private readonly ModeRun _run;
     private readonly ModeSkip? _skip;
     private readonly PressRest _rest;
@@ -42,13 +45,8 @@ public sealed class ModeDesk : Node
     /// tells a shortage of keys before it is dropped, as a door checks the keys before its lock.
     /// </remarks>
     /// <param name="guidedAt">The main quest's steps at which the entry is pointed out, as the mode's card is in the hub.</param>
-    public CostButton EnterButton(
-        string captionKey,
-        Func<Cost?> fare,
-        int[] guidedAt,
-        Func<bool>? confirmed = null,
-        Gate? gate = null) =>
-        AtEntry(new CostButton(captionKey, fare, Enter_Click)
+    public CostButton EnterButton(Func<Cost?> fare, int[] guidedAt, Func<bool>? confirmed = null, Gate? gate = null) =>
+        AtEntry(new CostButton(EnterKey, fare, Enter_Click)
         {
             HintWhen = () => Data.MainQuestAsks(guidedAt),
             Confirmed = confirmed is null ? null : () => !_rest.IsResting && !_pending.IsPending && confirmed(),
@@ -147,11 +145,12 @@ public sealed class ModeDesk : Node
         return button;
     }
 
-    public Section SkipPanel(string captionKey, string noteKey)
+    /// <summary>The skip: how many runs, the most that the keys pay for, and its button; the note tells what the skip gives.</summary>
+    public Section SkipPanel(string noteKey)
     {
         var skip = _skip!;
         return new Section(
-            captionKey,
+            SkipKey,
             new Row(
                 new Label("ContentsUI/던전_스킵횟수", Theme.Body) { Grow = 1 },
                 new NumberField(() => skip.Count(Data), count => SetCount(skip, count)) { Name = "SkipCount", Width = 110 },
@@ -161,7 +160,7 @@ public sealed class ModeDesk : Node
                     Look = Theme.PlainButton,
                     Width = 90,
                 },
-                new CostButton(() => T(captionKey), () => skip.Fare(skip.Runs), Skip_Click)
+                new CostButton(() => T(SkipKey), () => skip.Fare(skip.Runs), Skip_Click)
                 {
                     Name = "ModeSkip",
                     Width = 200,

@@ -14,11 +14,28 @@ public static class ModeLine
     public static Row Of(string icon, string nameKey, Func<string> value, TextStyle? style = null) =>
         Of(icon, () => T(nameKey), value, style);
 
+    /// <summary>A figure of a currency, under the currency's own picture and name.</summary>
+    public static Row Of(Currency currency, Func<string> value, TextStyle? style = null) =>
+        Of(currency.Icon, currency.NameKey, value, style);
+
     public static Row Of(string icon, Func<string> name, Func<string> value, TextStyle? style = null) => new(
         new Picture(icon, Icon),
         new Label(name, Theme.Body) { Grow = 1 },
         new Label(value, (style ?? Theme.Body).Right))
     { Gap = 8 };
+
+    /// <summary>A drop that every run brings, at 100 %.</summary>
+    public static Row Sure(string icon, string nameKey) => Of(icon, nameKey, () => WithPercent("100"));
+
+    public static Row Sure(Currency currency) => Sure(currency.Icon, currency.NameKey);
+
+    /// <summary>Lines side by side, sharing the row's width evenly.</summary>
+    public static Row Beside(float gap, params Row[] lines)
+    {
+        foreach (var line in lines)
+            line.Grow = 1;
+        return new Row(lines) { Gap = gap };
+    }
 
     /// <summary>A figure without a picture: what it is, and its value at the right, in the value's style unless told otherwise.</summary>
     public static Row Figure(string nameKey, Func<string> value, TextStyle? style = null) => Figure(() => T(nameKey), value, style);

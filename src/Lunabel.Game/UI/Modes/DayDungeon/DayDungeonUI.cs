@@ -39,7 +39,6 @@ public sealed class DayDungeonUI : ModeScreen
                     "ContentsUI/일일던전_추가입장횟수",
                     () => Invariant($"{Data.DayDungeon_AddTry} / {DayDungeonRules.BoughtRuns}")),
                 Desk.EnterButton(
-                    "ContentsUI/던전_입장",
                     () => DayDungeonRules.NextFare(Data),
                     ModeRows.DayDungeon.RunSteps,
                     confirmed: ConfirmsPurchase,

@@ -19,13 +19,13 @@ public sealed class DimensionUI : ModeScreen
             [Currency.DimensionKey, Currency.RunePiece],
             "ContentsUI/뒤틀린차원_도움말",
             [new ModeAbout("ModeCard_Dimension", "ContentsUI/차원_스테이지설명") { Grow = 1 }, Drops()],
-            new(Desk.EnterButton("ContentsUI/던전_입장", () => DimensionRules.Fare, ModeRows.Dimension.RunSteps), new StageChoice(Mode)),
+            new(Desk.EnterButton(() => DimensionRules.Fare, ModeRows.Dimension.RunSteps), new StageChoice(Mode)),
             AuraButton.Dimension(),
-            Desk.SkipPanel("ContentsUI/던전_스킵", "PopUI/뒤틀린차원_스킵설명"));
+            Desk.SkipPanel("PopUI/뒤틀린차원_스킵설명"));
 
     private static Section Drops() => new(
         "PopUI/스테이지_획득아이템",
-        ModeLine.Of(Currency.RunePiece.Icon, Currency.RunePiece.NameKey, () => WithPercent("100")),
+        ModeLine.Sure(Currency.RunePiece),
         ModeLine.Of(
             "Menu_Accessory",
             "ContentsUI/차원_장신구",

@@ -11,11 +11,8 @@ internal sealed class DungeonDrops : Section
 {
     public DungeonDrops() : base(
         "PopUI/스테이지_획득아이템",
-        ModeLine.Of(
-            Currency.TransStone.Icon,
-            Currency.TransStone.NameKey,
-            () => ModeLine.WithStack(DungeonRules.TransDropRate(Data), DungeonRules.StackBonus(Data))),
-        ModeLine.Of(Currency.MagicStone.Icon, Currency.MagicStone.NameKey, () => Figures.Percent(DungeonRules.MagicStoneRate(Data))),
+        ModeLine.Of(Currency.TransStone, () => ModeLine.WithStack(DungeonRules.TransDropRate(Data), DungeonRules.StackBonus(Data))),
+        ModeLine.Of(Currency.MagicStone, () => Figures.Percent(DungeonRules.MagicStoneRate(Data))),
         new Row(
             new Label("ContentsUI/던전_마정석최고", Theme.Body) { Grow = 1 },
             new AmountTag(() => Currency.MagicStone.Icon, () => Currency.MagicStone.Format(Data.Dungeon_BestMagicStone))))

@@ -21,7 +21,7 @@ public sealed class DungeonUI : ModeScreen
                 new ModeAbout(Bobbed(new Picture("ModeCard_Dungeon")), "ContentsUI/던전_스테이지설명") { Grow = 1 },
                 new DungeonDrops(),
             ],
-            new(Desk.EnterButton("ContentsUI/던전_입장", () => DungeonRules.Fare, ModeRows.Dungeon.RunSteps), new StageChoice(Mode)),
+            new(Desk.EnterButton(() => DungeonRules.Fare, ModeRows.Dungeon.RunSteps), new StageChoice(Mode)),
             AuraButton.Dungeon(),
-            Desk.SkipPanel("ContentsUI/던전_스킵", "PopUI/던전_스킵설명"));
+            Desk.SkipPanel("PopUI/던전_스킵설명"));
 }

@@ -21,12 +21,7 @@ internal sealed class ExploreBossInfo : Section
             Affix(0), Affix(1), Affix(2))
         { Gap = 8, Justify = Align.Center },
         ModeLine.Of("Stat_Resistance", "ContentsUI/탐험_요구항마력", Resistance),
-        new Row(
-            Half(ModeLine.Of(Currency.EternalPiece.Icon, Currency.EternalPiece.NameKey, Crystals)),
-            Half(ModeLine.Of("Menu_Artifact", Grade, Artifact)))
-        {
-            Gap = 16,
-        })
+        ModeLine.Beside(16, ModeLine.Of(Currency.EternalPiece, Crystals), ModeLine.Of("Menu_Artifact", Grade, Artifact)))
     { }
 
     private static ExploreArea Area => ExploreRun.Area;
@@ -48,12 +43,6 @@ internal sealed class ExploreBossInfo : Section
 
     // Five at the frontier, which its clear moves on, and one below it.
     private static string Crystals() => Invariant($"100% {Theme.Gain.Tag()}×{(Stage == Area.Frontier(Data) ? FrontierCrystals : 1)}");
-
-    private static Row Half(Row line)
-    {
-        line.Grow = 1;
-        return line;
-    }
 
     private static string Grade() => T("PopUI/아티팩트_등급", Area.Grade);
 

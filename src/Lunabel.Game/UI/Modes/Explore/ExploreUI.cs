@@ -26,7 +26,7 @@ public sealed class ExploreUI : ModeScreen
                 new ExploreAreaList(),
                 new ModeAbout(Mode, () => ExploreLooks.Scene(ExploreRun.Area), "ContentsUI/탐험_스토리") { Grow = 1 },
             ],
-            new DoorEntry(Desk.EnterButton("ContentsUI/던전_입장", () => ExploreSkip.OneRun, ModeRows.Explore.RunSteps, gate: Resistance))
+            new DoorEntry(Desk.EnterButton(() => ExploreSkip.OneRun, ModeRows.Explore.RunSteps, gate: Resistance))
             {
                 Setting = new Toggle("ContentsUI/탐험_아티팩트맥스체크", () => Data.ArtifactMaxCheck, on => Data.ArtifactMaxCheck = on)
                 {
@@ -34,7 +34,7 @@ public sealed class ExploreUI : ModeScreen
                 },
             },
             new ExploreBossInfo(),
-            Desk.SkipPanel("ContentsUI/던전_스킵", "PopUI/탐험_스킵설명"));
+            Desk.SkipPanel("PopUI/탐험_스킵설명"));
 
     private static Gate Resistance { get; } =
         new(() => ExploreRun.Area.Admits(Data, ExploreRun.Area.Stage(Data)), "ContentsUI/탐험_항마력부족");

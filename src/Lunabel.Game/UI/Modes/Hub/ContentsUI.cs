@@ -112,12 +112,12 @@ public sealed class ContentsUI : Screen
     /// </summary>
     private static readonly Dictionary<ModeRow, Action<ScreenHost>> Doors = new()
     {
-        [ModeRows.Dungeon] = screens => screens.Detour(() => screens.Open<DungeonUI>()),
-        [ModeRows.Dimension] = screens => screens.Detour(() => screens.Open<DimensionUI>()),
-        [ModeRows.DayDungeon] = screens => screens.Detour(() => screens.Open<DayDungeonUI>()),
-        [ModeRows.Line] = screens => screens.Detour(() => screens.Open<LineUI>()),
+        [ModeRows.Dungeon] = screens => screens.Visit<DungeonUI>(),
+        [ModeRows.Dimension] = screens => screens.Visit<DimensionUI>(),
+        [ModeRows.DayDungeon] = screens => screens.Visit<DayDungeonUI>(),
+        [ModeRows.Line] = screens => screens.Visit<LineUI>(),
         [ModeRows.Corps] = _ => CorpsAccess.Open(),
-        [ModeRows.Explore] = screens => screens.Detour(() => screens.Open<ExploreUI>()),
+        [ModeRows.Explore] = screens => screens.Visit<ExploreUI>(),
         [ModeRows.Chaos] = screens => screens.Get<ChaosUI>().OpenFromHub(() => screens.Current is ContentsUI),
     };
 

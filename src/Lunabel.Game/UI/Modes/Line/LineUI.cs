@@ -11,6 +11,8 @@ namespace Lunabel.Game.UI.Modes.Line;
 /// </summary>
 public sealed class LineUI : ModeScreen
 {
+    private const float DropsGap = 8;
+
     public LineUI() : base(App.Main.Battle.Runs.Line, skip: null, () => new LineResults(App.Main.Battle.Runs.Line)) =>
         Build(
             "ContentsUI/컨텐츠_차원의경계",
@@ -18,19 +20,12 @@ public sealed class LineUI : ModeScreen
             [Currency.LineEnterTicket, Currency.DimensionKey, Currency.SoulStone],
             "ContentsUI/차원의경계_설명",
             [new LineGuardians()],
-            new(Desk.EnterButton("ContentsUI/던전_입장", () => LineRules.Fare(Data), ModeRows.Line.RunSteps), LineGuardians.Floor()),
+            new(Desk.EnterButton(() => LineRules.Fare(Data), ModeRows.Line.RunSteps), LineGuardians.Floor()),
             Drops(),
             new LineDaily());
 
     private static Section Drops() => new(
         "PopUI/스테이지_획득아이템",
-        new Row(Drop(Currency.SoulStone.Icon, Currency.SoulStone.NameKey), Drop(Currency.Gold.Icon, Currency.Gold.NameKey)) { Gap = 8 },
-        new Row(Drop(Currency.MagicStone.Icon, Currency.MagicStone.NameKey), Drop("Menu_Spell", "Main/드랍_마법")) { Gap = 8 });
-
-    private static Row Drop(string icon, string nameKey)
-    {
-        var line = ModeLine.Of(icon, nameKey, () => WithPercent("100"));
-        line.Grow = 1;
-        return line;
-    }
+        ModeLine.Beside(DropsGap, ModeLine.Sure(Currency.SoulStone), ModeLine.Sure(Currency.Gold)),
+        ModeLine.Beside(DropsGap, ModeLine.Sure(Currency.MagicStone), ModeLine.Sure("Menu_Spell", "Main/드랍_마법")));
 }

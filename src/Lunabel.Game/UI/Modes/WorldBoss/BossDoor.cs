@@ -47,7 +47,7 @@ public static class BossDoor
         }
 
         screens.Get<WorldBossUI>().Fill(status);
-        screens.Detour(() => screens.Open<WorldBossUI>());
+        screens.Visit<WorldBossUI>();
     }
 
     /// <summary>While the mode is closed its steps of the main quest would wait for ever: each is counted as done.</summary>

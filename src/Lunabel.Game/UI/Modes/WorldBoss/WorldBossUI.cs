@@ -240,13 +240,9 @@ public sealed class WorldBossUI : Screen
 
             var screens = App.Main.Screens;
             screens.Get<WorldBossInfoUI>().Fill(info, Rank, Status?.Best ?? 0);
-            screens.Detour(() => screens.Open<WorldBossInfoUI>());
+            screens.Visit<WorldBossInfoUI>();
         });
     }
 
-    private static void Shop_Click()
-    {
-        var screens = App.Main.Screens;
-        screens.Detour(() => screens.Open<WorldBossShopUI>());
-    }
+    private static void Shop_Click() => App.Main.Screens.Visit<WorldBossShopUI>();
 }
