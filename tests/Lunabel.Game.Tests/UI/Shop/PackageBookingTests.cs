@@ -113,7 +113,8 @@ public sealed class PackageBookingTests
         Assert.DoesNotContain(card.Subtree().OfType<ParticleEffect>(), effect => effect.IsPlaying);
         driver.WaitUntil(() => !driver.Game.Cover.IsShown);
         screen.Open(driver);
-        Assert.DoesNotContain(driver.Shown<ParticleEffect>(driver.Front), effect => effect is { EffectName: "Ui_Upgrade", IsPlaying: true });
+        Assert.DoesNotContain(
+            driver.Shown<ParticleEffect>(driver.Front), effect => effect is { EffectName: "Ui_Upgrade", IsPlaying: true });
         Assert.Equal(plain, Settled(driver, product));
     }
 
