@@ -21,7 +21,8 @@ public sealed class FloorHold(IntKey floor)
     {
         if (!won)
             Wall = Math.Min(Wall ?? int.MaxValue, data[floor]);
-        if (Wall is { } wall && data[floor] >= wall)
-            data.Change(floor, Parking.HeldStage(wall));
+        // Floors count from 0: below the first there is none to hold her on.
+        if (Wall is int wall and > 0 && data[floor] >= wall)
+            data.Change(floor, Math.Min(Parking.HeldStage(wall), wall - 1));
     }
 }
