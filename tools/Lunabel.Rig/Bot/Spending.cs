@@ -423,7 +423,7 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
 
     /// <summary>
     /// Now and then, whatever the red dots say waits: the attendance, the event board's picks and relay, the quests, the gifts, the
-    /// mail and the passes.
+    /// mail, the bonus boxes once the dungeon is open, and the passes.
     /// </summary>
     private void TakeTheDaysGoods()
     {
@@ -448,6 +448,8 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
         }
 
         errands.ClaimMail();
+        if (Data.MainQuest_Index > FirstDungeonStep)
+            errands.OpenBonusBoxes();
         if (errands.HasDot(Menu.StagePass))
         {
             errands.ClaimPassRows(Menu.StagePass, "PopUI/성장패스_루비", "PopUI/성장패스_열쇠");
