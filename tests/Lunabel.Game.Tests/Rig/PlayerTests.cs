@@ -129,6 +129,22 @@ public sealed class PlayerTests
         Assert.True(data.DungeonKey + (rates.DungeonRuns * rates.Days) >= boxedKeys, $"{data.DungeonKey} keys of {boxedKeys}");
     }
 
+    // Fifty readings of the first volume open ten steps of its deep analysis, and she holds the dimension pieces of many more: she
+    // analyses the volume that far, and no further. No transcend stones, so that no reading opens one more.
+    [Fact]
+    public void TheBooksDeepAnalysisTakesTheStepsThatItsReadingsOpen()
+    {
+        var save = ProfileSaves.Create(Profile.Late, ProfileAccount.Nickname);
+        StepStart.Arrange(save, 167);
+        int steps = save.AncReaded / new BookGrowth(save).ReadingsNeeded(1);
+        (save.TransStone, save.DimensionPiece) = (0, 100 * steps * BookGrowth.DeepCost(1)[0].Amount.ToDouble());
+        using var driver = Driver.InMain(save, LateInTheDay, new DriverOptions { KeepsGlance = true });
+        var player = new Player(driver, _ => { }) { LastDay = 1 };
+
+        player.SpendUntil(player.Elapsed + TimeSpan.FromMinutes(1));
+        Assert.Equal((10, steps), (steps, driver.Data.AncDeepRead[1]));
+    }
+
     private static double BoxKeys(BonusBox box) => box.Keys.Amount.ToDouble();
 
     // She comes back to find a dimension run going on, as one that a result entered by itself while the switches that a new
