@@ -11,9 +11,6 @@ namespace Lunabel.Game.UI.Attendance;
 /// </summary>
 internal sealed class DayCell : Panel
 {
-    /// <summary>Amounts from here on are written with units, so that they fit the cell.</summary>
-    private const int LongestGrouped = 9_999;
-
     private const float StampPop = 1.5f;
 
     /// <summary>The reward's picture is this high, so that four weeks of cells with their amounts under them fit the page.</summary>
@@ -35,7 +32,7 @@ internal sealed class DayCell : Panel
         var slot = new ItemSlot(() => reward.Currency.Icon) { LockedWhen = IsClaimed, Height = PictureHeight };
         _stamp = new Picture("Attend_Stamp", StampSide) { VisibleWhen = IsClaimed };
         slot.Add(_stamp);
-        var amount = new Label(() => "×" + AmountText(reward.Amount), Theme.Fine.Centered) { Name = "Amount" };
+        var amount = new Label(() => "×" + Amounts.Written(reward.Amount, AmountForm.Units), Theme.Fine.Centered) { Name = "Amount" };
         Add(new Column(new Label(() => T("PopUI/출석체크_일차", day), Theme.Caption.Centered), slot, amount) { Gap = 2 });
         _flash = Add(new UpgradeFlash());
     }
@@ -51,6 +48,4 @@ internal sealed class DayCell : Panel
 
     private static bool IsNext(AttendCalendar calendar, int day) =>
         !calendar.IsFull(Data) && day == (Data[calendar.Day] % calendar.Days) + 1;
-
-    private static string AmountText(BigNumber amount) => amount > LongestGrouped ? Short(amount) : Grouped(amount.ToDouble());
 }

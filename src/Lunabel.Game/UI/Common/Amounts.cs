@@ -1,6 +1,14 @@
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.UI.Common;
+
+/// <summary>The two ways of writing an amount: in groups of three ("12,850"), or by tens of thousands with units ("1K 2850").</summary>
+public enum AmountForm
+{
+    Groups,
+    Units,
+}
 
 /// <summary>How amounts of a currency are put into words.</summary>
 public static class Amounts
@@ -39,11 +47,22 @@ public static class Amounts
         [Currency.MagicTicket] = "PopUI/소환_마법소환권부족",
     };
 
+    /// <summary>
+    /// A whole amount in the form asked: with units from the first unit on, grouped below it as the figures beside it are; grouped
+    /// amounts take units too once their digits stop fitting a label.
+    /// </summary>
+    public static string Written(BigNumber amount, AmountForm form)
+    {
+        var whole = amount.Truncate();
+        return form == AmountForm.Units ? Figures.Units(whole) : whole >= LongestGrouped ? Short(whole) : Grouped(whole.ToDouble());
+    }
+
     extension(Currency currency)
     {
-        public string Format(BigNumber amount) =>
-            WithUnits.Contains(currency) ? Figures.Units(amount.Truncate())
-            : amount >= LongestGrouped ? Short(amount.Truncate()) : Grouped(amount.Truncate().ToDouble());
+        /// <summary>The form in which the game writes this currency's amounts, wherever a screen does not give its own.</summary>
+        public AmountForm Form => WithUnits.Contains(currency) ? AmountForm.Units : AmountForm.Groups;
+
+        public string Format(BigNumber amount) => Written(amount, currency.Form);
 
         /// <summary>The player's balance.</summary>
         public string Held => currency.Format(currency.Balance(Data));
@@ -51,6 +70,9 @@ public static class Amounts
         public string Shortage =>
             ShortageKeys.TryGetValue(currency, out string? key) ? T(key) : T("PopUI/토스트_재화부족안내", T(currency.NameKey));
     }
+
+    /// <summary>A currency's reward as one line of words, its amount in the currency's form: "Ruby ×3,000", "Gold ×2K 4300".</summary>
+    public static string Line(this Reward reward) => ((Prize)reward).Line;
 
     /// <summary>True when the player can pay; otherwise it says what is short. Nothing is paid.</summary>
     public static bool Admits(this Cost cost)

@@ -1,4 +1,5 @@
 using Lunabel.Core.Purchases;
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Offers;
 
 namespace Lunabel.Game.UI.Passes;
@@ -23,5 +24,5 @@ internal static class PremiumOffer
 
     /// <summary>The line that counts the silver keys a premium brings.</summary>
     public static Func<string> SilverKeys(Product product) =>
-        () => $"{T(Currency.SilverKey.NameKey)} ×{Grouped(product.Adds(Key.SilverKey))}";
+        () => new Reward(Currency.SilverKey, product.Adds(Key.SilverKey)).Line();
 }

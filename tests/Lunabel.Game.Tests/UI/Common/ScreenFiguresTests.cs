@@ -60,8 +60,8 @@ public sealed class ScreenFiguresTests
     }
 
     // The kit's figures that stand beside grouped ones: a bonus after a count, a rate of the powers (which comes from steps of a
-    // tenth, "1.5 + 0.3 a level", whose sums a double holds only nearly), a count against its goal, a level, and an amount of a
-    // currency written with units, below its first unit.
+    // tenth, "1.5 + 0.3 a level", whose sums a double holds only nearly), a count against its goal, a level, an amount of a
+    // currency written with units, below its first unit, and a whole amount in either form that a list may give its lines.
     [Theory]
     [InlineData("Bonus", "English", 0, "")]
     [InlineData("Bonus", "English", 5, " (+5)")]
@@ -85,6 +85,12 @@ public sealed class ScreenFiguresTests
     [InlineData("Amount", "English", 4_820, "4,820")] // a spirit stone balance stood as "4820" beside "4,820"
     [InlineData("Amount", "German", 9_999, "9.999")]
     [InlineData("Amount", "English", 12_345, "1K 2345")]
+    [InlineData("Units", "English", 4_820, "4,820")]
+    [InlineData("Units", "English", 12_345.9, "1K 2345")]
+    [InlineData("Units", "Korean", 123_456_789, "1억 2345만")]
+    [InlineData("Groups", "English", 2_349_138.7, "2,349,138")]
+    [InlineData("Groups", "German", 2_349_138, "2.349.138")]
+    [InlineData("Groups", "English", 12_345_678_901, "123M 4567K")] // past the digits that a label holds
     public void AKitFigureIsGroupedAsTheLanguageGroupsItsCounts(string form, string name, double figure, string written, double goal = 0)
     {
         using var driver = Driver.InMain();
@@ -96,6 +102,8 @@ public sealed class ScreenFiguresTests
             "Rate" => Figures.Rate(figure),
             "Count" => Figures.Count(figure, goal),
             "Amount" => Currency.SpiritStone.Format(figure),
+            "Units" => Amounts.Written(figure, AmountForm.Units),
+            "Groups" => Amounts.Written(figure, AmountForm.Groups),
             _ => Figures.Level(figure),
         };
         Assert.Equal(Regex.Unescape(written), shown);

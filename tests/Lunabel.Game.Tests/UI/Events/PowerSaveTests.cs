@@ -33,6 +33,29 @@ public sealed class PowerSaveTests : IDisposable
         Assert.DoesNotContain(T(Currency.Gold.NameKey), _driver.EnterPowerSave().Texts());
     }
 
+    // Each line of the gains is written in the form that the list gives it: the fast-mounting goods by tens of thousands with
+    // units, as the drops that paid them are, the rest grouped as their counters are. Chaos crystals, gemstones, deep scrolls,
+    // unstable eternal crystals and artifacts stood grouped.
+    [Fact]
+    public void EachGainIsWrittenInItsLinesForm()
+    {
+        (Action Gain, string Written)[] lines =
+        [
+            (() => Data.Idle_GetHellCrystal = 2_349_138, "234K 9138"),
+            (() => Data.Idle_GetGemStone = 1_234_567, "123K 4567"),
+            (() => Data.Idle_GetHellScroll = 3_456_789, "345K 6789"),
+            (() => Data.Idle_GetEternalPiece = 4_567_890, "456K 7890"),
+            (() => Data.Idle_GetArtifact = 56_789, "5K 6789"),
+            (() => Data.Idle_GetBalanceStone = 2_349_138, "2,349,138"),
+            (() => Data.Idle_SoulPiece = 53_362, "53,362"),
+        ];
+        foreach (var (gain, _) in lines)
+            gain();
+
+        var texts = _driver.Wait(1.1).Texts();
+        Assert.All(lines, line => Assert.Contains(line.Written, texts));
+    }
+
     [Fact]
     public void TheMenusAskTheServerNothingUntilPowerSaveEnds()
     {

@@ -22,6 +22,7 @@ using Lunabel.Rig.Profiles;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Gate;
 using Lunabel.Server.Mail;
+using SkiaSharp;
 
 namespace Lunabel.Game.Tests.UI.Modes;
 
@@ -671,6 +672,27 @@ public sealed class CorpsTests
             select $"a picture at {top}"));
     }
 
+    // The pages of the shop and of the information differ in height, the package's a single card: once the player has seen them,
+    // the popup stands as tall as the tallest, so that its tabs keep their places under the pointer from one to the next.
+    [Theory]
+    [InlineData("CorpsShop", new[] { "ContentsUI/월드보스상점_재화", "ContentsUI/마물군단_상점기술", "ContentsUI/월드보스상점_패키지" })]
+    [InlineData("CorpsInfo", new[] { "ContentsUI/월드보스_정보", "ContentsUI/마물군단_단체보상" })]
+    public void APopupsTabsKeepTheirPlacesAsThePlayerGoesBackAndForth(string opener, string[] tabs)
+    {
+        using var driver = Joined(data => data.HunterBadge = 10_000);
+        driver.Click(opener).Wait(1);
+        var view = driver.Shown<TabView>()[^1];
+        SKPoint BarAt(string tab)
+        {
+            driver.Click(tab, view).Wait(0.5);
+            return view.ScreenBoundsNow().Location;
+        }
+
+        // A page fills with its goods at its first picture: a round of every tab shows the player each at its height.
+        var seen = tabs.Concat(tabs).Select(BarAt).ToList()[^1];
+        Assert.All(tabs.Reverse(), tab => Assert.Equal((tab, seen), (tab, BarAt(tab))));
+    }
+
     [Fact]
     public void TheSupportPackageKeepsThePlayerInTheShopUntilTheRoadAnswersAndSellsFourAtMost()
     {
@@ -718,6 +740,27 @@ public sealed class CorpsTests
 
         driver.Click("CorpsReward").WaitUntil(() => driver.Shown<CorpsRewardPopup>().Count > 0);
         Assert.Contains(driver.Texts(), text => text.EndsWith(" kills", StringComparison.Ordinal));
+        var mails = driver.Server.Transact(call => call.WaitingMail(call.FindAccount(driver.Data.UID)!, MailBox.Normal).ToList());
+        Assert.Equal(2, mails.Count(mail => mail.Title == "Corps"));
+    }
+
+    // The door is closed by force while the claim waits (a player cannot leave it meanwhile): the answer mails the reward,
+    // and nothing of it is put on the hidden door, which offers the new week's join when it is opened again.
+    [Fact]
+    public void AClaimAnsweredAfterItsDoorClosedIsMailedAndOpensNoPopupOnTheHiddenDoor()
+    {
+        using var driver = RewardWaits();
+        var release = driver.Transport.HoldBack(Reward);
+        driver.Click("CorpsReward").Wait(0.5);
+        var door = driver.Game.Main.Screens.Current!;
+        driver.Game.Main.Screens.CloseAll();
+        release();
+        driver.Wait(1);
+
+        Assert.DoesNotContain(door.Subtree().OfType<CorpsRewardPopup>(), popup => popup.Visible);
+        driver.OpenMenu(Menu.Contents).Wait(HubRest).Click("Corps").Wait(1);
+        Assert.Empty(driver.Shown<CorpsRewardPopup>());
+        Assert.Equal((0, 1), (driver.Buttons("CorpsReward").Count, driver.Buttons("CorpsJoin").Count));
         var mails = driver.Server.Transact(call => call.WaitingMail(call.FindAccount(driver.Data.UID)!, MailBox.Normal).ToList());
         Assert.Equal(2, mails.Count(mail => mail.Title == "Corps"));
     }

@@ -582,6 +582,18 @@ public sealed class DungeonTests
         Assert.Equal([0, -4, -8, 0, 8, 0, -8], moments.Select(at => new Bob(8, 1.25f).Lift(at)));
     }
 
+    // At the low end of its swing the hub's picture still stands clear of the dungeon's name under it.
+    [Fact]
+    public void OnTheHubTheDungeonsPictureSwingsClearOfItsName()
+    {
+        using var driver = Open();
+        var card = driver.Button("Dungeon");
+        var picture = driver.Shown<Bobbing>(card).Single().Children.OfType<Widget>().Single();
+        driver.WaitUntil(() => picture.Y == -DungeonUI.PictureBob.Reach);
+        var name = driver.Shown<Label>(card)[0];
+        Assert.Equal((name.Text, true), (name.Text, picture.ScreenBoundsNow().Bottom <= name.ScreenBoundsNow().Top));
+    }
+
     internal static Driver Open(Action<Data_MG>? arrange = null)
     {
         var driver = Driver.InMain(Profile.Fresh, data =>

@@ -8,6 +8,7 @@ using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services;
 using Lunabel.Game.Services.Packages;
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
@@ -334,13 +335,9 @@ public sealed class ShopScreenTests
     [Theory]
     [InlineData(Profile.Fresh)]
     [InlineData(Profile.Late)]
-    public void TheCostumeTabShowsAsManyCostumesAViewAsItsWidthHoldsLargeEnoughToSee(Profile profile)
-    {
-        using var d = Driver.InMain(profile, data => data.CosRubyDay_Student = 3);
-        var shelf = d.OpenMenu(Menu.Shop).Click("PopUI/상점_코스튬").Wait(0.5).Shown<OfferShelf>().Single();
-        Assert.Empty(EveryLanguage.Faults(d, _ =>
+    public void TheCostumeTabShowsAsManyCostumesAViewAsItsWidthHoldsLargeEnoughToSee(Profile profile) =>
+        Assert.Empty(CostumeTabFaults(profile, (d, shelf) =>
         {
-            d.Wait(0.3).Loop.View.Prepare();
             var view = shelf.ScreenBounds;
             var whole = d.Shown<OfferCard>(shelf)
                 .Where(card => card.ScreenBounds.Top >= view.Top - 1 && card.ScreenBounds.Bottom <= view.Bottom + 1).ToArray();
@@ -348,6 +345,48 @@ public sealed class ShopScreenTests
             float figure = whole.Min(card => ArtOf(d, card).ScreenBounds.Height);
             return costumes < 2 || figure < 120 ? [$"{costumes} costumes in view, the least figure {figure:0.#} px tall"] : [];
         }));
+
+    // The costume figures stood 150 px in cards some 200 px wide, and the ruby cards' words stood apart inside a tray that took
+    // the room their fuller neighbours left. In every language each figure fills its card nearly as wide, and each tray keeps to
+    // its words, as far under its last line as over its first.
+    [Theory]
+    [InlineData(Profile.Fresh)]
+    [InlineData(Profile.Mid)]
+    [InlineData(Profile.Late)]
+    public void ACostumeFigureFillsItsCardAndItsTrayKeepsToItsWords(Profile profile) =>
+        Assert.Empty(CostumeTabFaults(profile, (d, shelf) =>
+        {
+            var cards = d.Shown<OfferCard>(shelf).Where(card => card.ScreenBounds.Bottom <= shelf.ScreenBounds.Bottom).ToArray();
+            var small =
+                from card in cards
+                let figure = ArtOf(d, card).ScreenBounds.Height
+                let inner = card.ScreenBounds.Width - card.Padding.Horizontal
+                where figure < inner * 0.9f
+                select $"{card.Offer.Title()}: a figure {figure:0.#} px tall in a card {inner:0.#} px wide";
+            var loose =
+                from card in cards
+                let tray = d.Shown<Panel>(card).Single(panel => panel.Style == Theme.Tray)
+                let words = d.Shown<Widget>(tray).Where(widget => widget is GoodsGrid || widget is Label { InkBounds.Width: > 0 })
+                    .Select(widget => widget.ScreenBounds).ToArray()
+                let over = words.Min(box => box.Top) - tray.ScreenBounds.Top
+                let under = tray.ScreenBounds.Bottom - words.Max(box => box.Bottom)
+                where Math.Max(over, under) > 12
+                select $"{card.Offer.Title()}: its words stand {over:0.#} px under the tray's top and {under:0.#} over its foot";
+            return [.. small, .. loose];
+        }));
+
+    /// <summary>
+    /// What is wrong in each language on the costume tab of an account whose first package costume waits three days for rubies.
+    /// </summary>
+    private static List<string> CostumeTabFaults(Profile profile, Func<Driver, OfferShelf, IEnumerable<string>> faults)
+    {
+        using var d = Driver.InMain(profile, data => data.CosRubyDay_Student = 3);
+        var shelf = d.OpenMenu(Menu.Shop).Click("PopUI/상점_코스튬").Wait(0.5).Shown<OfferShelf>().Single();
+        return EveryLanguage.Faults(d, _ =>
+        {
+            d.Wait(0.3).Loop.View.Prepare();
+            return faults(d, shelf);
+        });
     }
 
     /// <summary>A card's own picture, not its lock.</summary>

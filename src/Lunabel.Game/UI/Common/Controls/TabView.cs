@@ -7,7 +7,7 @@ public sealed class TabView : Column
     private readonly Widget?[] _pages;
     private readonly TabBar _bar;
     private readonly Row _head;
-    private readonly Widget _stage = new() { Grow = 1 };
+    private readonly PageStage _stage = new() { Grow = 1 };
 
     public TabView(params Tab[] tabs)
     {
@@ -35,6 +35,15 @@ public sealed class TabView : Column
     public Widget Beside
     {
         init => _head.Add(value);
+    }
+
+    /// <summary>
+    /// Stands as tall as the tallest page it has shown since it showed, so that a frame sized to it, and the bar in it, keep their
+    /// places as the player goes back and forth between the tabs.
+    /// </summary>
+    public bool Steady
+    {
+        init => _stage.Steady = value;
     }
 
     /// <summary>While true the tabs ignore the player.</summary>
@@ -69,4 +78,24 @@ public sealed class TabView : Column
     protected override void OnShow() => ShowPage();
 
     private void ShowPage() => (_pages[Index] ??= _stage.Add(Current.Page())).Show();
+
+    /// <summary>Holds the pages; a steady one never stands lower than it has stood while shown.</summary>
+    private sealed class PageStage : Widget
+    {
+        private float _tallest;
+
+        public bool Steady { get; set; }
+
+        protected override void OnShow() => _tallest = 0;
+
+        protected override SKSize MeasureContent(float maxWidth)
+        {
+            var size = base.MeasureContent(maxWidth);
+            if (!Steady)
+                return size;
+
+            _tallest = Math.Max(_tallest, size.Height);
+            return size with { Height = _tallest };
+        }
+    }
 }

@@ -10,8 +10,14 @@ public readonly record struct Prize(string Icon, Func<string> Naming, Func<strin
 
     public string Amount => Counting();
 
-    public static implicit operator Prize(Reward reward) =>
-        new(reward.Currency.Icon, () => T(reward.Currency.NameKey), () => reward.Currency.Format(reward.Amount));
+    /// <summary>The prize as one line of words, its name and its amount: "Ruby ×3,000".</summary>
+    public string Line => $"{Name} ×{Amount}";
+
+    public static implicit operator Prize(Reward reward) => In(reward, reward.Currency.Form);
+
+    /// <summary>A currency's reward in the form that a list gives its line, whatever the currency's own.</summary>
+    public static Prize In(Reward reward, AmountForm form) =>
+        new(reward.Currency.Icon, () => T(reward.Currency.NameKey), () => Amounts.Written(reward.Amount, form));
 
     /// <summary>A currency's reward whose amount is read as it is shown, for a prize that is made once and shown many times.</summary>
     public static Prize Counted(Currency currency, Func<BigNumber> amount) =>

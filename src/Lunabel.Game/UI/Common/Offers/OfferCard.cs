@@ -42,11 +42,11 @@ public sealed class OfferCard : Panel
     private const float FigureArt = 0.95f;
 
     /// <summary>
-    /// The height of a figure that keeps its size: a standing figure is narrow and holds air over its head, so that it stands
-    /// taller than a thing as wide as high, yet low enough that a narrow card of a figure, its words and its listed goods stands
-    /// whole in a shop's view in every language.
+    /// The height of a figure that keeps its size: a standing figure is narrow and holds air over its head, so that it fills a
+    /// narrow card's width as a thing as wide as high would, yet low enough that such a card of a figure, its words and its
+    /// listed goods stands whole in a shop's view in every language.
     /// </summary>
-    private const float FigureSide = 150;
+    private const float FigureSide = 200;
 
     /// <summary>How tall the sunburst behind a figure that keeps its size stands, as a share of the figure's height.</summary>
     private const float FigureSunburst = 1.15f;
@@ -120,9 +120,12 @@ public sealed class OfferCard : Panel
         _tray = new Panel(Theme.Tray, _trayRows = new Column(rows) { Gap = RowGap, Justify = Align.Center })
         {
             Grow = 1,
-            Margin = new Insets(-TrayReach, 0, -TrayReach, 0),
+            Margin = TrayMargin(0),
             Padding = TrayPadding(0, 0),
         };
+
+    /// <summary>The tray reaches into the card's padding at each side, and stands in the middle of the room given it.</summary>
+    private static Insets TrayMargin(float room) => new(-TrayReach, room / 2, -TrayReach, room / 2);
 
     /// <summary>The tray's padding about its contents: its ends drawn together as the card's gaps are, and the spare room shared.</summary>
     private static Insets TrayPadding(float spare, float together)
@@ -170,7 +173,10 @@ public sealed class OfferCard : Panel
         float together = drawnTogether / Math.Max(Gaps, 1);
         _rows.Gap = RowGap - together;
         _trayRows?.Gap = _rows.Gap;
-        _tray?.Padding = TrayPadding(Spare, together);
+        // A figure's tray keeps to its words and stands in the middle of what a fuller neighbour leaves, under the figure.
+        bool trayFitsItsWords = KeepsArtSize && IsFigure;
+        _tray?.Padding = TrayPadding(trayFitsItsWords ? 0 : Spare, together);
+        _tray?.Margin = TrayMargin(trayFitsItsWords ? Spare : 0);
         _showpiece?.Height = own + art + about;
         _picture?.Height = own + art;
         // The rays and the twinkle keep to the picture as it shrinks, so that its lines of text do not run under them.

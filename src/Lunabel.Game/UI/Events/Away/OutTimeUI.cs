@@ -19,6 +19,16 @@ public sealed class OutTimeUI : Popup
     /// <summary>The goods that are listed before the equipment and the spells.</summary>
     private static readonly Currency[] Basics = [Currency.Ruby, Currency.Gold, Currency.MagicStone];
 
+    /// <summary>
+    /// The receipt writes these with units, as the drops that paid them are written; its other goods are grouped, as their
+    /// counters are.
+    /// </summary>
+    private static readonly HashSet<Currency> InUnits =
+    [
+        Currency.Gold, Currency.MagicStone, Currency.SpiritStone, Currency.ElementStone, Currency.ElementCrystal,
+        Currency.DimensionCrystal, Currency.EtherCrystal, Currency.HellScroll, Currency.IllusionStone,
+    ];
+
     private float _delay;
 
     public OutTimeUI(AwayReward reward)
@@ -87,12 +97,15 @@ public sealed class OutTimeUI : Popup
     private static StatRow Line(CompensationLine line)
     {
         Prize prize = line.Reward;
-        return new StatRow(line.Reason.TextKey, () => $"{prize.Name} ×{prize.Amount}") { Icon = prize.Icon };
+        return new StatRow(line.Reason.TextKey, () => prize.Line) { Icon = prize.Icon };
     }
+
+    private static Prize Written(Reward good) =>
+        Prize.In(good, InUnits.Contains(good.Currency) ? AmountForm.Units : AmountForm.Groups);
 
     private static IEnumerable<Prize> Prizes(AwayReward reward)
     {
-        var goods = reward.Goods.ToLookup(good => Basics.Contains(good.Currency), good => (Prize)good);
+        var goods = reward.Goods.ToLookup(good => Basics.Contains(good.Currency), Written);
         (string Icon, Func<string> Name, int Count)[] items =
         [
             // Named as the equipment screen's tab of both, which each language words as one list of its own.

@@ -1,5 +1,6 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Requests;
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Game.UI.Main.Checks;
 
@@ -40,5 +41,5 @@ internal static class SeasonWindow
 
     private static string Exchanged(int medals, IEnumerable<Reward> goods) => string.Join(
         '\n',
-        [T("PopUI/스페셜시즌_자동교환안내", Grouped(medals)), .. goods.Select(it => $"{T(it.Currency.NameKey)} ×{Grouped(it.Amount.ToDouble())}")]);
+        [T("PopUI/스페셜시즌_자동교환안내", Grouped(medals)), .. goods.Select(good => good.Line())]);
 }

@@ -17,7 +17,7 @@ internal sealed class IllusionPanel : Section
         "PopUI/일루전_일루전게이트",
         new Row(
             new Picture(Currency.IllusionStone.Icon, 32),
-            new Label(() => Grouped(Math.Truncate(Data.IllusionStone)), Theme.Body) { Grow = 1 },
+            new Label(() => Currency.IllusionStone.Held, Theme.Body) { Grow = 1 },
             new Toggle("PopUI/일루전_일루전게이트", () => Data.Illusion_Active != 0, _ => Switch(desk))
             {
                 Name = "IllusionSwitch",

@@ -19,6 +19,7 @@ internal sealed class CorpsInfoPopup : Popup
             new Tab("ContentsUI/마물군단_단체보상", () => Tiers(tiers)))
         {
             Chosen = chose,
+            Steady = true,
         };
         tabs.Select(tab);
         Add(new Frame("ContentsUI/마물군단_다르킨의마물군단") { Width = 860, Body = tabs });

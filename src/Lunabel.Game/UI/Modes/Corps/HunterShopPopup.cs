@@ -29,6 +29,7 @@ public sealed class HunterShopPopup : Popup
         {
             Chosen = chose,
             BlockedWhen = () => _sale.IsBusy,
+            Steady = true,
         };
         tabs.Select(tab);
         Add(new Frame("ContentsUI/마물군단_사냥꾼상점") { Width = 1040, Balances = [Currency.HunterBadge], Body = tabs });

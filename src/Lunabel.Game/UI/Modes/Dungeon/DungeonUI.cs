@@ -9,7 +9,9 @@ namespace Lunabel.Game.UI.Modes.Dungeon;
 public sealed class DungeonUI : ModeScreen
 {
     /// <summary>The dungeon's picture, on its door and on the hub: it bobs 8 px below and above its place, each leg 1.25 s.</summary>
-    public static Bobbing Bobbed(Picture picture) => new(picture, new Bob(8, 1.25f));
+    public static readonly Bob PictureBob = new(8, 1.25f);
+
+    public static Bobbing Bobbed(Picture picture) => new(picture, PictureBob);
 
     public DungeonUI() : base(App.Main.Battle.Runs.Dungeon, DungeonSkip.Rules, () => new DungeonResults(App.Main.Battle.Runs.Dungeon)) =>
         Build(

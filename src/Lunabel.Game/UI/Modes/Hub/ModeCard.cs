@@ -13,6 +13,13 @@ internal sealed class ModeCard : ThemedButton
     // The name reaches into the card's padding at each side, so that a longer language's name keeps its type size.
     private const float NameReach = 6;
 
+    private const float Gap = 4;
+
+    // The dungeon's picture swings as far below its place as above: every name stands that far under its picture, level with
+    // the others, so that the swing never reaches the dungeon's name. The pictures give up that room, which the words need.
+    private static readonly Insets UnderThePicture = new(0, 0, 0, DungeonUI.PictureBob.Reach - Gap);
+    private static readonly float PictureHeight = 104 - UnderThePicture.Bottom;
+
     /// <param name="status">What the server says of the player there, in place of the row's own line.</param>
     public ModeCard(ModeRow row, Action clicked, Func<string>? status = null) : base(clicked)
     {
@@ -21,12 +28,14 @@ internal sealed class ModeCard : ThemedButton
         (Name, Width, Height) = (row.Name, 276, 236);
         bool IsOpen() => Data.MaxStage >= row.OpensAt;
         BindLook = () => IsOpen() ? Theme.Card : Theme.DullCard;
+        var picture = Bobs(row, new Picture(() => $"ModeCard_{row.Name}")
+        {
+            Height = PictureHeight,
+            BindPaint = () => IsOpen() ? new ArtPaint() : Theme.Unowned,
+        });
+        picture.Margin = UnderThePicture;
         Add(new Column(
-            Bobs(row, new Picture(() => $"ModeCard_{row.Name}")
-            {
-                Height = 104,
-                BindPaint = () => IsOpen() ? new ArtPaint() : Theme.Unowned,
-            }),
+            picture,
             new Label(row.TitleKey, Theme.Heading.Centered) { Margin = new Insets(-NameReach, 0, -NameReach, 0) },
             new Label(row.ExplainKey, Theme.Note.Centered.Wrapped) { Grow = 1 },
             new Row(
@@ -41,7 +50,7 @@ internal sealed class ModeCard : ThemedButton
                 Gap = 4,
                 VisibleWhen = () => IsOpen() && (row.InfoShownWhen?.Invoke() ?? info is not null),
             })
-        { Gap = 4, Padding = 10 });
+        { Gap = Gap, Padding = 10 });
         Add(new HintGlow(() => Data.MainQuestAsks(row.GuideSteps)));
     }
 

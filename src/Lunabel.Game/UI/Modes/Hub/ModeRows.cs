@@ -1,4 +1,5 @@
 using Lunabel.Core.Battle.Modes;
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Modes.Corps;
 using Lunabel.Game.UI.Modes.WorldBoss;
 
@@ -10,14 +11,14 @@ internal static class ModeRows
     public static readonly ModeRow Dungeon =
         new("Dungeon", "ContentsUI/컨텐츠_던전", "ContentsUI/컨텐츠_던전설명", 21, "ContentsUI/던전_스테이지부족", [23, 37])
         {
-            Info = () => Keys(Currency.DungeonKey),
+            Info = () => Currency.DungeonKey.Held,
             InfoGoods = Currency.DungeonKey,
         };
 
     public static readonly ModeRow Dimension =
         new("Dimension", "ContentsUI/컨텐츠_뒤틀린차원", "ContentsUI/컨텐츠_차원설명", 101, "ContentsUI/차원_스테이지부족", [28, 30, 38])
         {
-            Info = () => Keys(Currency.DimensionKey),
+            Info = () => Currency.DimensionKey.Held,
             InfoGoods = Currency.DimensionKey,
         };
 
@@ -55,12 +56,10 @@ internal static class ModeRows
         new("Chaos", "ContentsUI/컨텐츠_카오스게이트", "ContentsUI/컨텐츠_카오스게이트설명", 3901, "ContentsUI/카오스_스테이지부족", [])
         {
             AsksServer = true,
-            Info = () => Grouped(Math.Truncate(Data.IllusionStone)),
+            Info = () => Currency.IllusionStone.Held,
             InfoGoods = Currency.IllusionStone,
             InfoShownWhen = () => Data.EtherGrade >= 1,
         };
 
     public static IReadOnlyList<ModeRow> All { get; } = [Dungeon, Dimension, WorldBoss, DayDungeon, Line, Corps, Explore, Chaos];
-
-    private static string Keys(Currency keys) => Grouped(Math.Truncate((double)keys.Balance(Data)));
 }

@@ -48,7 +48,7 @@ internal sealed class BonusBoxTab : Column
     {
         var choices = BonusBoxes.Gold.Bonuses.Select((bonus, index) => new ChoiceButton(
             new Picture(bonus.Currency.Icon, BonusSide),
-            new Label(() => $"{T(bonus.Currency.NameKey)} ×{Grouped(bonus.Amount.ToDouble())}", Theme.Fine.Wrapped),
+            new Label(() => bonus.Line(), Theme.Fine.Wrapped),
             () => _bonus == index,
             () => BonusBoxes.Gold.Keys.CanPay(Data),
             () => Choose(index))

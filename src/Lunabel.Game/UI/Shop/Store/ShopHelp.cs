@@ -32,5 +32,5 @@ internal static class ShopHelp
     private static string Line(IEnumerable<Reward> step, int index) =>
         Invariant($"{index + 1}. ") + string.Join(
             Language.Current.Notation.List,
-            step.Select(reward => $"{T(reward.Currency.NameKey)} ×{reward.Currency.Format(reward.Amount)}"));
+            step.Select(reward => reward.Line()));
 }

@@ -30,7 +30,7 @@ internal sealed class MilestoneButton : ThemedButton
 
     private Prize Prize => Next.Item(Data) is { } item && SummonedLook.Of(item) is var look
         ? new Prize(look.Art, () => $"[{look.Class}] {look.Name}", () => "×1")
-        : new Prize(Currency.Ruby.Icon, () => $"{T(Currency.Ruby.NameKey)} ×{Currency.Ruby.Format(Next.Rubies.Amount)}", () => "");
+        : new Prize(Currency.Ruby.Icon, () => Next.Rubies.Line(), () => "");
 
     private void SummonReward_Get()
     {

@@ -61,7 +61,7 @@ internal sealed class MailCard : Panel
 
     private static string RewardLine(MailReward? reward, MailEntry mail) => reward switch
     {
-        { Currency: { } currency } when reward.AmountOf(mail.Amount) is { } amount => $"{T(currency.NameKey)} ×{currency.Format(amount)}",
+        { Currency: { } currency } when reward.AmountOf(mail.Amount) is { } amount => new Reward(currency, amount).Line(),
         { Kind: MailReward.MarineCostume } => T("Achive/코스튬_마린룩"),
         _ => "",
     };
