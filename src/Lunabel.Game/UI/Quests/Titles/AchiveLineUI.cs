@@ -8,7 +8,7 @@ namespace Lunabel.Game.UI.Quests.Titles;
 /// <summary>One title: its name, its bonus, how long it lasts and, on demand, how it is earned.</summary>
 public sealed class AchiveLineUI : Panel
 {
-    private const float IconWidth = 48, NameWidth = 278, TimeWidth = 104, HelpWidth = 64, WearWidth = 92;
+    private const float IconWidth = 48, NameWidth = 262, TimeWidth = 120, HelpWidth = 64, WearWidth = 92;
 
     private readonly Panel _help;
 
