@@ -124,7 +124,7 @@ public static class DesktopApp
         SoundLibrary.Shared.ServesOneGame = true;
         SoundLibrary.Shared.RendersAhead = true;
         window.SetIcon(icon);
-        using var host = new WindowHost(window, audio, desktop, loop);
+        using var host = new WindowHost(window, audio, desktop, loop, options.KeepsFreedPages);
         window.Show();
         if (options.BenchSeconds > 0)
         {

@@ -35,6 +35,8 @@ internal sealed class FrameMeter(WindowHost host)
             throw new TimeoutException($"The bench waited in vain for {what}.");
     }
 
+    private int GiveBackMarks => host.FreedPages?.Marks ?? 0;
+
     private FrameSample MeasureWhile(Func<int, TimeSpan, bool> goesOn)
     {
         var frames = new List<double>();
@@ -45,10 +47,12 @@ internal sealed class FrameMeter(WindowHost host)
         var watch = Stopwatch.StartNew();
         while (host.IsRunning && goesOn(frames.Count, watch.Elapsed))
         {
+            int marks = GiveBackMarks;
             double milliseconds = host.Frame().TotalMilliseconds;
             frames.Add(milliseconds);
             double[] after = FrameParts.Milliseconds();
-            records.Add(new(milliseconds, [.. after.Select((total, part) => total - before[part])], Phase?.Invoke() ?? ""));
+            bool givingBack = FreedPages.RanBetween(marks, GiveBackMarks);
+            records.Add(new(milliseconds, [.. after.Select((total, part) => total - before[part])], Phase?.Invoke() ?? "", givingBack));
             before = after;
             BetweenFrames?.Invoke();
         }
@@ -88,6 +92,9 @@ internal sealed record FrameSample(IReadOnlyList<double> Milliseconds, TimeSpan 
         }
     }
 
+    /// <summary>The frames in which, or in whose rest after them, the C heap's freed pages were handed back.</summary>
+    public IEnumerable<FrameRecord> GivingBack => Records.Where(record => record.GivingBack);
+
     public double Median => Milliseconds[Milliseconds.Count / 2];
 
     public double P95 => Milliseconds[Milliseconds.Count * 95 / 100];
@@ -111,4 +118,5 @@ internal sealed record FrameSample(IReadOnlyList<double> Milliseconds, TimeSpan 
 }
 
 /// <param name="PartMilliseconds">For each <see cref="FramePart"/>.</param>
-internal sealed record FrameRecord(double Milliseconds, double[] PartMilliseconds, string Phase);
+/// <param name="GivingBack">Whether the C heap's freed pages were being handed back in the frame or in its rest after it.</param>
+internal sealed record FrameRecord(double Milliseconds, double[] PartMilliseconds, string Phase, bool GivingBack);

@@ -10,46 +10,33 @@ namespace Lunabel.Desktop.Bench;
 /// </summary>
 internal static class MemoryMap
 {
-    private const string Maps = "/proc/self/smaps";
-    private const double KilobytesPerMegabyte = 1024, Megabyte = 1 << 20;
-    private const long SmallestShown = 512;
+    private const double Megabyte = 1 << 20;
+    private const long SmallestShown = 512 << 10;
 
     /// <returns>Lines of <c>name value</c> in MB; of the regions, those that hold half a megabyte or more, the largest first.</returns>
     public static IEnumerable<string> Resident()
     {
-        if (!OperatingSystem.IsLinux() || !File.Exists(Maps))
+        var regions = MemoryRegions.OfThisProcess();
+        if (regions.Count == 0)
             yield break;
 
-        var resident = new Dictionary<string, long>();
-        string region = "";
-        foreach (string line in File.ReadLines(Maps))
-        {
-            if (line.StartsWith("Rss:", StringComparison.Ordinal))
-                resident[region] = resident.GetValueOrDefault(region) + Kilobytes(line);
-            else if (line.Length > 0 && char.IsAsciiHexDigit(line[0]) && line.IndexOf(' ') > line.IndexOf('-'))
-                region = Kind(line);
-        }
-
-        foreach (var (kind, kilobytes) in resident.Where(pair => pair.Value >= SmallestShown).OrderByDescending(pair => pair.Value))
-            yield return Line($"rss_in_mb {kind}", kilobytes / KilobytesPerMegabyte);
+        var resident = regions.GroupBy(Kind, region => region.ResidentBytes).Select(kind => (kind.Key, Bytes: kind.Sum()));
+        foreach (var (kind, bytes) in resident.Where(kind => kind.Bytes >= SmallestShown).OrderByDescending(kind => kind.Bytes))
+            yield return Line($"rss_in_mb {kind}", bytes);
         if (CHeap.Count() is { } heap)
         {
-            yield return Line("c_heap_in_use_mb", heap.InUse / Megabyte);
-            yield return Line("c_heap_free_mb", heap.Free / Megabyte);
+            yield return Line("c_heap_in_use_mb", heap.InUse);
+            yield return Line("c_heap_free_mb", heap.Free);
+            yield return Line("c_heap_given_back_mb", heap.GivenBack);
         }
-        yield return Line("glyph_cache_mb", SKGraphics.GetFontCacheUsed() / Megabyte);
-        yield return Line("skia_cache_mb", SKGraphics.GetResourceCacheTotalBytesUsed() / Megabyte);
+        yield return Line("glyph_cache_mb", SKGraphics.GetFontCacheUsed());
+        yield return Line("skia_cache_mb", SKGraphics.GetResourceCacheTotalBytesUsed());
     }
 
-    /// <summary>A region by its file's name alone, or by what the system calls it; an unnamed one by its access.</summary>
-    private static string Kind(string header)
-    {
-        string[] fields = header.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
-        string name = fields.Length > 5 ? fields[5].Trim() : "";
-        return name.Length == 0 ? $"(anonymous,{fields[1]})" : name.StartsWith('/') ? Path.GetFileName(name) : name.Replace(' ', '_');
-    }
+    /// <summary>A region by its file's name alone, or by what the system calls it; an anonymous one by its access.</summary>
+    private static string Kind(MemoryRegions.Region region) => region.IsAnonymous
+        ? $"(anonymous,{region.Access})"
+        : region.Name.StartsWith('/') ? Path.GetFileName(region.Name) : region.Name.Replace(' ', '_');
 
-    private static long Kilobytes(string line) => long.Parse(line.AsSpan(4).Trim().TrimEnd("kB").Trim(), CultureInfo.InvariantCulture);
-
-    private static string Line(string name, double value) => string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.##}");
+    private static string Line(string name, double bytes) => string.Create(CultureInfo.InvariantCulture, $"{name} {bytes / Megabyte:0.##}");
 }

@@ -82,6 +82,17 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
         // A mode's figures are the mode's only while its runs go on to the end.
         if (modeCard is not null)
             Print("mode_at_end", Game.Main.Battle.Mode is ModeRun ? 1 : 0);
+        PrintGiveBacks();
+    }
+
+    /// <summary>How often the C heap's freed pages were handed back while measuring, and how long each took on its worker.</summary>
+    private void PrintGiveBacks()
+    {
+        if (host.FreedPages is not { Done: > 0 } freed)
+            return;
+        Print("give_backs", freed.Done);
+        Print("give_back_ms", freed.Spent.TotalMilliseconds / freed.Done);
+        Print("give_back_longest_ms", freed.Longest.TotalMilliseconds);
     }
 
     private void EnterBattle()
@@ -269,8 +280,11 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
 
     private static void PrintFrames(string name, FrameSample sample)
     {
+        const int WorstShown = 5;
         Print($"{name}_frame_ms_median", sample.Median);
         Print($"{name}_frame_ms_p95", sample.P95);
+        PrintList($"{name}_worst_frames_ms", sample.Milliseconds.Reverse().Take(WorstShown));
+        PrintList($"{name}_giving_back_frames_ms", sample.GivingBack.Select(record => record.Milliseconds));
         Print($"{name}_cpu_ms_per_frame", sample.CpuMsPerFrame);
         foreach (var (part, milliseconds) in sample.Parts)
             Print($"{name}_{part.ToString().ToLowerInvariant()}_ms", milliseconds);
@@ -287,6 +301,12 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
     {
         foreach (string line in lines)
             Console.WriteLine(line);
+    }
+
+    private static void PrintList(string name, IEnumerable<double> values)
+    {
+        string[] written = [.. values.Select(value => string.Create(CultureInfo.InvariantCulture, $"{value:0.##}"))];
+        Console.WriteLine($"{name} {(written.Length == 0 ? "none" : string.Join(' ', written))}");
     }
 
     private static void Print(string name, double value) =>

@@ -11,6 +11,9 @@ public sealed record StartOptions(string DataDirectory, Uri? Server, int ServerT
     /// <summary>The card of the mode, on the hub of modes, whose fight the bench measures; none measures the ladder.</summary>
     public string? BenchMode { get; init; }
 
+    /// <summary>Whether the C heap's freed pages stay with the C library rather than being handed back every little while.</summary>
+    public bool KeepsFreedPages { get; init; }
+
     /// <summary>A folder to draw every picture into, as a build does, instead of playing.</summary>
     public string? DrawPicturesTo { get; init; }
 
@@ -49,12 +52,13 @@ public sealed record StartOptions(string DataDirectory, Uri? Server, int ServerT
         var openGl = new Option<bool>("--opengl") { Description = "Draw with OpenGL even where no graphics card stands behind it." };
         var bench = new Option<double>("--bench") { Hidden = true };
         var benchMode = new Option<string?>("--bench-mode") { Hidden = true };
+        var keepFreedPages = new Option<bool>("--keep-freed-pages") { Hidden = true };
         var drawPictures = new Option<string?>("--draw-pictures") { Hidden = true };
         var recordMusic = new Option<string?>("--record-music") { Hidden = true };
 
         var command = new RootCommand("Lunabel, an idle role-playing game.")
         {
-            dataDirectory, server, serverType, noOpenGl, openGl, bench, benchMode, drawPictures, recordMusic,
+            dataDirectory, server, serverType, noOpenGl, openGl, bench, benchMode, keepFreedPages, drawPictures, recordMusic,
         };
         command.SetAction(given => run(new StartOptions(
             given.GetRequiredValue(dataDirectory),
@@ -64,6 +68,7 @@ public sealed record StartOptions(string DataDirectory, Uri? Server, int ServerT
             given.GetValue(bench))
         {
             BenchMode = given.GetValue(benchMode),
+            KeepsFreedPages = given.GetValue(keepFreedPages),
             DrawPicturesTo = given.GetValue(drawPictures),
             RecordMusicTo = given.GetValue(recordMusic),
         }));

@@ -9,7 +9,9 @@ using static SDL.SDL3;
 namespace Lunabel.Desktop.Windowing;
 
 /// <summary>Runs a game in the window: events, a tick and a picture in every frame.</summary>
-internal sealed class WindowHost(GameWindow window, AudioDevice audio, DesktopServices services, GameLoop loop) : IDisposable
+/// <param name="keepFreedPages">Leaves the C heap's freed pages with the C library, as a measurement of their cost does.</param>
+internal sealed class WindowHost(
+    GameWindow window, AudioDevice audio, DesktopServices services, GameLoop loop, bool keepFreedPages) : IDisposable
 {
     private static readonly TimeSpan SeenPeriod = TimeSpan.FromSeconds(1.0 / 60);
 
@@ -32,13 +34,15 @@ internal sealed class WindowHost(GameWindow window, AudioDevice audio, DesktopSe
     private readonly WindowInput _input = new(window, loop.Input);
     private readonly MouseCursor _cursor = new();
     private readonly StopSignals _signals = new();
-    private readonly FreedPages _freedPages = new();
     private Node? _sceneDrawn;
     private TimeSpan _awaited;
     private long? _goneAt;
     private bool _gaveUpOnClose;
 
     public bool IsRunning => !services.HasQuit && !_gaveUpOnClose;
+
+    /// <summary>What hands the C heap's freed pages back; null where they are kept.</summary>
+    public FreedPages? FreedPages { get; } = keepFreedPages ? null : new();
 
     /// <summary>Runs one frame and waits until the next is due.</summary>
     /// <returns>The time that it took before that wait.</returns>
@@ -101,7 +105,7 @@ internal sealed class WindowHost(GameWindow window, AudioDevice audio, DesktopSe
     public void Dispose()
     {
         _signals.Dispose();
-        _freedPages.Dispose();
+        FreedPages?.Dispose();
     }
 
     // A scene's first picture waits for all of its art, which is made on other cores side by side: there is no motion yet

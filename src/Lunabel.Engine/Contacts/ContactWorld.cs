@@ -18,8 +18,11 @@ internal sealed class ContactWorld(Log log)
     // Handlers run in this world so far.
     private int _touches;
 
-    /// <summary>Gives the box its place in the order of making; the owner wakes it when shown, at once if it is shown already.</summary>
-    public int Add(HitBox box)
+    /// <summary>
+    /// Counts a new box in and gives it its place in the order of making; the owner wakes it when shown, at once if it is shown
+    /// already.
+    /// </summary>
+    public int Add()
     {
         // Room for every standing box, so that neither waking them nor a field livelier than ever grows a list on a step.
         _standing++;

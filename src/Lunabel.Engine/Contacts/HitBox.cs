@@ -24,7 +24,7 @@ public sealed class HitBox
     {
         (Owner, Size, Touched) = (owner, size, touched);
         Touching = new(touched is null ? 0 : SeekerTouches);
-        Ordinal = owner.Loop.Contacts.Add(this);
+        Ordinal = owner.Loop.Contacts.Add();
         owner.Carry(this);
     }
 

@@ -82,7 +82,6 @@ internal static partial class LineBreaker
 
     private static List<TextLine> Lines(ShapedText text, ref int start, float maxWidth, Chances marks)
     {
-        int paragraph = start;
         var lines = Paragraph(text, ref start, maxWidth, marks, int.MaxValue);
         return LeavesAWordAlone(text, lines) ? Balanced(text, lines, marks) : lines;
     }

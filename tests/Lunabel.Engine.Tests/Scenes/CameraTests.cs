@@ -79,7 +79,7 @@ public sealed class CameraHeapTests
     [Fact]
     public void ABlurRedrawnAgainAndAgainHoldsNoMoreMemory()
     {
-        if (CHeap.Count() is null)
+        if (CHeap.InUse() is null)
             return;
 
         Assert.InRange(Allocation.Least(HeldByRedrawing), long.MinValue, 8L << 20);
@@ -107,7 +107,7 @@ public sealed class CameraHeapTests
         return held;
     }
 
-    private static long InUse() => CHeap.Count()!.Value.InUse;
+    private static long InUse() => CHeap.InUse()!.Value;
 }
 
 [CollectionDefinition(nameof(NativeHeap), DisableParallelization = true)]

@@ -1,8 +1,10 @@
 using Lunabel.Core.Passes;
 using Lunabel.Core.Quests;
+using Lunabel.Core.Shop;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Stats.Growth;
+using Lunabel.Core.Store;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Bot;
 using Lunabel.Rig.Driving;
@@ -92,14 +94,58 @@ public sealed class PlayerTests
         StepStart.Arrange(save, 130);
         (save.Chr_Trans, save.Chr_Awake, save.AwakeStone, save.TransStone, save.DimensionCrystal) =
             (Character.MaxTrans, awakenings, 0, 0, 100);
+        // No keys for the shop's bonus boxes, which bring crystals of their own, but for the platinum box that the day's silver
+        // keys may open.
+        (save.RubyKey, save.SilverKey) = (0, 0);
         save.PassCrystalReward_Free = PassLine.ChapterOf(save.MaxStage) - CrystalLine.FirstChapter + 1;
         using var driver = Driver.InMain(save, LateInTheDay, new DriverOptions { KeepsGlance = true });
         var player = new Player(driver, _ => { }) { LastDay = 1 };
 
         player.SpendUntil(player.Elapsed + TimeSpan.FromMinutes(1));
         Assert.Equal(awakenings, driver.Data.Chr_Awake);
-        Assert.InRange(driver.Data.DimensionCrystal, kept, kept + 9);
+        double boxed = BonusBoxes.Platinum.Goods.Single(good => good.Currency == Currency.DimensionCrystal).Amount.ToDouble();
+        Assert.InRange(driver.Data.DimensionCrystal, kept, kept + 9 + boxed);
     }
+
+    // Keys for two gold and two platinum boxes lie in hand on a step of the ancient book, whose readings wait for transcend stones:
+    // she opens all four from the shop, the gold ones with the dungeon's keys for their bonus, and the keys that they bring are run
+    // or skipped for the stones, or wait for the next round of the modes.
+    [Fact]
+    public void TheBonusBoxesAreOpenedForTheDungeonsKeys()
+    {
+        var save = ProfileSaves.Create(Profile.Late, ProfileAccount.Nickname);
+        StepStart.Arrange(save, 167);
+        (save.RubyKey, save.SilverKey, save.DungeonKey) = (2 * BoxKeys(BonusBoxes.Gold), 2 * BoxKeys(BonusBoxes.Platinum), 0);
+        var opened = (save.Shop_GoldBox + 2, save.Shop_SilverBox + 2);
+        using var driver = Driver.InMain(save, LateInTheDay, new DriverOptions { KeepsGlance = true });
+        var player = new Player(driver, _ => { }) { LastDay = 1 };
+
+        player.SpendUntil(player.Elapsed + TimeSpan.FromMinutes(1));
+        var (data, rates) = (driver.Data, player.Measured(save.MaxStage));
+        Assert.True(data.RubyKey < BoxKeys(BonusBoxes.Gold) && data.SilverKey < BoxKeys(BonusBoxes.Platinum));
+        Assert.True(data.Shop_GoldBox >= opened.Item1 && data.Shop_SilverBox >= opened.Item2);
+        double boxedKeys = 2 * (BonusBoxes.Gold.Bonuses.Single(bonus => bonus.Currency == Currency.DungeonKey).Amount.ToDouble()
+            + BonusBoxes.Platinum.Goods.Single(good => good.Currency == Currency.DungeonKey).Amount.ToDouble());
+        Assert.True(data.DungeonKey + (rates.DungeonRuns * rates.Days) >= boxedKeys, $"{data.DungeonKey} keys of {boxedKeys}");
+    }
+
+    // Fifty readings of the first volume open ten steps of its deep analysis, and she holds the dimension pieces of many more: she
+    // analyses the volume that far, and no further. No transcend stones, so that no reading opens one more.
+    [Fact]
+    public void TheBooksDeepAnalysisTakesTheStepsThatItsReadingsOpen()
+    {
+        var save = ProfileSaves.Create(Profile.Late, ProfileAccount.Nickname);
+        StepStart.Arrange(save, 167);
+        int steps = save.AncReaded / new BookGrowth(save).ReadingsNeeded(1);
+        (save.TransStone, save.DimensionPiece) = (0, 100 * steps * BookGrowth.DeepCost(1)[0].Amount.ToDouble());
+        using var driver = Driver.InMain(save, LateInTheDay, new DriverOptions { KeepsGlance = true });
+        var player = new Player(driver, _ => { }) { LastDay = 1 };
+
+        player.SpendUntil(player.Elapsed + TimeSpan.FromMinutes(1));
+        Assert.Equal((10, steps), (steps, driver.Data.AncDeepRead[1]));
+    }
+
+    private static double BoxKeys(BonusBox box) => box.Keys.Amount.ToDouble();
 
     // She comes back to find a dimension run going on, as one that a result entered by itself while the switches that a new
     // device starts with were on: the day dungeon's step, which needs the contents hub that the run's field hides, waits for the

@@ -178,8 +178,9 @@ public sealed class StressCheckTests
     }
 
     /// <summary>
-    /// The mid account's line climbs to her wall and its dragon's nest outlasts its clock, and either ends the repeat by the
-    /// rules: a soak that looks in five minutes after goes back through the door, and so spends most of its hours in the mode.
+    /// The mid account's line climbs to her wall, and now and then the nest's last wave holds a stray enemy whose defence shrugs
+    /// off her hits until the clock breaks the run off; either ends the repeat by the rules: a soak that looks in five minutes
+    /// after goes back through the door, and so spends most of its hours in the mode.
     /// </summary>
     [Theory]
     [InlineData("line")]
@@ -195,6 +196,27 @@ public sealed class StressCheckTests
 
         Assert.True(comeback.Entries > 0, "The repeat was expected to end by the rules within the hours.");
         Assert.True(parked.Hours > Hours / 2, $"Only {parked.Hours:F2} of {Hours} hours were spent in the mode.");
+    }
+
+    /// <summary>
+    /// The mid account's line climbs to her wall within the first hour, and the run lost there ends the repeat: back through the
+    /// door, she is held below the floor she lost on, and wins every run there for the rest of the hours.
+    /// </summary>
+    [Fact]
+    public void TheLineHeldBelowHerWallKeepsTheMidAccountWinningInItForHours()
+    {
+        const double Hours = 3, LookSeconds = 30;
+        var park = Parking.Named("line");
+        using var driver = Driver.InMain(Profile.Mid, park.Stock);
+        var run = park.Run!(driver.Game.Main.Battle.Runs);
+        int lost = 0;
+        run.Ended += () => lost += run.IsWon ? 0 : 1;
+        park.EnterHeld(driver);
+        var comeback = new ModeComeback(driver, park, ModeComeback.UsualAfterSeconds);
+        var parked = Watched(driver, park, Hours, LookSeconds, comeback.Tend);
+
+        Assert.Equal((1, 1), (lost, comeback.Entries));
+        Assert.True(parked.Hours > Hours - 0.25, $"Only {parked.Hours:F2} of {Hours} hours were spent in the line.");
     }
 
     /// <summary>Runs the field for the hours, tending it and counting the time spent where it was left at every look.</summary>

@@ -23,6 +23,10 @@ internal static class BenchVerb
     {
         var noOpenGl = new Option<bool>("--no-opengl") { Description = "Measure the window as it draws without a graphics card." };
         var openGl = new Option<bool>("--opengl") { Description = "Measure the window on OpenGL even where that is emulated." };
+        var keepFreedPages = new Option<bool>("--keep-freed-pages")
+        {
+            Description = "Measure the window with the C heap's freed pages kept, not handed back to the system every 20 s.",
+        };
         var details = new Option<bool>("--details") { Description = "Also print what the window's figures are made of." };
         var display = new Option<string?>("--display")
         {
@@ -49,12 +53,12 @@ internal static class BenchVerb
         };
         var command = new Command("bench", "Measures speed and memory on the late account in a busy fight.")
         {
-            noOpenGl, openGl, details, display, park, withoutWindow, paint, paintTo, language,
+            noOpenGl, openGl, keepFreedPages, details, display, park, withoutWindow, paint, paintTo, language,
         };
         command.SetAction(given => given.GetValue(paint)
             ? Paint(Benched(given.GetValue(park)!), given.GetValue(paintTo), given.GetValue(details), given.GetValue(language)!)
             : Run(
-                [.. new[] { noOpenGl, openGl }.Where(given.GetValue).Select(option => option.Name)],
+                [.. new[] { noOpenGl, openGl, keepFreedPages }.Where(given.GetValue).Select(option => option.Name)],
                 given.GetValue(details),
                 given.GetValue(display),
                 Benched(given.GetValue(park)!),

@@ -26,7 +26,7 @@ internal sealed class Days(Driver driver, Action<string> say, Action? ended)
             return false;
 
         say($"Day {Turns + 1} ends at stage {StageNames.Short(driver.Data.MaxStage)}, "
-            + $"dungeon {driver.Data.Dungeon_MaxStage}, dimension {driver.Data.Dimension_MaxStage}");
+            + $"dungeon {driver.Data.Dungeon_MaxStage}, dimension {driver.Data.Dimension_MaxStage}, {Ledger.Standing(driver.Data)}");
         say(Ledger.Of(driver.Data));
         say($"came in: {_income.TakeDay()}");
         ended?.Invoke();

@@ -1,4 +1,6 @@
+using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
+using Lunabel.Game;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 
@@ -18,6 +20,8 @@ internal sealed partial class Errands
     /// Her side for every attunement: order raises her health and damage, where chaos also strengthens the enemies' blows.
     /// </summary>
     private const BalanceSide Attunement = BalanceSide.Order;
+
+    private const string DeepAnalysisPage = "PopUI/마법서_심층분석", VolumeTab = "PopUI/마법서_권수";
 
     private Evolving BalancePlace => new("PopUI/균형_메뉴균형", "PopUI/균형_진화", "PopUI/균형_조율", new BalanceGrowth(Data));
 
@@ -40,6 +44,12 @@ internal sealed partial class Errands
 
     private Evolving[] Places => [BalancePlace, BookPlace, SoulPlace];
 
+    private BookGrowth Book => new(Data);
+
+    private static IEnumerable<int> Volumes => Enumerable.Range(1, AncientBook.MaxVolume);
+
+    private bool CanAnalyse(int volume) => Book.CanAnalyse(volume) && Spares(BookGrowth.DeepCost(volume));
+
     private static bool IsRaised(GaugeSystem system) => system.IsUnlocked && !system.IsStageComplete;
 
     /// <summary>An attunement is given to a side first, and confirmed by three presses.</summary>
@@ -53,6 +63,23 @@ internal sealed partial class Errands
     public void GrowBook() => Grow(BookPlace, () => Tap("GradeUp"));
 
     public void GrowSoul() => Grow(SoulPlace, () => Tap("GradeUp"));
+
+    /// <summary>
+    /// The deep analysis of every volume read far enough for its next step, as far as the dimension pieces go: each step raises
+    /// the chance of the volume's magic and the last multiplies its power, while the pieces otherwise lie idle until the soul's
+    /// equipment. The page's tab and its button share a caption; the tab comes first.
+    /// </summary>
+    public void AnalyseBook() => Visit(Menu.Weapon, when: Volumes.Any(CanAnalyse), errand: () =>
+    {
+        Tap(BookPlace.Tab);
+        Tap(driver.Buttons(DeepAnalysisPage)[0]);
+        foreach (int volume in Volumes.Where(CanAnalyse))
+        {
+            Tap(Ambient.T(VolumeTab, volume));
+            for (int press = 0; press < MostPresses && CanAnalyse(volume); press++)
+                Tap("Analyse");
+        }
+    });
 
     private static double TransStonesOf(GaugeSystem system) => system.GradeCost[0].Amount.ToDouble();
 

@@ -9,9 +9,19 @@ using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Bot;
 
-/// <summary>The trips to the shop: the free rubies, the keys that rubies buy and the mystery shop's goods.</summary>
+/// <summary>The trips to the shop: the free rubies, the keys that rubies buy, the bonus boxes and the mystery shop's goods.</summary>
 internal sealed partial class Errands
 {
+    private const string BoxesTab = "PopUI/상점_보너스상자", OpenBox = "PopUI/상점_오픈";
+
+    /// <summary>The bonus boxes by the titles of their cards.</summary>
+    private static readonly (BonusBox Box, string Title)[] BoxCards =
+        [(BonusBoxes.Gold, "PopUI/상점_황금상자"), (BonusBoxes.Platinum, "PopUI/상점_백금상자")];
+
+    /// <summary>The gold box's bonus that she chooses, by its button: the dungeon's keys.</summary>
+    private static readonly string BoxBonus =
+        $"Bonus{Array.FindIndex(BonusBoxes.Gold.Bonuses, bonus => bonus.Currency == Currency.DungeonKey) + 1}";
+
     /// <summary>The shop opens on its gifts while the quest asks for the daily ruby.</summary>
     public void ClaimFreeRuby() => Visit(Menu.Shop, () => Tap("PopUI/상점_획득하기"));
 
@@ -45,6 +55,24 @@ internal sealed partial class Errands
     {
         for (int press = 0; press < MysteryShop.Cards && WantedMysteryGoods().FirstOrDefault() is { } goods; press++)
             Tap("PopUI/신비상점_구매", CardNaming(goods));
+    });
+
+    /// <summary>
+    /// Opens every bonus box that the keys held open, the gold one with the dungeon's keys for its bonus: the dungeon pays nearly
+    /// all the transcend stones that the late systems' grades wait for, and the rubies that the box brings anyway buy little by then.
+    /// </summary>
+    public void OpenBonusBoxes() => Visit(Menu.Shop, when: BonusBoxes.All.Any(box => box.Keys.CanPay(Data)), errand: () =>
+    {
+        Tap(BoxesTab);
+        foreach (var (box, title) in BoxCards)
+        {
+            for (int press = 0; press < MostPresses && box.Keys.CanPay(Data); press++)
+            {
+                if (box.NeedsBonus)
+                    Tap(BoxBonus);
+                Tap(OpenBox, CardTitled(Ambient.T(title)));
+            }
+        }
     });
 
     private void BuyOnGoodsTab(Currency key) => Tap("PopUI/상점_구매", CardTitled(Ambient.T(key.NameKey)));

@@ -20,6 +20,8 @@ internal sealed class Income(Data_MG data) : Node
         ("element stone", data => data.ElementStone),
         ("element crystal", data => data.ElementCrystal),
         ("dimension crystal", data => data.DimensionCrystal),
+        ("ancient page", data => data.AncPaper),
+        ("soul piece", data => data.SoulPiece),
     ];
 
     private readonly BigNumber[] _last = [.. Kinds.Select(kind => kind.Held(data))];

@@ -1,4 +1,5 @@
 using Lunabel.Core.Corps;
+using Lunabel.Core.Quests;
 using Lunabel.Core.Stats.Abilities;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Store;
@@ -29,6 +30,7 @@ internal static class Ledger
             + Invariant($"dimension piece {data.DimensionPiece:F0}, soul stone {data.SoulStone:F0}, tickets {data.MagicTicket:F0}, ")
             + Invariant($"crystals {data.DimensionCrystal}/{data.ElementCrystal:F0}/{data.EtherCrystal}, ")
             + Invariant($"element stone {data.ElementStone:F0}, balance stone {data.BalanceStone:F0}, ")
+            + Invariant($"ancient pages {data.AncPaper:F0}, soul pieces {data.SoulPiece:F0}, ")
             + Invariant($"badges {data.HonorBadge}/{data.HonorBadge2}/{data.HunterBadge}/{data.ChaosBadge}, ability {data.AbilityPoint}, ")
             + Invariant($"deep scrolls {data.HellScroll:F0}, chaos crystals {data.HellCrystal:F0}, ")
             + Invariant($"eternal crystals {data.EternalCrystal:F0}, ")
@@ -37,6 +39,14 @@ internal static class Ledger
             + Invariant($"event coins {data.EventSummonTry}, relay draws {data.EventSummonCount}, ")
             + Invariant($"picks {data.EventSelect}/{data.EventSelect2}");
     }
+
+    /// <summary>
+    /// The ancient book's volume, reading and level, the soul binding's grade and link, and how far the step stands towards its
+    /// goal, which the late steps are counted in: "book 1/37/81, soul 0/0, step 37/50".
+    /// </summary>
+    public static string Standing(Data_MG data) =>
+        Invariant($"book {data.AncGrade}/{data.AncReaded}/{data.AncReading}, soul {data.SoulGrade}/{data.SoulLink}, ")
+        + (data.CurrentMainQuest is { Goal: var goal } ? Invariant($"step {goal.Progress(data)}/{goal.Target}") : "steps done");
 
     /// <summary>The best kind owned and its grade, then the transcendence and awakening steps of all kinds together.</summary>
     private static string Gear(GearSet gear)

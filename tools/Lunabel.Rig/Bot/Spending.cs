@@ -116,7 +116,8 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
     /// power for a few hundred transcend stones, is left the stones that it waits for; and once her own next transcendence waits
     /// only for transcend stones, the spirit's leaves them to it, since they buy four times the power there. While the balance, the
     /// book or the soul is between evolutions, her awakening waits and the spirit's leaves it the next grade's transcend stones: a
-    /// grade with its levels buys about as much power for the same stones, and it is what the main quest waits for.
+    /// grade with its levels buys about as much power for the same stones, and it is what the main quest waits for. The book's deep
+    /// analysis takes the dimension pieces as its readings open each step.
     /// </summary>
     /// <remarks>
     /// What the step that she is on buys comes before all of that, and once it waits only for the magic and transcend stones that
@@ -175,6 +176,7 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
                 errands.EnhanceEther();
                 errands.GrowBalance();
                 errands.GrowBook();
+                errands.AnalyseBook();
                 errands.GrowSoul();
             }
 
@@ -423,7 +425,7 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
 
     /// <summary>
     /// Now and then, whatever the red dots say waits: the attendance, the event board's picks and relay, the quests, the gifts, the
-    /// mail and the passes.
+    /// mail, the bonus boxes once the dungeon is open, and the passes.
     /// </summary>
     private void TakeTheDaysGoods()
     {
@@ -448,6 +450,8 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
         }
 
         errands.ClaimMail();
+        if (Data.MainQuest_Index > FirstDungeonStep)
+            errands.OpenBonusBoxes();
         if (errands.HasDot(Menu.StagePass))
         {
             errands.ClaimPassRows(Menu.StagePass, "PopUI/성장패스_루비", "PopUI/성장패스_열쇠");

@@ -4,9 +4,10 @@ using Lunabel.Rig.Driving;
 namespace Lunabel.Rig.Stress;
 
 /// <summary>
-/// Keeps a soak in a mode that enters again by itself where its rules end the repeat (a lost run, the line's wall, the nest's
-/// dragon outlasting its clock): the field is left on the ladder for a while, as the player is away, and then the mode is entered
-/// through its door again, as she does when she looks in and finds it stopped. No rule of the game is changed.
+/// Keeps a soak in a mode that enters again by itself where its rules end the repeat (a lost run: the line's wall, or a nest
+/// run broken off by its clock while a stray enemy of its last wave shrugs off her hits): the field is left on the ladder for a
+/// while, as the player is away, and then the mode is entered through its door again, as she does when she looks in and finds
+/// it stopped. No rule of the game is changed.
 /// </summary>
 public sealed class ModeComeback(Driver driver, Parking park, double afterSeconds)
 {

@@ -16,8 +16,10 @@ namespace Lunabel.Rig.Stress;
 /// For a mode whose runs are counted by the day: gives the day's runs back as each run ends, as a new day would, so that the
 /// account stays in the mode rather than go back to the ladder within the first hour.
 /// </param>
+/// <param name="Climb">For a mode that only climbs: the account's floor, which <see cref="FloorHold"/> keeps below her wall.</param>
 public sealed record Parking(
-    string Name, string? Card = null, Func<ModeRuns, ModeRun>? Run = null, Action<Data_MG>? Stock = null, Action<Data_MG>? Renew = null)
+    string Name, string? Card = null, Func<ModeRuns, ModeRun>? Run = null, Action<Data_MG>? Stock = null, Action<Data_MG>? Renew = null,
+    IntKey? Climb = null)
 {
     /// <summary>
     /// Keys for well over a day of runs one after the other (the dimension's quickest runs spend some 10,000 in a day), so that
@@ -41,7 +43,7 @@ public sealed record Parking(
         new("dungeon-power-save", "Dungeon", runs => runs.Dungeon, data => data.DungeonKey = DayOfRuns) { InPowerSave = true },
         new("dimension", "Dimension", runs => runs.Dimension, data => data.DimensionKey = DayOfRuns * DimensionRules.KeysPerRun),
         new("day-dungeon", "DayDungeon", runs => runs.DayDungeon, Renew: DayRuns.Renew),
-        new("line", "Line", runs => runs.Line, data => data.LineEnterTicket = DayOfRuns),
+        new("line", "Line", runs => runs.Line, data => data.LineEnterTicket = DayOfRuns, Climb: Key.LineStage),
         new("explore", "Explore", runs => runs.Explore, data => (data.ExploreKey, data.ArtifactMaxCheck) = (DayOfRuns, false)),
         new("chaos", Run: runs => runs.Chaos) { IsFight = true },
         new("corps", Run: runs => runs.Corps) { IsFight = true },
@@ -76,13 +78,18 @@ public sealed record Parking(
 
     /// <summary>
     /// Enters as a player who leaves the mode repeating for days: the same stage again rather than the next, on one well below
-    /// her best, since a lost run ends the repeat. A mode without a choice of stage, such as the line that only climbs and the
-    /// nest that stands at her best of the ladder, is entered as it stands.
+    /// her best, since a lost run ends the repeat. The line, which only climbs, is held below the floor she lost on once she
+    /// has lost one (<see cref="FloorHold"/>); the nest, which stands at her best of the ladder, is entered as it stands.
     /// </summary>
     public void EnterHeld(Driver driver)
     {
         if (Run?.Invoke(driver.Game.Main.Battle.Runs) is { } run)
+        {
             Hold(run, driver.Data);
+            if (Climb is { } floor)
+                new FloorHold(floor).Watch(run, driver.Data);
+        }
+
         Enter(driver);
     }
 

@@ -18,6 +18,16 @@ namespace Lunabel.Game.UI.Equipment;
 /// <summary>The equipment screen: orbs and robes, and the five systems that grow out of them one after the other.</summary>
 public sealed class WeaponUI : Screen
 {
+    /// <summary>
+    /// The main-quest steps that ask to start the ether weapon, the balance, the ancient book and the soul bond, in the order of
+    /// their tabs after the first two.
+    /// </summary>
+    public static IReadOnlyList<int> StartSteps => LaterStarts;
+
+    private static readonly int[] LaterStarts = [116, 145, 165, 190];
+
+    private const int FirstLaterTab = 2;
+
     private readonly TabView _tabs;
     private int _shownTab;
 
@@ -38,13 +48,13 @@ public sealed class WeaponUI : Screen
                 Gate = GateOf(() => element.IsOpen, "PopUI/원소_이용조건안내2"),
                 HintWhen = () => _shownTab != 1 && Data.MainQuestAsks(ElementTab.MainElementQuest, ElementTab.MagicQuest),
             },
-            Later(TabOf("PopUI/에테르_메뉴에테르웨폰", "에테르웨폰", () => new EtherTab(ether), Currency.EtherCrystal),
+            Later(0, TabOf("PopUI/에테르_메뉴에테르웨폰", "에테르웨폰", () => new EtherTab(ether), Currency.EtherCrystal),
                 ether, "PopUI/에테르_이용조건안내", revealedWhen: () => Data.ElementTrans >= 1),
-            Later(TabOf("PopUI/균형_메뉴균형", "균형의선각자", () => new BalanceTab(balance), Currency.BalanceStone),
+            Later(1, TabOf("PopUI/균형_메뉴균형", "균형의선각자", () => new BalanceTab(balance), Currency.BalanceStone),
                 balance, "PopUI/균형_이용조건안내", revealedWhen: () => ether.IsUnlocked),
-            Later(TabOf("PopUI/마법서_메뉴마법서", "고대의마법서", () => new BookTab(book), Currency.AncPaper),
+            Later(2, TabOf("PopUI/마법서_메뉴마법서", "고대의마법서", () => new BookTab(book), Currency.AncPaper),
                 book, "PopUI/마법서_이용조건안내", revealedWhen: () => balance.IsUnlocked),
-            Later(TabOf("PopUI/영혼결속_영혼의결속", "영혼의결속", () => new SoulTab(soul), Currency.SoulPiece),
+            Later(3, TabOf("PopUI/영혼결속_영혼의결속", "영혼의결속", () => new SoulTab(soul), Currency.SoulPiece),
                 soul, "PopUI/영혼결속_이용조건안내", revealedWhen: () => book.IsUnlocked))
         {
             Name = "EquipmentTabs",
@@ -61,7 +71,13 @@ public sealed class WeaponUI : Screen
 
     protected override bool CanDismiss => !EtherUping;
 
-    protected override void OnShow() => Data.StatusSetting();
+    protected override void OnShow()
+    {
+        Data.StatusSetting();
+        int asked = Array.FindIndex(LaterStarts, step => Data.MainQuestAsks(step));
+        if (asked >= 0)
+            _tabs.Choose(FirstLaterTab + asked);
+    }
 
     protected override void OnHide() => Data.StatusSetting();
 
@@ -71,11 +87,15 @@ public sealed class WeaponUI : Screen
         Help = () => new Help($"PopUI/장비_{helpTopic}가이드", $"PopUI/장비_{helpTopic}가이드설명"),
     };
 
-    /// <summary>A later system keeps its name to itself until the one before it has been started.</summary>
-    private static Tab Later(Tab tab, EvolvingSystem system, string refusalKey, Func<bool> revealedWhen) => tab with
+    /// <summary>
+    /// A later system keeps its name to itself until the one before it has been started, and is pointed out while the main quest
+    /// asks to start it.
+    /// </summary>
+    private Tab Later(int order, Tab tab, EvolvingSystem system, string refusalKey, Func<bool> revealedWhen) => tab with
     {
         RevealedWhen = revealedWhen,
         Gate = GateOf(() => system.IsOpen, refusalKey),
+        HintWhen = () => _shownTab != FirstLaterTab + order && Data.MainQuestAsks(LaterStarts[order]),
     };
 
     private static Gate GateOf(Func<bool> isOpen, string refusalKey) => new(isOpen, refusalKey) { Seconds = ToastSeconds.Long };

@@ -1,3 +1,4 @@
+using Lunabel.Core.Quests;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
@@ -23,6 +24,7 @@ internal sealed class SpiritTransPage : ShowcasePage
             Name = "TranscendSpirit",
             Confirmed = () => presses.Press("PopUI/정령_초월동의"),
             VisibleWhen = () => Data.SpiritTrans < SpiritSteps.MaxTrans,
+            HintWhen = () => Data.MainQuestAsks(SpiritUI.TranscendStep),
         };
         var benefit = new BonusBanner(
             Currency.SpiritPoint.Icon,

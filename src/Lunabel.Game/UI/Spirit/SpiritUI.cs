@@ -12,8 +12,11 @@ namespace Lunabel.Game.UI.Spirit;
 /// <summary>The spirit screen: bonding and growth, then transcendence, the traits, the looks and their shop.</summary>
 public sealed class SpiritUI : Screen
 {
+    /// <summary>The main-quest steps that ask for the first transcendence and for the first look of the shop.</summary>
+    internal const int TranscendStep = 70, LookStep = 73;
+
     /// <summary>For each tab, the main-quest steps that open the screen on it.</summary>
-    private static readonly int[][] StepsByTab = [[68, 69], [70], [71], [], [73]];
+    private static readonly int[][] StepsByTab = [[68, 69], [TranscendStep], [71], [], [LookStep]];
 
     private const int TraitTab = 2;
 

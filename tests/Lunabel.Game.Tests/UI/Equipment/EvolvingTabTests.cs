@@ -1,11 +1,14 @@
 using Lunabel.Core.Numbers;
+using Lunabel.Core.Quests;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Text;
 using Lunabel.Game.Services;
 using Lunabel.Game.Tests.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Equipment;
+using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using static Lunabel.Game.Tests.UI.Equipment.EquipmentScreen;
@@ -84,6 +87,27 @@ public sealed class EvolvingTabTests
 
         var saved = row.Of(d.AfterRestart());
         Assert.Equal((2, 0, false), (saved.Stage, saved.Level, saved.IsStageComplete));
+    }
+
+    // The step that asks to start a later system points out the equipment and opens its screen on that system's tab.
+    [Theory]
+    [InlineData(Ether, 116)]
+    [InlineData(Balance, 145)]
+    [InlineData(Book, 165)]
+    [InlineData(Soul, 190)]
+    public void TheStepThatStartsASystemOpensTheScreenOnItsTab(string tab, int step)
+    {
+        using var d = Driver.InMain(Profile.Late, data =>
+        {
+            Systems[tab].AtGate(data);
+            data.MainQuest_Index = step;
+        }).StopTheFight();
+        Assert.False(d.Data.MainQuest_Check());
+        Assert.True(MenuGroup.Equipment.IsPointedOut);
+
+        d.OpenMenu(Menu.Weapon);
+        Assert.NotEmpty(d.Buttons("Evolve"));
+        Assert.Equal(d.Loop.Localizer.Get(tab), d.Find<TabView>("EquipmentTabs").Current.Caption());
     }
 
     [Fact]

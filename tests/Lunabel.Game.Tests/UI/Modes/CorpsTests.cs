@@ -744,6 +744,27 @@ public sealed class CorpsTests
         Assert.Equal(2, mails.Count(mail => mail.Title == "Corps"));
     }
 
+    // The door is closed by force while the claim waits (a player cannot leave it meanwhile): the answer mails the reward,
+    // and nothing of it is put on the hidden door, which offers the new week's join when it is opened again.
+    [Fact]
+    public void AClaimAnsweredAfterItsDoorClosedIsMailedAndOpensNoPopupOnTheHiddenDoor()
+    {
+        using var driver = RewardWaits();
+        var release = driver.Transport.HoldBack(Reward);
+        driver.Click("CorpsReward").Wait(0.5);
+        var door = driver.Game.Main.Screens.Current!;
+        driver.Game.Main.Screens.CloseAll();
+        release();
+        driver.Wait(1);
+
+        Assert.DoesNotContain(door.Subtree().OfType<CorpsRewardPopup>(), popup => popup.Visible);
+        driver.OpenMenu(Menu.Contents).Wait(HubRest).Click("Corps").Wait(1);
+        Assert.Empty(driver.Shown<CorpsRewardPopup>());
+        Assert.Equal((0, 1), (driver.Buttons("CorpsReward").Count, driver.Buttons("CorpsJoin").Count));
+        var mails = driver.Server.Transact(call => call.WaitingMail(call.FindAccount(driver.Data.UID)!, MailBox.Normal).ToList());
+        Assert.Equal(2, mails.Count(mail => mail.Title == "Corps"));
+    }
+
     [Fact]
     public void TwoAccountsOnOneServerShareTheWeeksTotal()
     {

@@ -79,8 +79,8 @@ public sealed class DoorBookingTests
             CorpsTests.RewardWaits,
             "Corps.php?Type=3&",
             driver => driver.Click("CorpsReward"),
-            driver => driver.Shown<CorpsRewardPopup>().Count > 0,
-            driver => [driver.Shown<CorpsRewardPopup>().Count, Mails(driver)]),
+            RewardTaken,
+            driver => [Mails(driver)]),
         Booking.BossJoin => new(
             BossDoor,
             () => WorldBossScreenTests.AtTheBoss(ruby: 0),
@@ -190,6 +190,13 @@ public sealed class DoorBookingTests
             "SELECT entries FROM world_boss_entries WHERE account_id = @Id", call.FindAccount(driver.Data.UID)!).ToList());
         return (rows.Count, rows.Sum());
     }
+
+    /// <summary>
+    /// What the weekly reward gave stands over its door; or the door, closed while the claim waited, shows nothing of it and
+    /// offers no claim, as its mail tells.
+    /// </summary>
+    private static bool RewardTaken(Driver driver) =>
+        driver.Shown<CorpsRewardPopup>().Count > 0 || (!IsOpen<CorpsUI>(driver) && Mails(driver) > 0);
 
     /// <summary>The mails that wait in the account's box.</summary>
     private static double Mails(Driver driver) =>

@@ -58,6 +58,31 @@ public sealed class ModeQuestTests
         Assert.Equal(step + 1, driver.Data.MainQuest_Index);
     }
 
+    /// <summary>The later steps of a mode's stages and of the dimension's accessories, which are met in runs of that mode.</summary>
+    public static TheoryData<int, string> LaterRunSteps => new()
+    {
+        { 54, "Dungeon" },
+        { 64, "Dungeon" },
+        { 55, "Dimension" },
+        { 65, "Dimension" },
+        { 85, "Dimension" },
+        { 87, "Dimension" },
+        { 91, "Dimension" },
+        { 92, "Dimension" },
+    };
+
+    [Theory]
+    [MemberData(nameof(LaterRunSteps))]
+    public void AStepMetInRunsOfAModeRingsItsCardAndItsEntry(int step, string card)
+    {
+        using var driver = Driver.InMain(Profile.Fresh, data =>
+            (data.MainQuest_Index, data.MaxStage, data.SelectStage) = (step, AllOpen, AllOpen)).StopTheFight();
+        driver.OpenMenu(Menu.Contents).Wait(2);
+        Assert.True(IsRinged(driver, card));
+        driver.Click(card).Wait(1);
+        Assert.True(IsRinged(driver, "ModeEnter"));
+    }
+
     public static TheoryData<int, string, string, bool, bool> SeasonSteps => new()
     {
         { 35, "WorldBoss", "Boss", true, false },

@@ -57,6 +57,19 @@ public sealed class TitleScreenTests : IDisposable
         Assert.Equal(held ? 1 : 0, _driver.Data.ChattingAchive_Select);
     }
 
+    // A held world boss title ends on a day written as the language writes every other day, whole at its type size.
+    [Fact]
+    public void AHeldTitlesEndDayIsWrittenAsItsLanguageWritesADay()
+    {
+        _driver.Data.AchiveData_WorldBoss[1] = "1◈2099◇1◇5◇21";
+        Assert.Empty(EveryLanguage.Faults(_driver, language =>
+            from label in _driver.Shown<Label>(Line(1))
+            where label.Text.Contains("21")
+            where label.Text.Split('\n')[0] != language.Notation.OfDay("2099-01-05") || !label.Fits
+                || label.FittedSize < label.Style.Size
+            select label.Text));
+    }
+
     [Fact]
     public void AChatIconNeedsItsPackage()
     {

@@ -2,6 +2,7 @@ using Lunabel.Core.Offers;
 using Lunabel.Core.Quests;
 using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
@@ -20,7 +21,13 @@ public sealed class CostumeTabTests
         using var d = Driver.InMain(arrange: data => (data.MainQuest_Index, data.Ruby, data.CosData_RedCape) = (72, 30_000, 0));
         d.OpenMenu(Menu.Shop).Wait(0.3);
 
-        d.Click("PopUI/상점_구매", Card(d, "PopUI/상점_빨간망토코스튬")).AssertToast("PopUI/상점_상품구매");
+        // The cape stands far down the shelf: it is brought into view with its button ringed.
+        var cape = Card(d, "PopUI/상점_빨간망토코스튬")!;
+        var view = d.Find<OfferShelf>().ScreenBounds;
+        Assert.True(view.Top <= cape.ScreenBounds.Top && cape.ScreenBounds.Bottom <= view.Bottom, $"{cape.ScreenBounds} in {view}");
+        Assert.NotEmpty(d.Shown<HintGlow>(cape));
+
+        d.Click("PopUI/상점_구매", cape).AssertToast("PopUI/상점_상품구매");
         Assert.Equal((1, 5_000d), (d.Data.CosData_RedCape, d.Data.Ruby));
         Assert.True(d.Data.MainQuest_Check());
         Assert.True(d.Data.CosGetAlarm);

@@ -4,6 +4,7 @@ using Lunabel.Core.Offers;
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
+using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Game.Tests.UI.Modes;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
@@ -87,6 +88,34 @@ public sealed class PackageBookingTests
         BookingFaults.PressThrough(driver, Order, fault, () => Take(driver, product), () => TakeAgain(driver, screen, product));
         Assert.Equal(plain, Settled(driver, product));
         Assert.False(driver.Game.Shop.IsBuying);
+    }
+
+    public static TheoryData<Seller> Sellers() => [.. Enum.GetValues<Seller>()];
+
+    /// <summary>
+    /// A package taken just before its screen was closed by force (a player cannot leave while it waits) lands in the account
+    /// when its answer comes, and the player is told; its card, which nobody sees, does not burst, then or on coming back.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sellers))]
+    public void APackageAnsweredAfterItsScreenClosedLandsWithoutFlashingItsHiddenCard(Seller seller)
+    {
+        var screen = Of(seller);
+        var (product, plain) = Plain(screen);
+        using var driver = Start(screen);
+        var card = driver.Shown<OfferCard>(driver.Front).First(card => card.Offer.Price.Product == product.IdIn(driver.Data.ServerTpye));
+        var release = driver.Transport.HoldBack(Order);
+        Take(driver, product);
+        driver.Game.Main.Screens.CloseAll();
+        release();
+        driver.WaitUntil(() => !driver.Game.Shop.IsBuying);
+
+        Assert.DoesNotContain(card.Subtree().OfType<ParticleEffect>(), effect => effect.IsPlaying);
+        driver.WaitUntil(() => !driver.Game.Cover.IsShown);
+        screen.Open(driver);
+        Assert.DoesNotContain(
+            driver.Shown<ParticleEffect>(driver.Front), effect => effect is { EffectName: "Ui_Upgrade", IsPlaying: true });
+        Assert.Equal(plain, Settled(driver, product));
     }
 
     private static Driver Start(Screen screen)

@@ -3,6 +3,8 @@ using Lunabel.Core.Quests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Motion;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -128,6 +130,19 @@ public sealed class SpiritUITests
         var story = Assert.Single(d.Shown<Label>(d.Front), label => label.Text == Ambient.T("PopUI/정령_교감이야기"));
         var (room, line) = (story.Ancestor<Panel>()!.ScreenBounds, story.ScreenBounds);
         Assert.True(Math.Abs(room.MidY - line.MidY) < room.Height / 6, $"{line} in {room}");
+    }
+
+    // The steps of the first transcendence and of the first look ring the one button that they ask to press.
+    [Theory]
+    [InlineData(70, "TranscendSpirit")]
+    [InlineData(73, "PopUI/상점_구매")]
+    public void AStepRingsTheButtonThatItAsksToPress(int step, string button)
+    {
+        using var d = Open(data => (data.SpiritGrade, data.TransStone, data.MainQuest_Index) = (1, 100, step));
+        var cards = d.Shown<OfferCard>();
+        var asked = d.Button(button, cards.Count > 0 ? cards[0] : d.Front);
+        Assert.NotEmpty(d.Shown<HintGlow>(asked));
+        Assert.Single(d.Shown<HintGlow>(d.Front));
     }
 
     private static Driver Name(Driver driver, string name) => driver.Type(driver.Find<TextField>(), name);

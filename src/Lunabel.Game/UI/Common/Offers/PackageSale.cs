@@ -76,13 +76,15 @@ public sealed class PackageSale : Node
         };
     }
 
+    // A screen closed while the answer came shows nothing of it: the sound and the toast tell the player, and its card, which
+    // nobody sees, keeps no burst to play when the screen is opened again.
     private void Bought(string field, OfferCard? card)
     {
         IsBusy = false;
-        if (card is null)
-            Play(UiSound.Inapp);
-        else
+        if (card is { IsShown: true })
             card.Flash.Small(UiSound.Inapp);
+        else
+            Play(UiSound.Inapp);
         Toast(T("PopUI/상점_결제완료"));
         Completed?.Invoke(field);
     }

@@ -64,9 +64,10 @@ internal sealed class CorpsDesk(CorpsUI screen, CorpsBoard board)
         if (App.Server.Read(answer, CorpsGroupReward.Read) is not { } reward)
             return;
 
-        // The rubies and badges come by mail; nothing is paid here.
+        // The rubies and badges come by mail; nothing is paid here. A door closed meanwhile shows nothing of it: the mail tells.
         board.Claimed();
-        (_reward = new CorpsRewardPopup(reward)).Open(screen);
+        if (screen.IsShown)
+            (_reward = new CorpsRewardPopup(reward)).Open(screen);
     });
 
     public void Enter(CorpsRun run) => _booking.Run(async () =>

@@ -9,14 +9,14 @@ namespace Lunabel.Game.UI.Modes.Hub;
 internal static class ModeRows
 {
     public static readonly ModeRow Dungeon =
-        new("Dungeon", "ContentsUI/컨텐츠_던전", "ContentsUI/컨텐츠_던전설명", 21, "ContentsUI/던전_스테이지부족", [23, 37])
+        new("Dungeon", "ContentsUI/컨텐츠_던전", "ContentsUI/컨텐츠_던전설명", 21, "ContentsUI/던전_스테이지부족", [23, 37, 54, 64])
         {
             Info = () => Currency.DungeonKey.Held,
             InfoGoods = Currency.DungeonKey,
         };
 
     public static readonly ModeRow Dimension =
-        new("Dimension", "ContentsUI/컨텐츠_뒤틀린차원", "ContentsUI/컨텐츠_차원설명", 101, "ContentsUI/차원_스테이지부족", [28, 30, 38])
+        new("Dimension", "ContentsUI/컨텐츠_뒤틀린차원", "ContentsUI/컨텐츠_차원설명", 101, "ContentsUI/차원_스테이지부족", [28, 30, 38, 55, 65, 85, 87, 91, 92])
         {
             Info = () => Currency.DimensionKey.Held,
             InfoGoods = Currency.DimensionKey,

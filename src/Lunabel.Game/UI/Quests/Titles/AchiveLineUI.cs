@@ -1,4 +1,5 @@
 using Lunabel.Core.Stats.Titles;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Items;
@@ -8,7 +9,7 @@ namespace Lunabel.Game.UI.Quests.Titles;
 /// <summary>One title: its name, its bonus, how long it lasts and, on demand, how it is earned.</summary>
 public sealed class AchiveLineUI : Panel
 {
-    private const float IconWidth = 48, NameWidth = 278, TimeWidth = 104, HelpWidth = 64, WearWidth = 92;
+    private const float IconWidth = 48, NameWidth = 278, TimeWidth = 120, HelpWidth = 64, WearWidth = 92;
 
     private readonly Panel _help;
 
@@ -73,7 +74,11 @@ public sealed class AchiveLineUI : Panel
             return T("PopUI/칭호_무제한");
 
         return IsHeld && Data.AchiveData_WorldBoss[Title.Number].Split('◈', '◇') is [_, var year, var month, var day, var hour, ..]
-            ? T("PopUI/칭호_시간", year, month, day, hour)
+            ? T("PopUI/칭호_시간", year, month, day, hour, EndDay(year, month, day))
             : "-";
     }
+
+    // The stored pieces of the end, written as every other day of the language is: "1/5/2099", "05.01.2099".
+    private static string EndDay(string year, string month, string day) =>
+        Language.Current.Notation.OfDay(string.Join('-', year, month.PadLeft(2, '0'), day.PadLeft(2, '0')));
 }

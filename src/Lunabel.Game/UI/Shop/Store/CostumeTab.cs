@@ -1,4 +1,5 @@
 using Lunabel.Core.Costumes;
+using Lunabel.Core.Quests;
 using Lunabel.Core.Stats;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Items;
@@ -19,6 +20,8 @@ internal sealed class CostumeTab : Column
     /// <summary>The main-quest step that asks for the red cape.</summary>
     public const int QuestStep = 72;
 
+    private const string AskedCostume = "RedCape";
+
     /// <summary>
     /// What the keeper says beside the costumes: standing over her, her words leave the shelf the room that the longer languages'
     /// lines take, so that its pictures keep their size in every language.
@@ -35,6 +38,10 @@ internal sealed class CostumeTab : Column
     private const float LeastCardWidth = 200;
 
     private readonly ShopSession _session;
+    private readonly OfferShelf _shelf;
+
+    // The red cape's card, ringed and brought into view while the quest asks for it: it stands far down the shelf.
+    private OfferCard? _asked;
 
     public CostumeTab(ShopSession session)
     {
@@ -44,19 +51,27 @@ internal sealed class CostumeTab : Column
             .Concat(twins.Select(sale => PackageCard(sale, beside: false)))
             .Concat(CostumeSale.All.Where(sale => sale.Package is null).Select(RubyCard));
         Grow = 1;
+        _shelf = new OfferShelf(PairOfCards, cards)
+        {
+            PicturesKeepTheirSize = true,
+            PicturesAreFigures = true,
+            LeastCardWidth = LeastCardWidth,
+            ColumnsTogether = PairOfCards,
+        };
         var shelf = new Column(
-            new OfferShelf(PairOfCards, cards)
-            {
-                PicturesKeepTheirSize = true,
-                PicturesAreFigures = true,
-                LeastCardWidth = LeastCardWidth,
-                ColumnsTogether = PairOfCards,
-            },
+            _shelf,
             new Label("PopUI/상점_모든상품구매함", Theme.Body.Centered.In(Theme.Gold)) { VisibleWhen = () => BoughtCount >= CostumeSale.All.Count })
         {
             Gap = 10,
         };
         Add(new Panel(Theme.Well, shelf) { Grow = 1, Padding = 12 });
+    }
+
+    // On the next frame, once the shelf has settled how many cards it stands across.
+    protected override void OnShow()
+    {
+        if (_asked is { } card && Data.MainQuestAsks(QuestStep))
+            After(0, () => _shelf.ScrollTo(card));
     }
 
     /// <summary>Packages bought and costumes sold for rubies alone owned; a package costume bought for rubies does not count.</summary>
@@ -89,12 +104,17 @@ internal sealed class CostumeTab : Column
             Art = CostumeNames.Art(entry),
             Lines = [() => T($"PopUI/상점_{word}루나벨"), .. Gives(entry), .. Waits(sale)],
             Gate = sale.Package is null ? null : new Gate(() => sale.DaysLeft(Data) == 0, "PopUI/상점_코스튬루비구매불가능"),
+            HintWhen = IsAsked(sale) ? () => Data.MainQuestAsks(QuestStep) : null,
         })
         {
             VisibleWhen = () => !sale.IsGone(Data),
         };
+        if (IsAsked(sale))
+            _asked = card;
         return card;
     }
+
+    private static bool IsAsked(CostumeSale sale) => sale.Costume.Name == AskedCostume;
 
     /// <summary>The waiting line of a package costume's ruby card: none for a costume sold for rubies alone.</summary>
     private static IEnumerable<Func<string>> Waits(CostumeSale sale) => sale.Package is null ? [] : [() => Waiting(sale)];

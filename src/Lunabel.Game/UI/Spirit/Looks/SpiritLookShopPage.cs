@@ -1,3 +1,4 @@
+using Lunabel.Core.Quests;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Game.UI.Common;
@@ -13,6 +14,9 @@ namespace Lunabel.Game.UI.Spirit.Looks;
 internal sealed class SpiritLookShopPage : Column
 {
     private const int Columns = 4;
+
+    /// <summary>The shop's entry of the look that the main quest's look step asks for: the first.</summary>
+    private const int AskedEntry = 1;
 
     private readonly PackageSale _sale;
 
@@ -57,6 +61,7 @@ internal sealed class SpiritLookShopPage : Column
             {
                 Art = art,
                 Lines = lines,
+                HintWhen = offer.Entry == AskedEntry ? () => Data.MainQuestAsks(SpiritUI.LookStep) : null,
             });
             card = made;
         }
