@@ -41,7 +41,12 @@ internal sealed class ProbeScene : Widget
     /// <summary>The probe's own option: as it closes, it asks the display for something that the display refuses.</summary>
     public const string RefusedRequest = "--refused-request";
 
-    public static int Main(string[] args) => DesktopApp.Run([.. args.Where(arg => arg != RefusedRequest)], (loop, options) =>
+    /// <summary>The probe's own option: asked to close, it stays, as a game whose save has failed waits for the player.</summary>
+    public const string StaysOnClose = "--stays-on-close";
+
+    private static readonly string[] OwnOptions = [RefusedRequest, StaysOnClose];
+
+    public static int Main(string[] args) => DesktopApp.Run([.. args.Where(arg => !OwnOptions.Contains(arg))], (loop, options) =>
     {
         if (options.Refusal is not null)
         {
@@ -52,6 +57,12 @@ internal sealed class ProbeScene : Widget
         loop.LoadScene(() => new ProbeScene());
         loop.CloseRequested += async () =>
         {
+            if (args.Contains(StaysOnClose))
+            {
+                Console.WriteLine("stays");
+                return;
+            }
+
             // As a save does, this needs the server to outlive the request to close.
             var answer = await loop.Services.Transport!.Send(HttpCall.Get(options.ServerAddress, TimeSpan.FromMinutes(1)));
             Console.WriteLine(answer.IsConnectionError ? "no server" : "server answered");

@@ -40,9 +40,7 @@ public sealed class WindowTests : IDisposable
         game.WaitUntil(() => game.Output.Contains("back"), "the back key");
 
         window.Close();
-        int code = game.WaitForExit();
-        string log = File.ReadAllText(Path.Combine(_data.FullName, "lunabel.log"));
-        Assert.True(code == 0, $"It ended with {code}. {game}\nIts log:\n{log}");
+        string log = EndedCleanly(game);
         Assert.Equal(["typed Luna 7Luna 7", "back", "server answered"], game.Output);
         Assert.Contains($"Drawing: {drawing}.", log);
         Assert.DoesNotMatch("Warning|Error", log);
@@ -53,15 +51,12 @@ public sealed class WindowTests : IDisposable
     public void ARequestThatTheDisplayRefusesIsLoggedAndTheGameClosesCleanly()
     {
         using var desktop = new VirtualDesktop(withOpenGl: false);
-        using var game = ChildProcess.Of(
-            typeof(ProbeScene).Assembly, desktop.Display, "--data-dir", _data.FullName, ProbeScene.RefusedRequest);
+        using var game = StartProbe(desktop, ProbeScene.RefusedRequest);
         var window = new DrivenWindow(desktop, game);
         window.WaitForColor(ProbeScene.ButtonAt, ProbeScene.Untouched);
 
         window.Close();
-        int code = game.WaitForExit();
-        string log = File.ReadAllText(Path.Combine(_data.FullName, "lunabel.log"));
-        Assert.True(code == 0, $"It ended with {code}. {game}\nIts log:\n{log}");
+        string log = EndedCleanly(game);
         Assert.Contains("The display refused a request (error 3, request 8.0, resource 0x1); the game goes on.", log);
         Assert.EndsWith("Closed.", log.TrimEnd());
     }
@@ -80,6 +75,47 @@ public sealed class WindowTests : IDisposable
         game.Terminate();
         Assert.Equal(0, game.WaitForExit());
         Assert.Equal(["server answered"], game.Output);
+    }
+
+    // Each of these once left the game running with no window, or ended it before it had saved.
+    public static TheoryData<string, bool> Ends => new()
+    {
+        { "window destroyed", true }, { "window destroyed", false }, { "display lost", true }, { "display lost", false },
+        { "TERM", true }, { "HUP", true }, { "INT", true },
+    };
+
+    [LinuxTheory]
+    [MemberData(nameof(Ends))]
+    public void HoweverTheWindowGoesTheGameSavesAndEnds(string end, bool withOpenGl)
+    {
+        using var desktop = new VirtualDesktop(withOpenGl);
+        using var game = StartProbe(desktop);
+        var window = new DrivenWindow(desktop, game);
+        window.WaitForColor(ProbeScene.ButtonAt, ProbeScene.Untouched);
+
+        if (end == "window destroyed")
+            window.Destroy();
+        else if (end == "display lost")
+            desktop.End();
+        else
+            game.Terminate(end);
+        string log = EndedCleanly(game);
+        Assert.Equal(["server answered"], game.Output);
+        Assert.Contains("Closed.", log);
+    }
+
+    // With the window gone nobody can answer a question to stay, so a close that does not end cannot keep the process.
+    [LinuxFact]
+    public void AGameThatStaysOnCloseAfterItsWindowWentEndsAllTheSame()
+    {
+        using var desktop = new VirtualDesktop(withOpenGl: false);
+        using var game = StartProbe(desktop, ProbeScene.StaysOnClose);
+        var window = new DrivenWindow(desktop, game);
+        window.WaitForColor(ProbeScene.ButtonAt, ProbeScene.Untouched);
+
+        window.Destroy();
+        Assert.Contains("the game ends all the same", EndedCleanly(game));
+        Assert.Equal(["stays"], game.Output);
     }
 
     [LinuxFact]
@@ -114,8 +150,19 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(complaint, Assert.Single(game.Errors.Concat(game.Output)));
     }
 
-    private ChildProcess StartProbe(VirtualDesktop desktop) =>
-        ChildProcess.Of(typeof(ProbeScene).Assembly, desktop.Display, "--data-dir", _data.FullName, "--opengl");
+    private ChildProcess StartProbe(VirtualDesktop desktop) => StartProbe(desktop, "--opengl");
+
+    private ChildProcess StartProbe(VirtualDesktop desktop, string option) =>
+        ChildProcess.Of(typeof(ProbeScene).Assembly, desktop.Display, "--data-dir", _data.FullName, option);
+
+    /// <returns>Its log.</returns>
+    private string EndedCleanly(ChildProcess game)
+    {
+        int code = game.WaitForExit();
+        string log = File.ReadAllText(Path.Combine(_data.FullName, "lunabel.log"));
+        Assert.True(code == 0, $"It ended with {code}. {game}\nIts log:\n{log}");
+        return log;
+    }
 
     private static bool HasBarsAbove(SKBitmap picture, int top) =>
         picture.GetPixel(10, top - 1) == SKColors.Black && picture.GetPixel(10, top + 1) == SKColors.MidnightBlue;

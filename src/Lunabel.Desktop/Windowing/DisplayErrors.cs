@@ -7,8 +7,8 @@ namespace Lunabel.Desktop.Windowing;
 /// <summary>
 /// What the X display refuses. Xlib's own answer to a refused request is to print it and end the process with 1, which ends a
 /// game between two saves, or makes a close that has saved read as a failure, over one request that SDL made about a window.
-/// The refusal is written to the log instead, and the game goes on. A lost connection still ends the process, as Xlib allows no
-/// other way, but the log says so first.
+/// The refusal is written to the log instead, and the game goes on. A lost connection is written down too; the window's own
+/// watch then keeps the process alive to save and end as a close does.
 /// </summary>
 internal static unsafe partial class DisplayErrors
 {
@@ -47,7 +47,7 @@ internal static unsafe partial class DisplayErrors
     [UnmanagedCallersOnly]
     private static int Lost(nint display)
     {
-        _log?.Write(LogLevel.Critical, "The connection to the display is lost; the game ends.");
+        _log?.Write(LogLevel.Critical, "The connection to the display is lost; the game saves and ends.");
         return 0;
     }
 

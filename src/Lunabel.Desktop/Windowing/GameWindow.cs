@@ -35,13 +35,17 @@ internal sealed unsafe class GameWindow : IDisposable
         }
         _surface = surface ?? new RasterSurface(Handle);
         SDL_SetWindowMinimumSize(Handle, Viewport.Width / 4, Viewport.Height / 4);
+        WindowLoss.Watch(Handle);
     }
 
     public SDL_Window* Handle { get; }
 
     public bool UsesOpenGl => _surface is GlSurface;
 
-    public bool CanBeSeen =>
+    /// <summary>Destroyed from outside, or its display lost: the game can only end.</summary>
+    public bool IsGone => WindowLoss.IsGone;
+
+    public bool CanBeSeen => !IsGone &&
         (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
 
     public Letterbox Letterbox
@@ -115,6 +119,10 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        // Letting go of a lost display's window or connection would only meet Xlib's end of the process, whose code reads as a
+        // failure; the process is ending, and takes them with it.
+        if (WindowLoss.DisplayLost)
+            return;
         _surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();

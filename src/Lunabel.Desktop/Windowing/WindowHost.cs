@@ -25,6 +25,10 @@ internal sealed class WindowHost(
     // Long enough for a whole scene's art on a busy machine; what is later still comes a few frames later, as usual.
     private static readonly TimeSpan LongestWaitForFirstPicture = TimeSpan.FromSeconds(5);
 
+    // With the window gone nobody can be asked whether to stay after a failed save: past this the game ends all the same.
+    // It outlasts the save's own tries, each of which waits 5 s for its answer.
+    private static readonly TimeSpan LongestCloseUnseen = TimeSpan.FromSeconds(30);
+
     private readonly FrameBudget _budget = new();
     private readonly FrameClock _clock = new(TimeProvider.System);
     private readonly WindowInput _input = new(window, loop.Input);
@@ -32,8 +36,10 @@ internal sealed class WindowHost(
     private readonly StopSignals _signals = new();
     private Node? _sceneDrawn;
     private TimeSpan _awaited;
+    private long? _goneAt;
+    private bool _gaveUpOnClose;
 
-    public bool IsRunning => !services.HasQuit;
+    public bool IsRunning => !services.HasQuit && !_gaveUpOnClose;
 
     /// <summary>What hands the C heap's freed pages back; null where they are kept.</summary>
     public FreedPages? FreedPages { get; } = keepFreedPages ? null : new();
@@ -53,9 +59,10 @@ internal sealed class WindowHost(
         bool draw = window.CanBeSeen && loop.View.NeedsRedraw;
         if (draw)
             Draw();
-        else
+        else if (!window.IsGone)
             window.ShowLast();
-        _cursor.Suit(loop.Input.Hovered);
+        if (!window.IsGone)
+            _cursor.Suit(loop.Input.Hovered);
         audio.Suit();
 
         var cost = Stopwatch.GetElapsedTime(began);
@@ -68,10 +75,31 @@ internal sealed class WindowHost(
     private unsafe void Rest(bool drew)
     {
         _awaited = drew ? TimeSpan.Zero : UnseenPeriod;
-        if (drew)
-            SDL_DelayNS((ulong)_clock.Rest(SeenPeriod).TotalNanoseconds);
+        if (drew || window.IsGone)
+            SDL_DelayNS((ulong)_clock.Rest(drew ? SeenPeriod : UnseenPeriod).TotalNanoseconds);
         else
             SDL_WaitEventTimeout(null, (int)Math.Ceiling(_clock.Rest(UnseenPeriod).TotalMilliseconds));
+    }
+
+    /// <summary>True once, in the first frame after the window or its display went: the game then closes as if asked to.</summary>
+    private bool NoticedGone()
+    {
+        if (_goneAt is not null || !window.IsGone)
+            return false;
+        _goneAt = Stopwatch.GetTimestamp();
+        // A lost display has said so already.
+        if (!WindowLoss.DisplayLost)
+            loop.Log.Warning("The window was destroyed from outside; the game saves and ends.");
+        return true;
+    }
+
+    private void GiveUpOnLateClose()
+    {
+        if (_goneAt is not { } goneAt || Stopwatch.GetElapsedTime(goneAt) <= LongestCloseUnseen)
+            return;
+        _gaveUpOnClose = true;
+        loop.Log.Warning(
+            $"The close did not end within {(int)LongestCloseUnseen.TotalSeconds} s of the window going; the game ends all the same.");
     }
 
     public void Dispose()
@@ -108,8 +136,13 @@ internal sealed class WindowHost(
 
     private unsafe void HandleEvents()
     {
-        if (_signals.Take())
+        if (_signals.Take() || NoticedGone())
             loop.RequestClose();
+        if (window.IsGone)
+        {
+            GiveUpOnLateClose();
+            return;
+        }
 
         SDL_Event e;
         while (SDL_PollEvent(&e))

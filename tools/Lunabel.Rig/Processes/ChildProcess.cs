@@ -42,12 +42,12 @@ public sealed class ChildProcess : IDisposable
         return ended ? _process.ExitCode : throw new InvalidOperationException($"It does not end. {this}");
     }
 
-    /// <summary>Asks it to end, as logging out does.</summary>
-    public void Terminate()
+    /// <summary>Asks it to end, as logging out does, or by another signal: HUP as a closed terminal, INT as Ctrl+C.</summary>
+    public void Terminate(string signal = "TERM")
     {
         if (_process.HasExited)
             return;
-        using var kill = new ChildProcess(null, "sh", "-c", $"kill {Id}");
+        using var kill = new ChildProcess(null, "sh", "-c", $"kill -{signal} {Id}");
         kill.WaitForExit();
     }
 

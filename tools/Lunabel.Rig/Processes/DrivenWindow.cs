@@ -29,6 +29,9 @@ public sealed class DrivenWindow
 
     public void Close() => _desktop.Run("wmctrl", "-i", "-c", _id);
 
+    /// <summary>Destroys the window from outside, as a crashing window manager may, rather than asking it to close.</summary>
+    public void Destroy() => Xdotool("windowclose", _id);
+
     public void Click(Vector2 point) => UseButton(point, 1);
 
     public void WheelDown(Vector2 point) => UseButton(point, 5);

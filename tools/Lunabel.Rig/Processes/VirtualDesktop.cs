@@ -12,6 +12,7 @@ public sealed class VirtualDesktop : IDisposable
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
     private readonly ChildProcess _server;
     private readonly ChildProcess _windowManager;
+    private bool _ended;
 
     public VirtualDesktop(bool withOpenGl = true)
     {
@@ -54,12 +55,21 @@ public sealed class VirtualDesktop : IDisposable
         return picture;
     }
 
-    public void Dispose()
+    /// <summary>Ends the display under its windows, as a dropped remote session does.</summary>
+    public void End()
     {
+        if (_ended)
+            return;
+        _ended = true;
         _windowManager.Dispose();
         // Asked politely, the server removes its socket.
         _server.Terminate();
         _server.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        End();
         _server.Dispose();
         _folder.Delete(recursive: true);
     }

@@ -328,6 +328,14 @@ public sealed class ChaosTests
         Assert.IsNotType<ChaosUI>(driver.Game.Main.Screens.Current);
     }
 
+    [Fact]
+    public void TheCloseButtonClosesTheScreenFromTheShopToo()
+    {
+        using var driver = Open();
+        driver.Click("Chaos").Wait(0.5f).Click(Ambient.T("ContentsUI/월드보스_보스상점")).Click("Close").Wait(0.5f);
+        Assert.IsNotType<ChaosUI>(driver.Game.Main.Screens.Current);
+    }
+
     [Theory]
     [InlineData(null, "ContentsUI/월드보스_통신연결실패")]
     [InlineData("No", "ContentsUI/월드보스_사용가능시간")]

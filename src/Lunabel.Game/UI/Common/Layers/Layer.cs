@@ -30,9 +30,13 @@ public abstract class Layer : Panel
 
     public abstract void Close();
 
+    /// <summary>The back key's first answer, before the way out: true where it stepped back inside, as from a shop to its gate.</summary>
+    protected virtual bool StepsBack() => false;
+
     protected sealed override bool OnBack()
     {
-        Dismiss();
+        if (!StepsBack())
+            Dismiss();
         return true;
     }
 

@@ -41,22 +41,22 @@ public sealed class ChaosUI : Screen
         });
     }
 
-    /// <summary>
-    /// The back key leaves the shop for the gate first. A join or an entry waits, or a package: the screen closes once it is
-    /// answered.
-    /// </summary>
+    /// <summary>The back key leaves the shop for the gate first; the close button closes the screen from either.</summary>
+    protected override bool StepsBack()
+    {
+        if (_shop.IsBusy || _tabs.Index == 0)
+            return false;
+        _tabs.Choose(0);
+        return true;
+    }
+
+    /// <summary>Not while a package waits. A join or an entry waits: the screen closes once it is answered.</summary>
     protected override bool CanDismiss
     {
         get
         {
             if (_shop.IsBusy)
                 return false;
-            if (_tabs.Index != 0)
-            {
-                _tabs.Choose(0);
-                return false;
-            }
-
             if (!_desk.IsBusy)
                 return true;
 
