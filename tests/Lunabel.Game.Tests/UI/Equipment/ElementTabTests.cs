@@ -1,3 +1,6 @@
+using Lunabel.Core.Quests;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using static Lunabel.Game.Tests.UI.Equipment.EquipmentScreen;
@@ -58,6 +61,29 @@ public sealed class ElementTabTests
             where label.Ancestor<Lunabel.Game.UI.Common.Controls.ActionButton>() is not null && label.FittedSize < label.Style.Size
             select $"{label.Text} {label.FittedSize:0.#}"));
     }
+
+    // Each step of the source points out the equipment, then its tab, then the page or the button that the step asks for.
+    [Theory]
+    [InlineData(99, 0, "PopUI/원소_활성화")]
+    [InlineData(100, 1, Management)]
+    [InlineData(108, 30, Management)]
+    public void EachStepOfTheSourceRingsTheWayToWhatItAsks(int step, int trans, string asked)
+    {
+        using var d = Driver.InMain(Profile.Late, data =>
+        {
+            data.AtElement(trans);
+            (data.MainQuest_Index, data.ElementStatus1, data.ElementStatus2) = (step, step == 100 ? 0 : 1, 0);
+        }).StopTheFight();
+        Assert.False(d.Data.MainQuest_Check());
+        Assert.True(MenuGroup.Equipment.IsPointedOut && MenuTable.Of(Menu.Weapon).IsPointedOut);
+
+        d.OpenMenu(Menu.Weapon);
+        Assert.True(IsRinged(d, Element));
+        d.Click(Element);
+        Assert.Equal((false, true), (IsRinged(d, Element), IsRinged(d, asked)));
+    }
+
+    private static bool IsRinged(Driver d, string button) => d.Shown<HintGlow>(d.Button(button)).Count > 0;
 
     [Fact]
     public void SeeingTheElementMagicMeetsItsMainQuest()

@@ -1,3 +1,4 @@
+using Lunabel.Core.Quests;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Equipment;
@@ -66,7 +67,10 @@ internal sealed class ElementGrowthPage : ShowcasePage
 
     private IEnumerable<StepPanel> Steps() =>
     [
-        new("PopUI/원소_원소활성화", "PopUI/원소_원소활성화설명", new CostButton("PopUI/원소_활성화", () => ElementGrowth.ActivationCost, Activate))
+        new("PopUI/원소_원소활성화", "PopUI/원소_원소활성화설명", new CostButton("PopUI/원소_활성화", () => ElementGrowth.ActivationCost, Activate)
+        {
+            HintWhen = () => Data.MainQuestAsks(ElementTab.SourceQuest),
+        })
         {
             VisibleWhen = () => !_growth.Source.IsUnlocked,
         },

@@ -9,8 +9,16 @@ namespace Lunabel.Game.UI.Equipment.Elements;
 /// <summary>The element source: its growth, its elements and crystals, and its magic.</summary>
 internal sealed class ElementTab : Widget
 {
-    /// <summary>The main-quest steps that ask for the main element, and for a look at the element magic.</summary>
-    public const int MainElementQuest = 100, MagicQuest = 112;
+    /// <summary>
+    /// The main-quest steps that ask to activate the source, to choose its main and its second element, and for a look at the
+    /// element magic.
+    /// </summary>
+    public const int SourceQuest = 99, MainElementQuest = 100, SecondElementQuest = 108, MagicQuest = 112;
+
+    /// <summary>Every main-quest step that is done on this tab.</summary>
+    public static ReadOnlySpan<int> Quests => QuestSteps;
+
+    private static readonly int[] QuestSteps = [SourceQuest, MainElementQuest, SecondElementQuest, MagicQuest];
 
     private const int ManagementPage = 1;
 
@@ -18,7 +26,10 @@ internal sealed class ElementTab : Widget
 
     public ElementTab(ElementGrowth growth) => _pages = Add(new TabView(
         new Tab("PopUI/원소_원소성장", () => new ElementGrowthPage(growth, goToCraft: () => _pages!.Select(ManagementPage))),
-        new Tab("PopUI/원소_원소관리", () => new ElementManagementPage(growth)),
+        new Tab("PopUI/원소_원소관리", () => new ElementManagementPage(growth))
+        {
+            HintWhen = () => _pages!.Index != ManagementPage && Data.MainQuestAsks(MainElementQuest, SecondElementQuest),
+        },
         new Tab("PopUI/원소_원소마법", () => new ElementMagicPage(growth))
         {
             Gate = new Gate(() => Data.ElementTrans > ElementSource.MagicAbove, "PopUI/원소_원소마법불가능"),
