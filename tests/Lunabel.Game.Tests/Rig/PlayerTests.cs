@@ -181,10 +181,16 @@ public sealed class PlayerTests
         var save = ProfileSaves.Create(Profile.Late, ProfileAccount.Nickname);
         StepStart.Arrange(save, 192);
         foreach (var item in GearSet.Orbs(save).Items.Concat(GearSet.Robes(save).Items))
-            (item.Ea, item.Grade, item.Trans, item.Awake) = (1, EquipmentRecord.MaxGrade, EquipmentRecord.MaxTrans, EquipmentRecord.MaxAwake);
+        {
+            (item.Ea, item.Grade) = (1, EquipmentRecord.MaxGrade);
+            (item.Trans, item.Awake) = (EquipmentRecord.MaxTrans, EquipmentRecord.MaxAwake);
+        }
+
         if (robeShort > 0)
             save.RobeData[robeShort - 1].Trans = EquipmentRecord.MaxTrans - 2;
-        (save.Summon_OrbLevel, save.Summon_RobeLevel, save.Summon_OrbReward, save.Summon_RobeReward) = (orbLevel, SummonKind.MaxLevel, 8, 8);
+        const int everyMilestone = 8;
+        (save.Summon_OrbLevel, save.Summon_RobeLevel) = (orbLevel, SummonKind.MaxLevel);
+        (save.Summon_OrbReward, save.Summon_RobeReward) = (everyMilestone, everyMilestone);
         // The orbs lag behind, so that they would be summoned first if summoned at all.
         (save.Summon_OrbExp, save.Summon_RobeExp) = (0, 5_000);
         (save.Ruby, save.MagicTicket) = (10_000_000, 0);
