@@ -489,7 +489,7 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
     /// while one of its kinds can use more copies, which the kinds below reach by composing. Past that the copies buy only the
     /// few rubies of the composing quest, far below their price.
     /// </summary>
-    internal static bool SummonsGrowHer(Data_MG data, SummonKind kind) =>
+    private static bool SummonsGrowHer(Data_MG data, SummonKind kind) =>
         kind.SummonExp(data) is not null
         || (kind == SummonKind.Orb ? GearSet.Orbs(data) : GearSet.Robes(data)).Items.Any(item => item.UsesMoreCopies);
 
