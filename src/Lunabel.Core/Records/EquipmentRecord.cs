@@ -102,6 +102,12 @@ public abstract class EquipmentRecord(Data_MG data, int num) : ItemRecord(data, 
         return true;
     }
 
+    /// <summary>
+    /// Whether another copy still has a use here: it is not owned yet, or it holds no more than its remaining transcendences use
+    /// up, beside the one that stays. Past that a copy only composes into the next kind.
+    /// </summary>
+    public bool UsesMoreCopies => !IsOwned || Ea <= CopiesForTrans;
+
     /// <summary>Whether a compose-all, keeping the copies for transcending or not, makes at least one of the next kind.</summary>
     public bool ComposesAll(bool keepForTrans) =>
         Num < Kinds && SpareCopies - (keepForTrans ? CopiesForTrans : 0) >= ComposeCost;

@@ -1,10 +1,12 @@
 using Lunabel.Core.Passes;
 using Lunabel.Core.Quests;
+using Lunabel.Core.Records;
 using Lunabel.Core.Shop;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Core.Store;
+using Lunabel.Core.Summons;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Bot;
 using Lunabel.Rig.Driving;
@@ -166,4 +168,40 @@ public sealed class PlayerTests
         Assert.Equal(54, driver.Data.MainQuest_Index);
         Assert.Same(battle.Ladder, battle.Mode);
     }
+
+    // On a step of the soul, with every orb and robe at its top and both summon levels at theirs, the copies that a summon brings
+    // have no use left: her rubies stay hers. A robe still short of the copies for its transcendences, or a summon level below the
+    // top, is summoned for; the family at its top is not.
+    [Theory]
+    [InlineData(0, SummonKind.MaxLevel, false, false)]
+    [InlineData(24, SummonKind.MaxLevel, false, true)]
+    [InlineData(0, SummonKind.MaxLevel - 1, true, false)]
+    public void SheSummonsOnlyForCopiesThatStillGrowHer(int robeShort, int orbLevel, bool orbsSummoned, bool robesSummoned)
+    {
+        var save = ProfileSaves.Create(Profile.Late, ProfileAccount.Nickname);
+        StepStart.Arrange(save, 192);
+        foreach (var item in GearSet.Orbs(save).Items.Concat(GearSet.Robes(save).Items))
+        {
+            (item.Ea, item.Grade) = (1, EquipmentRecord.MaxGrade);
+            (item.Trans, item.Awake) = (EquipmentRecord.MaxTrans, EquipmentRecord.MaxAwake);
+        }
+
+        if (robeShort > 0)
+            save.RobeData[robeShort - 1].Trans = EquipmentRecord.MaxTrans - 2;
+        const int everyMilestone = 8;
+        (save.Summon_OrbLevel, save.Summon_RobeLevel) = (orbLevel, SummonKind.MaxLevel);
+        (save.Summon_OrbReward, save.Summon_RobeReward) = (everyMilestone, everyMilestone);
+        // The orbs lag behind, so that they would be summoned first if summoned at all.
+        (save.Summon_OrbExp, save.Summon_RobeExp) = (0, 5_000);
+        (save.Ruby, save.MagicTicket) = (10_000_000, 0);
+        var (orbs, robes) = (Summoned(save, SummonKind.Orb), Summoned(save, SummonKind.Robe));
+        using var driver = Driver.InMain(save, LateInTheDay, new DriverOptions { KeepsGlance = true });
+        var player = new Player(driver, _ => { }) { LastDay = 1 };
+
+        player.SpendUntil(player.Elapsed + TimeSpan.FromMinutes(1));
+        var data = driver.Data;
+        Assert.Equal((orbsSummoned, robesSummoned), (Summoned(data, SummonKind.Orb) != orbs, Summoned(data, SummonKind.Robe) != robes));
+    }
+
+    private static (int, int) Summoned(Data_MG data, SummonKind kind) => (data[kind.Level], data[kind.Experience]);
 }

@@ -465,17 +465,33 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
     /// <summary>
     /// Rubies go to whichever of the two has been summoned less, unless the step buys something for them; what the rest of the
     /// day's keys cost is kept back. A hoard, such as the event board's, is summoned away over many rounds, so that the growth
-    /// between them spends what the copies bring.
+    /// between them spends what the copies bring. A family whose summons no longer grow her keeps its share of the round.
     /// </summary>
     private void SummonGear()
     {
         if (Data.CurrentMainQuest is { } step && Goals.RubyBuys.Contains(step.Goal.Name))
             return;
 
+        var growing = Gear.Where(kind => SummonsGrowHer(Data, kind)).ToList();
+        if (growing.Count == 0)
+            return;
+
         double keptBack = KeyGoods.Where(BuysAll).Sum(good => (double)good.Keys.Rubies * (good.Keys.Left(Data) ?? 0));
-        for (int summons = 0; summons < MostSummonsARound && errands.CanSummon(LaggingGear(), keptBack); summons++)
-            errands.Summon(LaggingGear());
+        int most = MostSummonsARound * growing.Count / Gear.Length;
+        for (int summons = 0; summons < most && errands.CanSummon(Lagging(growing), keptBack); summons++)
+            errands.Summon(Lagging(growing));
     }
 
-    private SummonKind LaggingGear() => new[] { SummonKind.Orb, SummonKind.Robe }.MinBy(kind => (Data[kind.Level], Data[kind.Experience]))!;
+    private static readonly SummonKind[] Gear = [SummonKind.Orb, SummonKind.Robe];
+
+    /// <summary>
+    /// A summon of the family still grows her while its level, and with it the bonus results and the milestones, can rise, or
+    /// while one of its kinds can use more copies, which the kinds below reach by composing. Past that the copies buy only the
+    /// few rubies of the composing quest, far below their price.
+    /// </summary>
+    private static bool SummonsGrowHer(Data_MG data, SummonKind kind) =>
+        kind.SummonExp(data) is not null
+        || (kind == SummonKind.Orb ? GearSet.Orbs(data) : GearSet.Robes(data)).Items.Any(item => item.UsesMoreCopies);
+
+    private SummonKind Lagging(IEnumerable<SummonKind> kinds) => kinds.MinBy(kind => (Data[kind.Level], Data[kind.Experience]))!;
 }
