@@ -18,7 +18,7 @@ namespace Lunabel.Game.UI.Equipment;
 /// <summary>The equipment screen: orbs and robes, and the five systems that grow out of them one after the other.</summary>
 public sealed class WeaponUI : Screen
 {
-    /// <summary>The main-quest steps that ask to start or to grow the ether weapon, the balance, the ancient book or the soul bond.</summary>
+    /// <summary>The main-quest steps that ask to start or grow the ether weapon, the balance, the ancient book or the soul bond.</summary>
     public static IReadOnlyList<int> LaterSteps { get; } = [.. SystemSteps.InOrder.SelectMany(steps => steps.All)];
 
     private const int FirstLaterTab = 2;
