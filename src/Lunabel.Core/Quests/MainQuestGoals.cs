@@ -8,6 +8,10 @@ namespace Lunabel.Core.Quests;
 /// <summary>The kinds of goal that the main quest's table is written in.</summary>
 internal static class MainQuestGoals
 {
+    public const string EtherStart = "에테르웨폰", BalanceStart = "균형", BookStart = "마법서", SoulStart = "영혼결속";
+    public const string EtherGradeName = "에테르웨폰단계", EtherAbilityName = "에테르어빌리티단계", BalanceGradeName = "균형단계";
+    public const string BookTierName = "마법서단계", SoulTierName = "영혼결속단계";
+
     public static MainQuestGoal Kills(int count) => Count("몬스터처치", "Status_Kills", d => d.MainQuest_Rate, count);
 
     /// <summary>Met once the screen or action concerned has called <c>CountMainQuest</c>.</summary>
@@ -27,11 +31,11 @@ internal static class MainQuestGoals
 
     public static MainQuestGoal ElementAwaken(int step) => Count("원소의근원각성", "Menu_Element", d => d.ElementTrans, step);
 
-    public static MainQuestGoal EtherGrade(int grade) => Count("에테르웨폰단계", "Menu_Ether", d => d.EtherGrade, grade);
+    public static MainQuestGoal EtherGrade(int grade) => Count(EtherGradeName, "Menu_Ether", d => d.EtherGrade, grade);
 
-    public static MainQuestGoal EtherAbility(int level) => Count("에테르어빌리티단계", "Menu_Ether", d => d.EtherAbilityUpgrade, level);
+    public static MainQuestGoal EtherAbility(int level) => Count(EtherAbilityName, "Menu_Ether", d => d.EtherAbilityUpgrade, level);
 
-    public static MainQuestGoal BalanceGrade(int grade) => Count("균형단계", "Menu_Balance", d => d.BalanceCosGrade, grade);
+    public static MainQuestGoal BalanceGrade(int grade) => Count(BalanceGradeName, "Menu_Balance", d => d.BalanceCosGrade, grade);
 
     public static MainQuestGoal Stage(int stage) =>
         new("스테이지달성", "Menu_Stage", d => d.MaxStage, stage) { Kind = MainQuestProgressKind.Stage };
@@ -90,10 +94,10 @@ internal static class MainQuestGoals
     public static MainQuestGoal TopAbilities() => new("모든어빌리티", "Menu_Ability", LowestAbilityGrade, AbilityRanges.MaxGrade);
 
     public static MainQuestGoal BookTier(int tier, int level) =>
-        Tier("마법서단계", "Menu_AncientBook", d => d.AncReaded + ((d.AncGrade - tier) * AncientBook.ReadingsPerVolume), tier, level);
+        Tier(BookTierName, "Menu_AncientBook", d => d.AncReaded + ((d.AncGrade - tier) * AncientBook.ReadingsPerVolume), tier, level);
 
     public static MainQuestGoal SoulTier(int tier, int level) =>
-        Tier("영혼결속단계", "Menu_Soul", d => d.SoulLink + ((d.SoulGrade - tier) * SoulBinding.BondsPerStage), tier, level);
+        Tier(SoulTierName, "Menu_Soul", d => d.SoulLink + ((d.SoulGrade - tier) * SoulBinding.BondsPerStage), tier, level);
 
     private static MainQuestGoal Count(string name, string icon, Func<Data_MG, double> value, int target) =>
         new(name, icon, value, target) { Kind = MainQuestProgressKind.Count };

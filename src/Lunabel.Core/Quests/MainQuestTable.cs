@@ -129,7 +129,7 @@ internal static class MainQuestTable
         new(113, ElementAwaken(40), DimensionPiece, 100),
         new(114, ElementAwaken(50), AbilityPoint, 500_000),
         new(115, ElementAwaken(60), MagicTicket, 1000),
-        new(116, When("에테르웨폰", "Menu_Ether", d => d.EtherGrade >= 1).WithSecondDescription(), Ruby, 100_000),
+        new(116, When(EtherStart, "Menu_Ether", d => d.EtherGrade >= 1).WithSecondDescription(), Ruby, 100_000),
         new(117, EtherGrade(3), Ruby, 100_000),
         new(118, EtherGrade(6), Ruby, 100_000),
         new(119, EtherGrade(9), Ruby, 100_000),
@@ -158,11 +158,11 @@ internal static class MainQuestTable
         new(142, EtherGrade(39), MagicTicket, 3000),
         new(143, Awaken(17), MagicTicket, 3000),
         new(144, EtherAbility(10), DungeonKey, 300),
-        new(145, When("균형", "Menu_Balance", d => d.BalanceCosGrade >= 1).WithSecondDescription(), RubyKey, BoxKeys),
+        new(145, When(BalanceStart, "Menu_Balance", d => d.BalanceCosGrade >= 1).WithSecondDescription(), RubyKey, BoxKeys),
         .. BalanceRun(first: 146, last: 164),
-        new(165, When("마법서", "Menu_AncientBook", d => d.AncGrade >= 1), RubyKey, BoxKeys),
+        new(165, When(BookStart, "Menu_AncientBook", d => d.AncGrade >= 1), RubyKey, BoxKeys),
         .. TierRun(first: 166, last: 189, BookTier),
-        new(190, When("영혼결속", "Menu_Soul", d => d.SoulGrade >= 1), RubyKey, BoxKeys),
+        new(190, When(SoulStart, "Menu_Soul", d => d.SoulGrade >= 1), RubyKey, BoxKeys),
         .. TierRun(first: 191, last: 204, SoulTier),
     ];
 

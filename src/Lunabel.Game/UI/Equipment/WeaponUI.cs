@@ -18,13 +18,8 @@ namespace Lunabel.Game.UI.Equipment;
 /// <summary>The equipment screen: orbs and robes, and the five systems that grow out of them one after the other.</summary>
 public sealed class WeaponUI : Screen
 {
-    /// <summary>
-    /// The main-quest steps that ask to start the ether weapon, the balance, the ancient book and the soul bond, in the order of
-    /// their tabs after the first two.
-    /// </summary>
-    public static IReadOnlyList<int> StartSteps => LaterStarts;
-
-    private static readonly int[] LaterStarts = [116, 145, 165, 190];
+    /// <summary>The main-quest steps that ask to start or grow the ether weapon, the balance, the ancient book or the soul bond.</summary>
+    public static IReadOnlyList<int> LaterSteps { get; } = [.. SystemSteps.InOrder.SelectMany(steps => steps.All)];
 
     private const int FirstLaterTab = 2;
 
@@ -74,7 +69,7 @@ public sealed class WeaponUI : Screen
     protected override void OnShow()
     {
         Data.StatusSetting();
-        int asked = Array.FindIndex(LaterStarts, step => Data.MainQuestAsks(step));
+        int asked = SystemSteps.InOrder.ToList().FindIndex(steps => Data.MainQuestAsks(steps.All));
         if (asked >= 0)
             _tabs.Choose(FirstLaterTab + asked);
     }
@@ -89,13 +84,13 @@ public sealed class WeaponUI : Screen
 
     /// <summary>
     /// A later system keeps its name to itself until the one before it has been started, and is pointed out while the main quest
-    /// asks to start it.
+    /// asks to start or to grow it.
     /// </summary>
     private Tab Later(int order, Tab tab, EvolvingSystem system, string refusalKey, Func<bool> revealedWhen) => tab with
     {
         RevealedWhen = revealedWhen,
         Gate = GateOf(() => system.IsOpen, refusalKey),
-        HintWhen = () => _shownTab != FirstLaterTab + order && Data.MainQuestAsks(LaterStarts[order]),
+        HintWhen = () => _shownTab != FirstLaterTab + order && Data.MainQuestAsks(SystemSteps.InOrder[order].All),
     };
 
     private static Gate GateOf(Func<bool> isOpen, string refusalKey) => new(isOpen, refusalKey) { Seconds = ToastSeconds.Long };

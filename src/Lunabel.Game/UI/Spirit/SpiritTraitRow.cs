@@ -6,16 +6,21 @@ using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Spirit;
 
-/// <summary>One trait: its level and effect now and at the next level, and the buttons that buy one, ten or all it may take.</summary>
+/// <summary>
+/// One trait: its level and effect now and at the next level, and the buttons that buy one, ten or all it may take. The rows
+/// stand one above the other with their figures in columns, so the buttons keep their room on a full trait too.
+/// </summary>
 internal sealed class SpiritTraitRow : Row
 {
+    private const float FigureWidth = 150, ButtonWidth = 88, ButtonGap = 8;
+
     private readonly SpiritTrait _trait;
     private readonly Action _bought;
 
     /// <param name="bought">Runs after every purchase.</param>
     public SpiritTraitRow(SpiritTrait trait, Action bought)
     {
-        (_trait, _bought, Gap) = (trait, bought, 8);
+        (_trait, _bought, Gap) = (trait, bought, ButtonGap);
         var figures = new StatRow(
             () => T(trait.NameKey, Grouped(trait.EffectiveLevel(Data))),
             () => Effect(trait.EffectiveLevel(Data)),
@@ -23,17 +28,25 @@ internal sealed class SpiritTraitRow : Row
         {
             Icon = trait.Icon,
             Grow = 1,
+            ValueWidth = FigureWidth,
         };
-        Add(figures);
+        var buttons = new Row
+        {
+            Gap = ButtonGap,
+            Width = (Buttons.Length * ButtonWidth) + ((Buttons.Length - 1) * ButtonGap),
+            VisibleWhen = () => Data.SpiritPoint >= 1,
+        };
         foreach (var (caption, most, name) in Buttons)
         {
-            Add(new ActionButton(() => caption, () => Buy(most))
+            buttons.Add(new ActionButton(() => caption, () => Buy(most))
             {
                 Name = $"{name}{trait.Number}",
-                Width = 88,
-                VisibleWhen = () => Data.SpiritPoint >= 1 && !trait.IsFull(Data),
+                Width = ButtonWidth,
+                VisibleWhen = () => !trait.IsFull(Data),
             });
         }
+
+        AddRange(figures, buttons);
     }
 
     private static (string Caption, int Most, string Name)[] Buttons =>

@@ -7,6 +7,7 @@ using Lunabel.Engine.Text;
 using Lunabel.Game.Services;
 using Lunabel.Game.Tests.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Equipment;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
@@ -108,6 +109,47 @@ public sealed class EvolvingTabTests
         d.OpenMenu(Menu.Weapon);
         Assert.NotEmpty(d.Buttons("Evolve"));
         Assert.Equal(d.Loop.Localizer.Get(tab), d.Find<TabView>("EquipmentTabs").Current.Caption());
+    }
+
+    // A step that asks to grow a system opens its tab and rings the page and the button that its progress waits on: the
+    // evolution once it is due, else whatever fills the stage.
+    [Theory]
+    [InlineData(Ether, 117, "PopUI/에테르_레벨업", "LevelUp")]
+    [InlineData(Ether, 126, "PopUI/에테르_어빌리티", "EnhanceAbilities")]
+    [InlineData(Balance, 146, null, "Evolve")]
+    [InlineData(Book, 166, "PopUI/마법서_해석", "LevelUp")]
+    [InlineData(Soul, 191, "PopUI/영혼결속_영혼동화", "GradeUp")]
+    public void AStepThatGrowsASystemRingsThePageAndTheButtonItWaitsOn(string tab, int step, string? page, string button)
+    {
+        using var d = Driver.InMain(Profile.Late, data =>
+        {
+            Action<Data_MG> arrange = tab switch
+            {
+                Ether => it =>
+                {
+                    it.AtEther(grade: 1);
+                    it.EtherAbilityUpgrade = 0;
+                }
+                ,
+                Balance => it => it.AtBalance(stage: 1, tunings: 25),
+                Book => it => it.AtBook(volume: 1),
+                _ => it => it.AtSoul(soul: 1, level: 100),
+            };
+            arrange(data);
+            data.MainQuest_Index = step;
+        }).StopTheFight();
+        Assert.False(d.Data.MainQuest_Check());
+        Assert.True(MenuGroup.Equipment.IsPointedOut);
+
+        d.OpenMenu(Menu.Weapon);
+        Assert.Equal(d.Loop.Localizer.Get(tab), d.Find<TabView>("EquipmentTabs").Current.Caption());
+        if (page is not null)
+        {
+            Assert.True(IsRinged(d, page));
+            d.Click(page);
+        }
+
+        Assert.True(IsRinged(d, button));
     }
 
     [Fact]
@@ -231,6 +273,8 @@ public sealed class EvolvingTabTests
         Assert.Contains(texts, text => text.Contains(firstAbility, StringComparison.Ordinal));
         Assert.DoesNotContain(texts, text => text.Contains(" 最高", StringComparison.Ordinal));
     }
+
+    private static bool IsRinged(Driver driver, string button) => driver.Shown<HintGlow>(driver.Button(button)).Count > 0;
 
     private sealed record Row(
         int Log, Action<Data_MG> AtGate, Func<Data_MG, EvolvingSystem> Of, string LevelPage, Action<Data_MG> NearTheEnd);

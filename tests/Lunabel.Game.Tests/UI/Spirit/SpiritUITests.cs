@@ -1,5 +1,6 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Quests;
+using Lunabel.Core.Stats.Growth;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Motion;
 using Lunabel.Engine.Widgets;
@@ -77,6 +78,21 @@ public sealed class SpiritUITests
         Assert.Equal((3, 0), (d.Data.SpiritAbility[3], d.Data.SpiritPoint));
         Assert.Empty(d.Buttons("Trait1"));
         Assert.True(d.Data.MainQuest_Check());
+    }
+
+    // Figures of every width, and a full trait without its buttons, keep the arrows of the trait rows in one column.
+    [Fact]
+    public void TheTraitRowsKeepTheirArrowsInOneColumn()
+    {
+        using var d = Open(data =>
+        {
+            (data.SpiritGrade, data.SpiritPoint) = (1, 12);
+            (data.SpiritAbility[1], data.SpiritAbility[2], data.SpiritAbility[5], data.SpiritAbility[6]) = (43, 5, 5, 372);
+        }, "PopUI/정령_특성");
+
+        var arrows = d.Shown<Picture>(d.Front).Where(picture => picture.Art == "Ui_ArrowRight").ToList();
+        Assert.Equal(SpiritTrait.All.Count, arrows.Count);
+        Assert.Single(arrows.Select(arrow => arrow.ScreenBounds.Left).Distinct());
     }
 
     [Fact]

@@ -38,6 +38,19 @@ public sealed class StatRow : Panel
     }
 
     /// <summary>
+    /// Holds each value in a column of this width, so that the arrows of rows stacked one above the other line up; the value
+    /// after the next step then starts at its arrow.
+    /// </summary>
+    public float ValueWidth
+    {
+        init
+        {
+            Array.ForEach(_values, label => label.Width = value);
+            _values[1].Style = _values[1].Style with { Align = TextAlign.Left };
+        }
+    }
+
+    /// <summary>
     /// Makes it a row of a <see cref="StatTable"/>: larger, with its values in columns and a long name in two lines. Column 0 holds
     /// the value now, column 1 the value after the next step.
     /// </summary>

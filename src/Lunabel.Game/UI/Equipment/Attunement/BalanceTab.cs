@@ -1,3 +1,4 @@
+using Lunabel.Core.Quests;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
@@ -14,7 +15,7 @@ internal sealed class BalanceTab : EvolvingTab
 {
     private readonly BalanceGrowth _balance;
 
-    public BalanceTab(BalanceGrowth balance) : base(balance, "PopUI/균형_", ActivityType.Balance)
+    public BalanceTab(BalanceGrowth balance) : base(balance, "PopUI/균형_", ActivityType.Balance, SystemSteps.Balance)
     {
         _balance = balance;
         SetPages(

@@ -1,3 +1,4 @@
+using Lunabel.Core.Quests;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Game.UI.Common;
@@ -12,7 +13,7 @@ internal sealed class BookTab : EvolvingTab
 {
     private readonly BookGrowth _book;
 
-    public BookTab(BookGrowth book) : base(book, "PopUI/마법서_", ActivityType.Book)
+    public BookTab(BookGrowth book) : base(book, "PopUI/마법서_", ActivityType.Book, SystemSteps.Book)
     {
         _book = book;
         var unlocked = WhileLocked("PopUI/마법서_해금후이용");

@@ -16,7 +16,7 @@ internal sealed class InterpretationPage : LevelPage
         _book = book;
         SetGauge("PopUI/마법서_해석진행도", AncientMagicPage.SummaryWithSpells(() => book.Stage));
         AddLevelStep("PopUI/마법서_해석", "PopUI/마법서_해석효과");
-        var learn = new CostButton("PopUI/마법서_습득", () => book.GradeCost, AncGradeUp) { Name = "GradeUp" };
+        var learn = new CostButton("PopUI/마법서_습득", () => book.GradeCost, AncGradeUp) { Name = "GradeUp", HintWhen = () => tab.AsksLevels };
         AddStep(new StepPanel("PopUI/마법서_습득", "PopUI/마법서_습득효과", learn), () => book.IsGradeDue);
     }
 

@@ -25,6 +25,7 @@ internal sealed class EtherAbilityPage : ShowcasePage
         var enhance = new CostButton("PopUI/장비_강화", () => ether.EnhanceCost, EtherAbilitylUp)
         {
             Name = "EnhanceAbilities",
+            HintWhen = () => tab.AsksAbility,
             LitWhen = () => ether.EnhanceCost is not null,
         };
         var step = new StepPanel(() => T("PopUI/에테르_어빌리티강화"), Explanation, enhance) { Purse = Currency.DimensionPiece };

@@ -1,3 +1,4 @@
+using Lunabel.Core.Quests;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
@@ -14,17 +15,23 @@ namespace Lunabel.Game.UI.Equipment.Ether;
 /// <summary>The ether weapon: forty grades, each with an ability.</summary>
 internal sealed class EtherTab : EvolvingTab
 {
+    private const int AbilityPage = 3;
+
     private readonly EtherGrowth _ether;
 
-    public EtherTab(EtherGrowth ether) : base(ether, "PopUI/에테르_", ActivityType.Ether)
+    public EtherTab(EtherGrowth ether) : base(ether, "PopUI/에테르_", ActivityType.Ether, SystemSteps.Ether)
     {
         _ether = ether;
         var unlocked = WhileLocked("PopUI/에테르_레벨업불가능");
-        SetPages(
-            new Tab("PopUI/에테르_진화", Evolution),
-            new Tab("PopUI/에테르_레벨업", () => new EtherLevelPage(this, ether)) { Gate = unlocked },
+        Tab[] pages =
+        [
+            new("PopUI/에테르_진화", Evolution),
+            new("PopUI/에테르_레벨업", () => new EtherLevelPage(this, ether)) { Gate = unlocked },
             LooksTab("PopUI/에테르_관리", Looks),
-            new Tab("PopUI/에테르_어빌리티", () => new EtherAbilityPage(this, ether)) { Gate = unlocked });
+            new("PopUI/에테르_어빌리티", () => new EtherAbilityPage(this, ether)) { Gate = unlocked },
+        ];
+        PointOut(pages, AbilityPage, () => AsksAbility);
+        SetPages(pages);
     }
 
     public override (string Words, double Share) Progress => (

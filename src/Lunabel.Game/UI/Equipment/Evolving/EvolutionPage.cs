@@ -33,6 +33,7 @@ internal sealed class EvolutionPage : ShowcasePage
             {
                 Height = 68,
                 Name = "Evolve",
+                HintWhen = () => tab.AsksEvolution,
                 Gate = new Gate(() => !system.IsUnlocked || system.IsStageComplete, () => tab.Text("진화불가능")),
             })
         { Gap = 12 };

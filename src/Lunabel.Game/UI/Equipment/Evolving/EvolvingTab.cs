@@ -1,3 +1,4 @@
+using Lunabel.Core.Quests;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Game.UI.Common;
@@ -10,10 +11,11 @@ namespace Lunabel.Game.UI.Equipment.Evolving;
 
 /// <summary>
 /// The tab of a system that evolves. It names and pictures the stages for the pages that all such tabs share, and plays the
-/// evolution. Its first page is the evolution and its second the levels.
+/// evolution. Its first page is the evolution and its second the levels. While the main quest asks for the system, the page
+/// and the button that the step waits on are pointed out: the evolution once it is due, else the levels that lead to it.
 /// </summary>
 /// <param name="textArea">What the keys of the system's texts start with.</param>
-internal abstract class EvolvingTab(EvolvingSystem system, string textArea, ActivityType log) : Widget
+internal abstract class EvolvingTab(EvolvingSystem system, string textArea, ActivityType log, SystemSteps steps) : Widget
 {
     private const float EvolutionSeconds = 1.4f;
     private const int EvolutionPage = 0, LevelsPage = 1;
@@ -23,6 +25,14 @@ internal abstract class EvolvingTab(EvolvingSystem system, string textArea, Acti
     private bool _hasNewLook;
 
     public EvolvingSystem System => system;
+
+    /// <summary>Whether the main quest asks for the unlock or the next stage, and it can be had now.</summary>
+    public bool AsksEvolution => system.CanEvolve && (Data.MainQuestAsks(steps.Start) || Data.MainQuestAsks(steps.Growth));
+
+    /// <summary>Whether the main quest asks for growth that the levels, or the grades they fill, have to bring first.</summary>
+    public bool AsksLevels => system.IsUnlocked && !system.CanEvolve && Data.MainQuestAsks(steps.Growth);
+
+    public bool AsksAbility => Data.MainQuestAsks(steps.Ability);
 
     /// <summary>How far the current stage has come, in words and from 0 to 1.</summary>
     public abstract (string Words, double Share) Progress { get; }
@@ -85,8 +95,16 @@ internal abstract class EvolvingTab(EvolvingSystem system, string textArea, Acti
 
     protected virtual bool BringsLook(int stage) => true;
 
-    protected void SetPages(params Tab[] pages) =>
+    protected void SetPages(params Tab[] pages)
+    {
+        PointOut(pages, EvolutionPage, () => AsksEvolution);
+        PointOut(pages, LevelsPage, () => AsksLevels);
         _pages = Add(new TabView(pages) { Nested = true, BlockedWhen = () => Screen.EtherUping });
+    }
+
+    /// <summary>Points a page out while it is asked for and another page is shown.</summary>
+    protected void PointOut(Tab[] pages, int page, Func<bool> isAsked) =>
+        pages[page] = pages[page] with { HintWhen = () => _pages.Index != page && isAsked() };
 
     protected Gate WhileLocked(string refusalKey) => new(() => system.IsUnlocked, refusalKey);
 

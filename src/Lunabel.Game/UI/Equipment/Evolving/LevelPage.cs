@@ -35,7 +35,7 @@ internal abstract class LevelPage : ShowcasePage
             new StepPanel(
                 () => T(tab.EvolveKeys.Ready),
                 () => tab.Text("진화안내"),
-                new ActionButton(tab.EvolveKeys.GoThere, tab.GoToEvolution) { Height = 68 })
+                new ActionButton(tab.EvolveKeys.GoThere, tab.GoToEvolution) { Height = 68, HintWhen = () => tab.AsksEvolution })
             { VisibleWhen = () => System.IsUnlocked && System.CanEvolve });
         AddRange(Showcase, _main);
     }
@@ -61,7 +61,12 @@ internal abstract class LevelPage : ShowcasePage
     /// <summary>The everyday step. Its button repeats while held; the stats catch up when the hold ends.</summary>
     protected void AddLevelStep(string titleKey, string textKey, Func<bool>? unless = null)
     {
-        var button = new CostButton(titleKey, () => System.LevelCost, LevelUp) { Name = "LevelUp", RepeatEvery = RepeatSteps };
+        var button = new CostButton(titleKey, () => System.LevelCost, LevelUp)
+        {
+            Name = "LevelUp",
+            RepeatEvery = RepeatSteps,
+            HintWhen = () => _tab.AsksLevels && System.CanLevel,
+        };
         button.Released = Data.StatusSetting;
         AddStep(new StepPanel(titleKey, textKey, button), () => System.CanLevel && !System.IsEndless && unless?.Invoke() != true);
     }

@@ -16,7 +16,11 @@ internal sealed class AssimilationPage : LevelPage
         _soul = soul;
         SetGauge("PopUI/영혼결속_동화진행도", new SoulPieces(() => soul.Stage));
         AddLevelStep("PopUI/영혼결속_영혼동화", "PopUI/영혼결속_영혼동화효과");
-        var strengthen = new CostButton("PopUI/영혼결속_결속강화", () => soul.GradeCost, SoulGradeUp) { Name = "GradeUp" };
+        var strengthen = new CostButton("PopUI/영혼결속_결속강화", () => soul.GradeCost, SoulGradeUp)
+        {
+            Name = "GradeUp",
+            HintWhen = () => tab.AsksLevels,
+        };
         AddStep(new StepPanel(() => T("PopUI/영혼결속_결속강화"), () => T("PopUI/영혼결속_결속강화효과", NextMilestone), strengthen), () => soul.IsGradeDue);
         AddStep(new StepPanel("PopUI/에테르_최대단계진화불가", "PopUI/영혼결속_다음단계추가안내"), () => soul.IsFinished);
     }

@@ -1,3 +1,4 @@
+using Lunabel.Core.Quests;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
@@ -15,7 +16,7 @@ internal sealed class SoulTab : EvolvingTab
 {
     private readonly SoulGrowth _soul;
 
-    public SoulTab(SoulGrowth soul) : base(soul, "PopUI/영혼결속_", ActivityType.Soul)
+    public SoulTab(SoulGrowth soul) : base(soul, "PopUI/영혼결속_", ActivityType.Soul, SystemSteps.Soul)
     {
         _soul = soul;
         var unlocked = WhileLocked("PopUI/영혼결속_해금후이용");

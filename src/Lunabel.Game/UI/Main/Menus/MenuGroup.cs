@@ -11,7 +11,7 @@ public sealed record MenuGroup(string Id, string Icon, string CaptionKey, IReadO
 {
     public static MenuGroup Equipment { get; } = new("Wea", "MainButton_Robe", "PopUI/장비_장비", [Menu.Weapon, Menu.Acc, Menu.Cos])
     {
-        GuideSteps = [6, 7, 8, 9, 31, .. ElementTab.Quests, 104, .. WeaponUI.StartSteps],
+        GuideSteps = [6, 7, 8, 9, 31, .. ElementTab.Quests, 104, .. WeaponUI.LaterSteps],
     };
 
     public static MenuGroup Store { get; } = new("Store", "MainButton_Shop", "PopUI/상점_상점", [Menu.Shop, Menu.Shop2, Menu.Summon])

@@ -49,7 +49,7 @@ public static class MenuTable
         },
         new(Menu.Weapon, "Menu_Weapon", "PopUI/장비_장비", Opens<WeaponUI>)
         {
-            GuideSteps = [6, 7, 8, 9, .. ElementTab.Quests, .. WeaponUI.StartSteps],
+            GuideSteps = [6, 7, 8, 9, .. ElementTab.Quests, .. WeaponUI.LaterSteps],
         },
         new(Menu.Acc, "Menu_Accessory", "PopUI/장신구_장신구", Opens<AccUI>)
         {
