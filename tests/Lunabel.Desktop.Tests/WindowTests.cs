@@ -152,8 +152,10 @@ public sealed class WindowTests : IDisposable
 
     private ChildProcess StartProbe(VirtualDesktop desktop) => StartProbe(desktop, "--opengl");
 
-    private ChildProcess StartProbe(VirtualDesktop desktop, string option) =>
-        ChildProcess.Of(typeof(ProbeScene).Assembly, desktop.Display, "--data-dir", _data.FullName, option);
+    // Started as from a terminal: a test run started in the background inherits an ignored Ctrl+C, which the game keeps.
+    private ChildProcess StartProbe(VirtualDesktop desktop, string option) => new(
+        desktop.Display, "env", "--default-signal=INT", "dotnet", typeof(ProbeScene).Assembly.Location, "--data-dir", _data.FullName,
+        option);
 
     /// <returns>Its log.</returns>
     private string EndedCleanly(ChildProcess game)

@@ -10,10 +10,13 @@ internal sealed class EquipmentTour : ITour
     private const string Element = "PopUI/원소_원소의근원", Ether = "PopUI/에테르_메뉴에테르웨폰", Balance = "PopUI/균형_메뉴균형";
     private const string Book = "PopUI/마법서_메뉴마법서", Soul = "PopUI/영혼결속_영혼의결속";
 
+    // The screen opens on the tab of a later system while the main quest asks for it, as on the late account.
+    private const string Gear = "PopUI/장비_기본장비";
+
     public IEnumerable<Shot> Shots =>
     [
-        Page("orbs"),
-        Page("robes", "PopUI/장비_의상"),
+        Page("orbs", Gear),
+        Page("robes", Gear, "PopUI/장비_의상"),
         Page("orbs-help", "Help") with { UpTo = Profile.Fresh },
         Page("refused", Element) with { UpTo = Profile.Fresh },
         Page("orbs-quest") with { UpTo = Profile.Fresh, Arrange = data => (data.MainQuest_Index, data.OrbData[1].Ea) = (8, 2) },
