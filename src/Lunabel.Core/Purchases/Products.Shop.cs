@@ -1,3 +1,4 @@
+using Lunabel.Core.Shop;
 using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Purchases;
@@ -184,13 +185,12 @@ public static partial class Products
                     Add(Key.HellScroll, 600), Add(Key.DimensionCrystal, 80), Add(Key.RubyKey, 2),
                 ]),
         ];
-        const int ChloeBand = 2;   // purchases of each pack before the next one opens
         for (int pack = 0; pack < chloe.Length; pack++)
         {
-            var (low, last) = (pack * ChloeBand, pack == chloe.Length - 1);
+            var (low, last) = (pack * PackageChain.Band, pack == chloe.Length - 1);
             yield return Global(chloe[pack].Field, chloe[pack].Global, chloe[pack].Korean) with
             {
-                SoldOut = data => data.Shop_Chloe < low || (!last && data.Shop_Chloe >= low + ChloeBand),
+                SoldOut = data => data.Shop_Chloe < low || (!last && data.Shop_Chloe >= low + PackageChain.Band),
                 Recorded = [Add(Key.Shop_Chloe, 1)],
                 Goods = chloe[pack].Goods,
             };
