@@ -69,8 +69,7 @@ public sealed class DimensionRun(Game_MG battle) : ModeRun(battle)
     {
         if (!Data.EarringGet)
             Data.Plus(Key.Dimension_DropStack, 1);
-        if (IsWon && Stages.OnBest)
-            Stages.Open(Repeat.TenAtOnce);
+        OpenNextOnWin();
         App.Server.Note(Door.LogType, ModeDoor.RunLog, 0);
     }
 
