@@ -26,11 +26,8 @@ public sealed class WaveFlow(Game_MG battle, Action stageOver)
     /// <summary>Added to the wait of every spell, so that none goes off the moment the next wave appears.</summary>
     private const float SpellDelay = 0.4f;
 
-    /// <summary>The watchdogs: for a count that missed a death, and for a wave that never came out in full.</summary>
-    private const float RecountSeconds = 5, NoWaveSeconds = 10;
-
+    private readonly WaveWatch _watch = new();
     private Countdown _delay;
-    private float _noGenTime;
 
     /// <summary>Seconds walked; null when the scenery is to keep its speed until the wave appears.</summary>
     private float? _walked;
@@ -72,7 +69,8 @@ public sealed class WaveFlow(Game_MG battle, Action stageOver)
     internal void EndStage()
     {
         Enter(WavePhase.StageOver, ShortPause);
-        (_noGenTime, Waves.GenTime) = (0, 1);
+        _watch.Reset();
+        Waves.GenTime = 1;
     }
 
     private void Enter(WavePhase phase, float seconds) => (EnemyAllDeath, _delay) = (phase, new Countdown(seconds));
@@ -88,18 +86,14 @@ public sealed class WaveFlow(Game_MG battle, Action stageOver)
             return;
         }
 
-        _noGenTime += GameLoop.StepSeconds;
-        if (_noGenTime < (Waves.StageStatus ? RecountSeconds : NoWaveSeconds))
-            return;
-
-        _noGenTime = 0;
-        if (!Waves.StageStatus || !battle.Enemies.AnyInUse)
+        if (_watch.Lapses(Waves.StageStatus) && (!Waves.StageStatus || !battle.Enemies.AnyInUse))
             ClearWave(ClearPause);
     }
 
     private void ClearWave(float pause)
     {
-        (_noGenTime, Waves.StageStatus) = (0, false);
+        _watch.Reset();
+        Waves.StageStatus = false;
         battle.Chr.AttEnd();
         Enter(WavePhase.Cleared, pause);
         battle.Loop.TimeScale = 1;
