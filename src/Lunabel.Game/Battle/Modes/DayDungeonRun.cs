@@ -14,7 +14,6 @@ public sealed class DayDungeonRun(Game_MG battle) : ModeRun(battle)
     public const int EndLog = 3;
 
     private const int Waves = 3;
-    private const float ClearPause = 0.75f, WalkSeconds = 1, QuickWalkSeconds = 0.7f;
 
     /// <summary>Added to the wait of every spell between two waves.</summary>
     private const float SpellDelay = 0.15f;
@@ -114,7 +113,7 @@ public sealed class DayDungeonRun(Game_MG battle) : ModeRun(battle)
         if (Wave == Waves)
             Close();
         else
-            (_pausing, _pause) = (true, new Countdown(ClearPause));
+            (_pausing, _pause) = (true, new Countdown(WaveFlow.ClearPause));
     }
 
     private void WalkOn()
@@ -122,7 +121,7 @@ public sealed class DayDungeonRun(Game_MG battle) : ModeRun(battle)
         _pausing = false;
         Battle.Magic.MagicCooltime_Up(SpellDelay);
         Battle.Waves.GenTime++;
-        WalkTo(Data.HasMoveBuff ? QuickWalkSeconds : WalkSeconds);
+        WalkTo(WaveFlow.Walk);
         Battle.Background.Background_SetSpeed();
         Battle.Chr.MoveStart();
     }

@@ -17,7 +17,10 @@ public enum WavePhase
 /// <summary>Leads the mage from one wave of a stage to the next.</summary>
 public sealed class WaveFlow(Game_MG battle, Action stageOver)
 {
-    private const float ClearPause = 0.75f, BossPause = 3, ShortPause = 0.1f, FacingPause = 0.7f;
+    /// <summary>The pause after a wave falls, before the walk to the next; the day dungeon's waves keep it too.</summary>
+    internal const float ClearPause = 0.75f;
+
+    private const float BossPause = 3, ShortPause = 0.1f, FacingPause = 0.7f;
     private const float WalkSeconds = 1, BuffedWalkSeconds = 0.7f;
 
     /// <summary>The scenery begins to slow down this far into a walk of full length.</summary>
@@ -34,7 +37,8 @@ public sealed class WaveFlow(Game_MG battle, Action stageOver)
 
     public WavePhase EnemyAllDeath { get; private set; }
 
-    private static float Walk => Data.HasMoveBuff ? BuffedWalkSeconds : WalkSeconds;
+    /// <summary>The walk from one wave to the next, quicker with the move buff.</summary>
+    internal static float Walk => Data.HasMoveBuff ? BuffedWalkSeconds : WalkSeconds;
 
     private Waves Waves => battle.Waves;
 
