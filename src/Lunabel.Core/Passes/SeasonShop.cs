@@ -27,29 +27,13 @@ public static class SeasonShop
     public static int LevelCap(Data_MG data) => data.PremiumPass == 1 ? PremiumLevelCap : FreeLevelCap;
 
     /// <summary>The free hour of hot time, once a day.</summary>
-    public static bool ClaimDaily(Data_MG data)
-    {
-        if (data.SeasonDaily != 0)
-            return false;
-
-        data.Plus(Key.SeasonTime, DailySeconds);
-        data.Change(Key.SeasonDaily, 1);
-        return true;
-    }
+    public static bool ClaimDaily(Data_MG data) => ClaimOnceADay(data, Key.SeasonDaily, DailySeconds);
 
     /// <summary>Half an hour more for an advert, once a day, after the free hour.</summary>
     public static bool AdvertIsDue(Data_MG data) => data.SeasonDaily != 0 && data.AdReward_SeasonPass == 0;
 
     /// <summary>Pays the advert's half hour; false if it was had today. Whoever bought the adverts' removal has it at once.</summary>
-    public static bool ClaimAdvert(Data_MG data)
-    {
-        if (data.AdReward_SeasonPass != 0)
-            return false;
-
-        data.Plus(Key.SeasonTime, AdvertSeconds);
-        data.Change(Key.AdReward_SeasonPass, 1);
-        return true;
-    }
+    public static bool ClaimAdvert(Data_MG data) => ClaimOnceADay(data, Key.AdReward_SeasonPass, AdvertSeconds);
 
     /// <summary>An hour of hot time for each season level reached, with the premium pass.</summary>
     public static SeasonBuy BuyStep(Data_MG data)
@@ -82,4 +66,15 @@ public static class SeasonShop
 
     /// <summary>Opens one box: the scrolls, then the rolled prize, which it returns; null without a box.</summary>
     public static Reward? OpenBox(Data_MG data, IRandomSource random) => Box.Open(data, random);
+
+    /// <summary>Adds the seconds of hot time unless the day's mark says they were had, and sets the mark.</summary>
+    private static bool ClaimOnceADay(Data_MG data, IntKey taken, int seconds)
+    {
+        if (data[taken] != 0)
+            return false;
+
+        data.Plus(Key.SeasonTime, seconds);
+        data.Change(taken, 1);
+        return true;
+    }
 }

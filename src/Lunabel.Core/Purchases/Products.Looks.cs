@@ -48,16 +48,11 @@ public static partial class Products
         foreach (var (field, global, look) in spirits)
         {
             var bought = Int($"Shop_SpiritCos{look}");
-            yield return Global(field, global, $"spiritcos{look}") with
-            {
-                SoldOut = data => data[bought] != 0,
-                Recorded = [Set(bought, 1)],
-                Goods =
-                [
-                    Add(Key.Ruby, 330_000), Add(Key.AbilityPoint, 1_000_000), Add(Key.LineEnterTicket, 70), Set(Key.SpiritCosData[look], 1),
-                    Set(bought, 1), Add(Key.SilverKey, 5), Add(Key.SpiritPoint, 10), Stats,
-                ],
-            };
+            yield return Once(field, global, $"spiritcos{look}", bought,
+            [
+                Add(Key.Ruby, 330_000), Add(Key.AbilityPoint, 1_000_000), Add(Key.LineEnterTicket, 70), Set(Key.SpiritCosData[look], 1),
+                Set(bought, 1), Add(Key.SilverKey, 5), Add(Key.SpiritPoint, 10), Stats,
+            ]);
         }
     }
 }

@@ -19,35 +19,19 @@ public static partial class Products
         {
             for (int page = 1; page <= premium.Count; page++)
             {
-                var flag = premium[page];
-                yield return Global(
-                    $"KEY_PASS_{name}{page}",
-                    $"pass.{name.ToLowerInvariant()}{page}",
-                    page == 1 ? korean : $"{korean}{page}") with
-                {
-                    SoldOut = data => data[flag] != 0,
-                    Recorded = [Set(flag, 1)],
-                    Goods = [Add(Key.SilverKey, 3), Set(flag, 1)],
-                };
+                var (flag, koreanId) = (premium[page], page == 1 ? korean : $"{korean}{page}");
+                yield return Once($"KEY_PASS_{name}{page}", $"pass.{name.ToLowerInvariant()}{page}", koreanId, flag,
+                    [Add(Key.SilverKey, 3), Set(flag, 1)]);
             }
         }
 
-        yield return Global("KEY_PASS_SEASON", "pass.season", "pass1") with
-        {
-            SoldOut = data => data.PremiumPass != 0,
-            Recorded = [Set(Key.PremiumPass, 1)],
-            Goods =
-            [
-                Set(Key.PremiumPass, 1), Add(Key.SeasonLevel, 5), new Grant.Cap(Key.SeasonLevel, SeasonLevelCap),
-                Add(Key.SilverKey, 2), Stats,
-            ],
-        };
-        yield return Global("KEY_PASS_MONTHLY", "pass.monthly", "sp_pass") with
-        {
-            SoldOut = data => data.SpPass_PrePass != 0,
-            Recorded = [Set(Key.SpPass_PrePass, 1)],
-            Goods = [Set(Key.SpPass_PrePass, 1), Add(Key.SilverKey, 2)],
-        };
+        yield return Once("KEY_PASS_SEASON", "pass.season", "pass1", Key.PremiumPass,
+        [
+            Set(Key.PremiumPass, 1), Add(Key.SeasonLevel, 5), new Grant.Cap(Key.SeasonLevel, SeasonLevelCap),
+            Add(Key.SilverKey, 2), Stats,
+        ]);
+        yield return Once("KEY_PASS_MONTHLY", "pass.monthly", "sp_pass", Key.SpPass_PrePass,
+            [Set(Key.SpPass_PrePass, 1), Add(Key.SilverKey, 2)]);
     }
 
     private static IEnumerable<Product> Modes()
@@ -58,36 +42,21 @@ public static partial class Products
             Recorded = [Add(Key.Limit_Chaos, 1), Add(Key.Limit_ChaosCount, 1)],
             Goods = [Add(Key.Ruby, 160_000), Add(Key.ChaosBox, 15), Add(Key.DimensionPiece, 400), Add(Key.SilverKey, 10)],
         };
-        yield return Global("KEY_MEDAL_HUNTER", "medal.newhunter", "newhunter") with
-        {
-            Allowance = new(Key.Limit_Hunter, 4),
-            Recorded = [Add(Key.Limit_Hunter, 1)],
-            Goods =
-            [
-                Add(Key.Ruby, 330_000), Add(Key.HunterBadge, 500_000), Add(Key.DungeonKey, 400),
-                Add(Key.DimensionPiece, 700), Add(Key.MagicTicket, 10_000), Add(Key.SilverKey, 5),
-            ],
-        };
-        yield return Global("KEY_MEDAL_HONOR", "medal.wbpass", "wb_pass") with
-        {
-            Allowance = new(Key.Limit_Honor, 1),
-            Recorded = [Add(Key.Limit_Honor, 1)],
-            Goods =
-            [
-                Add(Key.SilverKey, 10), new Grant.PayOut(Key.NoGetHonorBadge, Key.HonorBadge),
-                new Grant.PayOut(Key.NoGetHonorBadge2, Key.HonorBadge2),
-            ],
-        };
-        yield return Global("KEY_MEDAL_OLD", "medal.newold", "newhonor2") with
-        {
-            Allowance = new(Key.Limit_Honor2, 5),
-            Recorded = [Add(Key.Limit_Honor2, 1)],
-            Goods =
-            [
-                Add(Key.Ruby, 330_000), Add(Key.HonorBadge2, 1_000_000), Add(Key.DungeonKey, 400),
-                Add(Key.DimensionPiece, 700), Add(Key.AbilityPoint, 1_100_000), Add(Key.SilverKey, 5),
-            ],
-        };
+        yield return Counted("KEY_MEDAL_HUNTER", "medal.newhunter", "newhunter", Key.Limit_Hunter, 4,
+        [
+            Add(Key.Ruby, 330_000), Add(Key.HunterBadge, 500_000), Add(Key.DungeonKey, 400),
+            Add(Key.DimensionPiece, 700), Add(Key.MagicTicket, 10_000), Add(Key.SilverKey, 5),
+        ]);
+        yield return Counted("KEY_MEDAL_HONOR", "medal.wbpass", "wb_pass", Key.Limit_Honor, 1,
+        [
+            Add(Key.SilverKey, 10), new Grant.PayOut(Key.NoGetHonorBadge, Key.HonorBadge),
+            new Grant.PayOut(Key.NoGetHonorBadge2, Key.HonorBadge2),
+        ]);
+        yield return Counted("KEY_MEDAL_OLD", "medal.newold", "newhonor2", Key.Limit_Honor2, 5,
+        [
+            Add(Key.Ruby, 330_000), Add(Key.HonorBadge2, 1_000_000), Add(Key.DungeonKey, 400),
+            Add(Key.DimensionPiece, 700), Add(Key.AbilityPoint, 1_100_000), Add(Key.SilverKey, 5),
+        ]);
 
         yield return Global("KEY_SPECIA_SEVENT", "special.sevent", "sevent") with
         {

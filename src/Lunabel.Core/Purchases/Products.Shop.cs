@@ -1,3 +1,4 @@
+using Lunabel.Core.Shop;
 using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Purchases;
@@ -35,24 +36,18 @@ public static partial class Products
                 Add(Key.DimensionCrystal, 40), Add(Key.RubyKey, 1),
             ],
         };
-        yield return Counted("KEY_SPECIAL_EXPLOSION", "special.explosion", "limit_rubybomb", Key.Shop_LimitRubyBomb, 3) with
+        yield return Counted("KEY_SPECIAL_EXPLOSION", "special.explosion", "limit_rubybomb", Key.Shop_LimitRubyBomb, 3,
+            [Add(Key.Ruby, 1_500_000)]);
+        yield return Counted("KEY_SPECIAL_EXPLOSION2", "special.explosion2", "limit_dimensionbomb", Key.Shop_LimitDimensionBomb, 3,
+            [Add(Key.DimensionPiece, 1_000), Add(Key.SilverKey, 2)]);
+        yield return Counted("KEY_SPECIAL_HOTDEAL", "special.hotdeal", "hotdeal", Key.Shop_HotDeal, 2,
+        [
+            Add(Key.DungeonKey, 500), Add(Key.DimensionPiece, 1_000), Add(Key.LineEnterTicket, 500),
+            Add(Key.AbilityPoint, 5_000_000), Add(Key.SilverKey, 10),
+        ]);
+        yield return Global("KEY_PACK_ADBLOCK", "pack.adblock", "adskip") with
         {
-            Goods = [Add(Key.Ruby, 1_500_000)],
-        };
-        yield return Counted("KEY_SPECIAL_EXPLOSION2", "special.explosion2", "limit_dimensionbomb", Key.Shop_LimitDimensionBomb, 3) with
-        {
-            Goods = [Add(Key.DimensionPiece, 1_000), Add(Key.SilverKey, 2)],
-        };
-        yield return Counted("KEY_SPECIAL_HOTDEAL", "special.hotdeal", "hotdeal", Key.Shop_HotDeal, 2) with
-        {
-            Goods =
-            [
-                Add(Key.DungeonKey, 500), Add(Key.DimensionPiece, 1_000), Add(Key.LineEnterTicket, 500),
-                Add(Key.AbilityPoint, 5_000_000), Add(Key.SilverKey, 10),
-            ],
-        };
-        yield return Counted("KEY_PACK_ADBLOCK", "pack.adblock", "adskip", Key.Shop_AdSkip, 1) with
-        {
+            Allowance = new(Key.Shop_AdSkip, 1),
             // Its goods set the same mark, which the away reward counts only at exactly 1: a record that comes after them adds nothing.
             Recorded = [Set(Key.Shop_AdSkip, 1)],
             Goods =
@@ -62,14 +57,10 @@ public static partial class Products
             ],
         };
 
-        yield return KeyPass("KEY_PASS_DUNGEON", "pass.dungeon", "daily_1", Key.Shop_Daily1Day, Key.Shop_Daily1) with
-        {
-            Goods = [Add(Key.Ruby, 110_000), Add(Key.DungeonKey, 150), Add(Key.SilverKey, 1)],
-        };
-        yield return KeyPass("KEY_PASS_DIMENSION", "pass.dimension", "daily_2", Key.Shop_Daily2Day, Key.Shop_Daily2) with
-        {
-            Goods = [Add(Key.Ruby, 220_000), Add(Key.DimensionKey, 3_000), Add(Key.SilverKey, 2)],
-        };
+        yield return KeyPass("KEY_PASS_DUNGEON", "pass.dungeon", "daily_1", Key.Shop_Daily1Day, Key.Shop_Daily1,
+            [Add(Key.Ruby, 110_000), Add(Key.DungeonKey, 150), Add(Key.SilverKey, 1)]);
+        yield return KeyPass("KEY_PASS_DIMENSION", "pass.dimension", "daily_2", Key.Shop_Daily2Day, Key.Shop_Daily2,
+            [Add(Key.Ruby, 220_000), Add(Key.DimensionKey, 3_000), Add(Key.SilverKey, 2)]);
         yield return Global("KEY_MONTHLY_1", "monthly.1", "newmonth") with
         {
             Allowance = new(Key.Shop_NewMonthCount, 3),
@@ -93,62 +84,38 @@ public static partial class Products
             ],
         };
 
-        yield return Counted("KEY_LIMITED_WATERPLAY1", "limited.eventpack_1", "limit_water1", Key.Shop_LimitWater1, 10) with
-        {
-            Goods =
-            [
-                Add(Key.Ruby, 55_000), Add(Key.DungeonKey, 80), Add(Key.DimensionPiece, 80),
-                Add(Key.HellScroll, 100), Add(Key.SilverKey, 3),
-            ],
-        };
-        yield return Counted("KEY_LIMITED_WATERPLAY2", "limited.eventpack_2", "limit_water2", Key.Shop_LimitWater2, 5) with
-        {
-            Goods =
-            [
-                Add(Key.Ruby, 165_000), Add(Key.DungeonKey, 250), Add(Key.DimensionPiece, 250),
-                Add(Key.DimensionCrystal, 25), Add(Key.RubyKey, 1),
-            ],
-        };
-        yield return Counted("KEY_LIMITED_ABYSS", "limited.abyss", "limit_hellsc", Key.Shop_LimitHellSc, 2) with
-        {
-            Goods =
-            [
-                Add(Key.Ruby, 220_000), Add(Key.DungeonKey, 350), Add(Key.HellScroll, 550),
-                Add(Key.DimensionPiece, 550), Add(Key.SilverKey, 5),
-            ],
-        };
-        yield return Counted("KEY_LIMITED_CRYSTAL", "limited.crystal", "limit_crystal", Key.Shop_LimitCrystal, 3) with
-        {
-            Goods =
-            [
-                Add(Key.Ruby, 220_000), Add(Key.DungeonKey, 350), Add(Key.DimensionCrystal, 50),
-                Add(Key.EternalPiece, 350), Add(Key.EternalCrystal, 15_000), Add(Key.SilverKey, 5),
-            ],
-        };
-        yield return Counted("KEY_LIMITED_EXPLORE", "limited.explore", "limit_exp", Key.Shop_LimitExp, 3) with
-        {
-            Goods =
-            [
-                Add(Key.Ruby, 220_000), Add(Key.DungeonKey, 350), Add(Key.ExploreKey, 350),
-                Add(Key.DimensionPiece, 700), Add(Key.SilverKey, 5),
-            ],
-        };
-        yield return Counted("KEY_LIMITED_DIMENSION", "limited.dimension", "limit_dimension", Key.Shop_LimitDimension, 2) with
-        {
-            Goods =
-            [
-                Add(Key.Ruby, 220_000), Add(Key.DungeonKey, 350), Add(Key.DimensionKey, 8_500),
-                Add(Key.DimensionPiece, 700), Add(Key.SilverKey, 5),
-            ],
-        };
-        yield return Counted("KEY_LIMITED_KEYS", "limited.keys", "limit_keypack", Key.Shop_LimitKeyPack, 2) with
-        {
-            Goods =
-            [
-                Add(Key.Ruby, 220_000), Add(Key.DungeonKey, 350), Add(Key.DimensionKey, 8_500),
-                Add(Key.ExploreKey, 220), Add(Key.SilverKey, 5),
-            ],
-        };
+        yield return Counted("KEY_LIMITED_WATERPLAY1", "limited.eventpack_1", "limit_water1", Key.Shop_LimitWater1, 10,
+            [Add(Key.Ruby, 55_000), Add(Key.DungeonKey, 80), Add(Key.DimensionPiece, 80), Add(Key.HellScroll, 100), Add(Key.SilverKey, 3)]);
+        yield return Counted("KEY_LIMITED_WATERPLAY2", "limited.eventpack_2", "limit_water2", Key.Shop_LimitWater2, 5,
+        [
+            Add(Key.Ruby, 165_000), Add(Key.DungeonKey, 250), Add(Key.DimensionPiece, 250),
+            Add(Key.DimensionCrystal, 25), Add(Key.RubyKey, 1),
+        ]);
+        yield return Counted("KEY_LIMITED_ABYSS", "limited.abyss", "limit_hellsc", Key.Shop_LimitHellSc, 2,
+        [
+            Add(Key.Ruby, 220_000), Add(Key.DungeonKey, 350), Add(Key.HellScroll, 550),
+            Add(Key.DimensionPiece, 550), Add(Key.SilverKey, 5),
+        ]);
+        yield return Counted("KEY_LIMITED_CRYSTAL", "limited.crystal", "limit_crystal", Key.Shop_LimitCrystal, 3,
+        [
+            Add(Key.Ruby, 220_000), Add(Key.DungeonKey, 350), Add(Key.DimensionCrystal, 50),
+            Add(Key.EternalPiece, 350), Add(Key.EternalCrystal, 15_000), Add(Key.SilverKey, 5),
+        ]);
+        yield return Counted("KEY_LIMITED_EXPLORE", "limited.explore", "limit_exp", Key.Shop_LimitExp, 3,
+        [
+            Add(Key.Ruby, 220_000), Add(Key.DungeonKey, 350), Add(Key.ExploreKey, 350),
+            Add(Key.DimensionPiece, 700), Add(Key.SilverKey, 5),
+        ]);
+        yield return Counted("KEY_LIMITED_DIMENSION", "limited.dimension", "limit_dimension", Key.Shop_LimitDimension, 2,
+        [
+            Add(Key.Ruby, 220_000), Add(Key.DungeonKey, 350), Add(Key.DimensionKey, 8_500),
+            Add(Key.DimensionPiece, 700), Add(Key.SilverKey, 5),
+        ]);
+        yield return Counted("KEY_LIMITED_KEYS", "limited.keys", "limit_keypack", Key.Shop_LimitKeyPack, 2,
+        [
+            Add(Key.Ruby, 220_000), Add(Key.DungeonKey, 350), Add(Key.DimensionKey, 8_500),
+            Add(Key.ExploreKey, 220), Add(Key.SilverKey, 5),
+        ]);
 
         foreach (var product in Ladders())
             yield return product;
@@ -218,13 +185,12 @@ public static partial class Products
                     Add(Key.HellScroll, 600), Add(Key.DimensionCrystal, 80), Add(Key.RubyKey, 2),
                 ]),
         ];
-        const int ChloeBand = 2;   // purchases of each pack before the next one opens
         for (int pack = 0; pack < chloe.Length; pack++)
         {
-            var (low, last) = (pack * ChloeBand, pack == chloe.Length - 1);
+            var (low, last) = (pack * PackageChain.Band, pack == chloe.Length - 1);
             yield return Global(chloe[pack].Field, chloe[pack].Global, chloe[pack].Korean) with
             {
-                SoldOut = data => data.Shop_Chloe < low || (!last && data.Shop_Chloe >= low + ChloeBand),
+                SoldOut = data => data.Shop_Chloe < low || (!last && data.Shop_Chloe >= low + PackageChain.Band),
                 Recorded = [Add(Key.Shop_Chloe, 1)],
                 Goods = chloe[pack].Goods,
             };
@@ -233,36 +199,20 @@ public static partial class Products
         Grant[][] limited =
         [
             [
-                Add(Key.Ruby, 66_000),
-                Add(Key.DungeonKey, 40),
-                Add(Key.DimensionKey, 700),
-                Add(Key.MagicTicket, 4_500),
-                Add(Key.LineEnterTicket, 10),
-                Add(Key.SilverKey, 1),
+                Add(Key.Ruby, 66_000), Add(Key.DungeonKey, 40), Add(Key.DimensionKey, 700),
+                Add(Key.MagicTicket, 4_500), Add(Key.LineEnterTicket, 10), Add(Key.SilverKey, 1),
             ],
             [
-                Add(Key.Ruby, 220_000),
-                Add(Key.DungeonKey, 130),
-                Add(Key.ExploreKey, 100),
-                Add(Key.DimensionPiece, 130),
-                Add(Key.LineEnterTicket, 30),
-                Add(Key.SilverKey, 3),
+                Add(Key.Ruby, 220_000), Add(Key.DungeonKey, 130), Add(Key.ExploreKey, 100),
+                Add(Key.DimensionPiece, 130), Add(Key.LineEnterTicket, 30), Add(Key.SilverKey, 3),
             ],
             [
-                Add(Key.Ruby, 660_000),
-                Add(Key.DungeonKey, 400),
-                Add(Key.ExploreKey, 300),
-                Add(Key.DimensionPiece, 400),
-                Add(Key.DimensionCrystal, 30),
-                Add(Key.SilverKey, 5),
+                Add(Key.Ruby, 660_000), Add(Key.DungeonKey, 400), Add(Key.ExploreKey, 300),
+                Add(Key.DimensionPiece, 400), Add(Key.DimensionCrystal, 30), Add(Key.SilverKey, 5),
             ],
             [
-                Add(Key.Ruby, 1_100_000),
-                Add(Key.DungeonKey, 650),
-                Add(Key.DimensionPiece, 650),
-                Add(Key.HellScroll, 400),
-                Add(Key.DimensionCrystal, 50),
-                Add(Key.RubyKey, 1),
+                Add(Key.Ruby, 1_100_000), Add(Key.DungeonKey, 650), Add(Key.DimensionPiece, 650),
+                Add(Key.HellScroll, 400), Add(Key.DimensionCrystal, 50), Add(Key.RubyKey, 1),
             ],
         ];
         for (int pack = 1; pack <= limited.Length; pack++)
@@ -297,16 +247,13 @@ public static partial class Products
         }
     }
 
-    /// <summary>A pack sold a number of times in all, counted by one counter.</summary>
-    private static Product Counted(string field, string globalId, string koreanId, IntKey counter, int times) =>
-        Global(field, globalId, koreanId) with { Allowance = new(counter, times), Recorded = [Add(counter, 1)] };
-
     /// <summary>A key pass: thirty daily claims, sold again once they are used up.</summary>
-    private static Product KeyPass(string field, string globalId, string koreanId, IntKey daysLeft, IntKey bought) =>
+    private static Product KeyPass(string field, string globalId, string koreanId, IntKey daysLeft, IntKey bought, Grant[] goods) =>
         Global(field, globalId, koreanId) with
         {
             SoldOut = data => data[daysLeft] != 0,
             Recorded = [Set(daysLeft, KeyPassDays), Add(bought, 1)],
+            Goods = goods,
         };
 
     private const int KeyPassDays = 30;

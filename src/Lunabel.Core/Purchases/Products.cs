@@ -43,6 +43,14 @@ public static partial class Products
 
     private static Product Global(string field, string globalId, string koreanId) => new(field, "Lunestra." + globalId, koreanId);
 
+    /// <summary>A pack sold a number of times in all, counted by one counter.</summary>
+    private static Product Counted(string field, string globalId, string koreanId, IntKey counter, int times, Grant[] goods) =>
+        Global(field, globalId, koreanId) with { Allowance = new(counter, times), Recorded = [Add(counter, 1)], Goods = goods };
+
+    /// <summary>A pack sold once, whose mark records the purchase.</summary>
+    private static Product Once(string field, string globalId, string koreanId, IntKey mark, Grant[] goods) =>
+        Global(field, globalId, koreanId) with { SoldOut = data => data[mark] != 0, Recorded = [Set(mark, 1)], Goods = goods };
+
     private static Grant[] Buffs =>
         [.. new[] { Key.Buff_PowerTime, Key.Buff_HpTime, Key.Buff_MoveTime, Key.Buff_GoldTime }.Select(buff => Set(buff, BuffSeconds))];
 }

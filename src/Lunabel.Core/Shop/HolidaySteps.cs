@@ -15,17 +15,12 @@ public static class HolidaySteps
         ["KEY_LIMITEDSTEP_GLOBALOPEN1", "KEY_LIMITEDSTEP_GLOBALOPEN2", "KEY_LIMITEDSTEP_GLOBALOPEN3", "KEY_LIMITEDSTEP_GLOBALOPEN4"];
 
     public static IReadOnlyList<Reward> Fifth { get; } =
-        [
-            new(Ruby, 1_100_000),
-            new(DungeonKey, 1_000),
-            new(DimensionKey, 20_000),
-            new(MagicTicket, 20_000),
-            new(DimensionCrystal, 100),
-            new(RubyKey, 1),
-        ];
+        [new(Ruby, 1_100_000), new(DungeonKey, 1_000), new(DimensionKey, 20_000), new(MagicTicket, 20_000), new(DimensionCrystal, 100),
+         new(RubyKey, 1)];
 
     /// <summary>The package on sale, from 0; null once the four are bought.</summary>
-    public static int? PackageOnSale(Data_MG data) => data.Shop_LimitGlobal is >= 0 and < 4 ? data.Shop_LimitGlobal : null;
+    public static int? PackageOnSale(Data_MG data) =>
+        data.Shop_LimitGlobal >= 0 && data.Shop_LimitGlobal < Packages.Count ? data.Shop_LimitGlobal : null;
 
     public static bool FifthIsOpen(Data_MG data) => data.Shop_LimitGlobal == Packages.Count;
 

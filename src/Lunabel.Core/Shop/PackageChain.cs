@@ -9,7 +9,9 @@ namespace Lunabel.Core.Shop;
 /// </summary>
 public static class PackageChain
 {
+    /// <summary>Purchases of each package before the next one opens.</summary>
     public const int Band = 2;
+
     public const int BonusPrice = 100;
 
     public static IReadOnlyList<string> Packages { get; } =
@@ -22,14 +24,8 @@ public static class PackageChain
         [new(Ruby, 550_000), new(Amulet3, 1), new(DungeonKey, 500), new(DimensionPiece, 750), new(MagicTicket, 15_000), new(RubyKey, 2)]);
 
     public static ChainBonus Second { get; } = new(14, Key.Shop_ChloeBonus2, Key.Shop_ChloeBonus1,
-        [
-            new(Ruby, 1_100_000),
-            new(Amulet3, 3),
-            new(DungeonKey, 1_200),
-            new(DimensionPiece, 1_800),
-            new(MagicTicket, 30_000),
-            new(RubyKey, 5),
-        ]);
+        [new(Ruby, 1_100_000), new(Amulet3, 3), new(DungeonKey, 1_200), new(DimensionPiece, 1_800), new(MagicTicket, 30_000),
+         new(RubyKey, 5)]);
 
     /// <summary>The package on sale now, from 0; a count below nothing shows the first.</summary>
     public static int OnSale(Data_MG data) => Math.Clamp(data.Shop_Chloe / Band, 0, Packages.Count - 1);

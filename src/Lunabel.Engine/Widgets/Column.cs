@@ -5,13 +5,8 @@ using SkiaSharp;
 namespace Lunabel.Engine.Widgets;
 
 /// <summary>Children from top to bottom.</summary>
-public class Column(params IEnumerable<Node> children) : Widget(children)
+public class Column(params IEnumerable<Node> children) : Stack(children)
 {
-    public float Gap { get; set => Set(ref field, value); } = 8;
-
-    /// <summary>Where the children gather when none of them grows.</summary>
-    public Align Justify { get; set => Set(ref field, value); } = Align.Start;
-
     protected override SKSize MeasureContent(float maxWidth)
     {
         var children = LaidOutChildren();
@@ -44,6 +39,4 @@ public class Column(params IEnumerable<Node> children) : Widget(children)
 
     /// <summary>The height that a child that does not grow stands in this width: by default, its own.</summary>
     protected virtual float HeightOf(Widget child, float width) => child.Measure(width).Height;
-
-    private float Gaps(Widget[] children) => Gap * Math.Max(children.Length - 1, 0);
 }

@@ -5,13 +5,8 @@ using SkiaSharp;
 namespace Lunabel.Engine.Widgets;
 
 /// <summary>Children from left to right. When they do not fit, those without a fixed width give way in proportion.</summary>
-public class Row(params IEnumerable<Node> children) : Widget(children)
+public class Row(params IEnumerable<Node> children) : Stack(children)
 {
-    public float Gap { get; set => Set(ref field, value); } = 8;
-
-    /// <summary>Where the children gather when none of them grows.</summary>
-    public Align Justify { get; set => Set(ref field, value); } = Align.Start;
-
     protected override SKSize MeasureContent(float maxWidth)
     {
         var children = LaidOutChildren();
@@ -49,8 +44,6 @@ public class Row(params IEnumerable<Node> children) : Widget(children)
             widths[lone] = Math.Max(width - Gaps(children) - (widths.Sum() - widths[lone]), widths[lone]);
         return HighestGrowth(children, widths, language, numbers);
     }
-
-    private float Gaps(Widget[] children) => Gap * Math.Max(children.Length - 1, 0);
 
     /// <summary>The width that each child takes of the room.</summary>
     protected float[] Widths(Widget[] children, float room)

@@ -42,12 +42,8 @@ internal sealed class ChaosFeature : Feature
     }
 
     /// <summary>Answers for an unbanned player of a version the gate lets in, with the running season; "No" to any other account.</summary>
-    private static string Playing(Call call, Func<Call, Account, ChaosSeasonRow, string> handler)
-    {
-        if (call.GateRefusal() is { } refusal)
-            return refusal;
-        return call.Account() is { Banned: false } account ? handler(call, account, ChaosBoard.Season(call)) : StatusWord.No;
-    }
+    private static string Playing(Call call, Func<Call, Account, ChaosSeasonRow, string> handler) =>
+        call.ForGatedPlayer(ChaosBoard.Season, handler);
 
     private static string Status(Call call, Account account, ChaosSeasonRow season) => WireText.Join(
         ChaosStatus.Part,

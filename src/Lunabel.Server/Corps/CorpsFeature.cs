@@ -51,14 +51,9 @@ internal sealed class CorpsFeature : Feature
     /// <summary>
     /// Answers for an unbanned player of a version the gate lets in, with the running week's number; "No" to any other account.
     /// </summary>
-    private static string Playing(Call call, Func<Call, Account, int, string> handler)
-    {
-        if (call.GateRefusal() is { } refusal)
-            return refusal;
-        return call.Account() is { Banned: false } account
-            ? handler(call, account, Period.Current(call, WeekName, call.Settings<CorpsSettings>().Week).Number)
-            : StatusWord.No;
-    }
+    private static string Playing(Call call, Func<Call, Account, int, string> handler) => call.ForGatedPlayer(RunningWeek, handler);
+
+    private static int RunningWeek(Call call) => Period.Current(call, WeekName, call.Settings<CorpsSettings>().Week).Number;
 
     private static int Day(Call call) => Period.Current(call, DayName, Daily).Number;
 

@@ -37,12 +37,7 @@ internal sealed class MailFeature : Feature
         routes.On(MailEndpoints.Claim, Claim);
     }
 
-    private static string List(Call call)
-    {
-        if (call.Account() is not { Banned: false } account)
-            return StatusWord.No;
-        return string.Concat(call.WaitingMail(account, MailBox.Normal).Select(mail => mail.AnswerRow(HoursLeft(call, mail)) + '◈'));
-    }
+    private static string List(Call call) => call.MailList(MailBox.Normal, mail => HoursLeft(call, mail));
 
     private static string Claim(Call call)
     {

@@ -1,5 +1,6 @@
 using Dapper;
 using Lunabel.Core.Mail;
+using Lunabel.Core.Requests;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Frame;
 
@@ -51,6 +52,15 @@ public static class MailTable
     public static IEnumerable<MailRow> WaitingMail(this Call call, Account account, MailBox box) => call.Db.Query<MailRow>(
         $"SELECT {Columns} FROM mail WHERE account_id = @Id AND box = @box AND {Claimable} ORDER BY id",
         new { account.Id, box, call.Now });
+
+    /// <summary>
+    /// The list of a box's waiting mail as the game reads it, each row with the column that its box puts third; no for an account
+    /// that is unknown or banned.
+    /// </summary>
+    internal static string MailList(this Call call, MailBox box, Func<MailRow, object> third) =>
+        call.Account() is { Banned: false } account
+            ? string.Concat(call.WaitingMail(account, box).Select(mail => mail.AnswerRow(third(mail)) + '◈'))
+            : StatusWord.No;
 
     /// <summary>
     /// Marks a waiting mail claimed and returns it. A mail claimed before is returned again until an upload settles it, so a

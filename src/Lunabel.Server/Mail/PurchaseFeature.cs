@@ -64,12 +64,7 @@ internal sealed class PurchaseFeature : Feature
         return PurchaseEndpoints.Booked;
     }
 
-    private static string List(Call call)
-    {
-        if (call.Account() is not { Banned: false } account)
-            return StatusWord.No;
-        return string.Concat(call.WaitingMail(account, MailBox.Purchases).Select(mail => mail.AnswerRow(mail.SentAt) + '◈'));
-    }
+    private static string List(Call call) => call.MailList(MailBox.Purchases, mail => mail.SentAt);
 
     private static string Claim(Call call)
     {

@@ -11,19 +11,42 @@ public sealed class GrowthStepTests
 {
     private readonly Data_MG _data = FirstSave.Create("Tester");
 
-    [Theory]
-    [InlineData(298, 302)]
-    [InlineData(299, 302)]
-    [InlineData(599, 601)]
-    [InlineData(998, 1000)]
-    [InlineData(999, 1000)]
-    public void TheBonusLevelsAreJudgedAfterThePaidOne(int before, int after)
-    {
-        (_data.Chr_Grade, _data.Gold) = (before, 1e30);
-        _data.StatusSetting();
+    public enum Grower { Mage, Spirit }
 
-        Assert.True(CharacterSteps.LevelUp(_data));
-        Assert.Equal((after, 1), (_data.Chr_Grade, _data.SeventNormalMisison_Now[5]));
+    // Her level and the spirit's: the counter, the price of one level, the step that buys it and the mission that it counts for.
+    private static readonly Dictionary<Grower, (IntKey Level, Func<Data_MG, Cost> Price, Func<Data_MG, bool> Step, int Mission)> Growers =
+        new()
+        {
+            [Grower.Mage] = (Key.Chr_Grade, GrowthPrices.CharacterLevelCost, CharacterSteps.LevelUp, 5),
+            [Grower.Spirit] = (Key.SpiritGrade, GrowthPrices.SpiritLevelCost, SpiritSteps.Grow, 6),
+        };
+
+    [Theory]
+    [InlineData(Grower.Mage, 298, 302)]
+    [InlineData(Grower.Mage, 299, 302)]
+    [InlineData(Grower.Mage, 599, 601)]
+    [InlineData(Grower.Mage, 998, 1000)]
+    [InlineData(Grower.Mage, 999, 1000)]
+    [InlineData(Grower.Spirit, 1, 4)]
+    [InlineData(Grower.Spirit, 97, 100)]
+    [InlineData(Grower.Spirit, 98, 101)]
+    [InlineData(Grower.Spirit, 99, 101)]
+    [InlineData(Grower.Spirit, 100, 102)]
+    [InlineData(Grower.Spirit, 198, 200)]
+    [InlineData(Grower.Spirit, 199, 200)]
+    [InlineData(Grower.Spirit, 200, 201)]
+    public void TheBurningLevelsAreJudgedAfterThePaidOne(Grower grower, int before, int after)
+    {
+        var (level, price, step, mission) = Growers[grower];
+        _data.Change(level, before);
+        _data.StatusSetting();
+        var cost = price(_data);
+        foreach (var (currency, amount) in cost)
+            _data.Change(currency.StoreKey, amount);
+
+        Assert.True(step(_data));
+        Assert.Equal((after, 1), (_data[level], _data.SeventNormalMisison_Now[mission]));
+        Assert.All(cost, paid => Assert.Equal(0, paid.Currency.Balance(_data).ToDouble()));
     }
 
     [Theory]

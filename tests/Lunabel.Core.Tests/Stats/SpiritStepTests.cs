@@ -9,25 +9,6 @@ public sealed class SpiritStepTests
 {
     private readonly Data_MG _data = FirstSave.Create("Tester");
 
-    [Theory]
-    [InlineData(1, 4)]
-    [InlineData(97, 100)]
-    [InlineData(98, 101)]
-    [InlineData(99, 101)]
-    [InlineData(100, 102)]
-    [InlineData(198, 200)]
-    [InlineData(199, 200)]
-    [InlineData(200, 201)]
-    public void TheBurningLevelsAreJudgedAfterThePaidOne(int before, int after)
-    {
-        _data.SpiritGrade = before;
-        _data.StatusSetting();
-        _data.SpiritStone = _data.SpiritGrade_UpCost;
-
-        Assert.True(SpiritSteps.Grow(_data));
-        Assert.Equal((after, 0d, 1), (_data.SpiritGrade, _data.SpiritStone.ToDouble(), _data.SeventNormalMisison_Now[6]));
-    }
-
     [Fact]
     public void GrowthIsRefusedBeforeTheBondAndWhenShort()
     {

@@ -143,8 +143,7 @@ internal static class Bookings
 
         // The last save may be the one whose answer was lost: then its receipts may or may not have settled their mails.
         var settled = mails.Where(mail => mail.Settled).Select(mail => mail.Number).ToHashSet();
-        bool lastSaveAnswered = player.Acknowledged == player.Sent;
-        if (lastSaveAnswered ? !settled.SetEquals(player.MailsPaid) : !settled.IsSubsetOf(player.MailsPaid))
+        if (!SettledAsSaved(player, settled, player.MailsPaid))
             record.Fault(player.Uid, $"{settled.Count} purchase mails are settled for {player.MailsPaid.Count} paid");
     }
 
@@ -164,8 +163,7 @@ internal static class Bookings
             record.Fault(player.Uid, $"run {unknown} is booked to pay, but was never paid");
 
         var settled = owed.Where(run => run.Settled).Select(run => run.Run).ToHashSet();
-        bool lastSaveAnswered = player.Acknowledged == player.Sent;
-        if (lastSaveAnswered ? !settled.SetEquals(player.RunsPaid) : !settled.IsSubsetOf(player.RunsPaid))
+        if (!SettledAsSaved(player, settled, player.RunsPaid))
             record.Fault(player.Uid, $"{settled.Count} runs are settled for {player.RunsPaid.Count} paid");
         record.Checked("paid runs", booked.Count);
     }
@@ -189,8 +187,7 @@ internal static class Bookings
                     $"{player.GeneralClaimsUnanswered} unanswered");
 
         var settled = mails.Where(mail => mail.Settled != 0).Select(mail => mail.Number).ToHashSet();
-        bool lastSaveAnswered = player.Acknowledged == player.Sent;
-        if (lastSaveAnswered ? !settled.SetEquals(player.GeneralMailsPaid) : !settled.IsSubsetOf(player.GeneralMailsPaid))
+        if (!SettledAsSaved(player, settled, player.GeneralMailsPaid))
             record.Fault(player.Uid, $"{settled.Count} mails are settled for {player.GeneralMailsPaid.Count} paid");
         record.Checked("normal mails claimed", claimed.Count);
     }
@@ -308,4 +305,11 @@ internal static class Bookings
         if (!told.Allows(kept))
             record.Fault(player.Uid, $"{kept} {what} are kept for {told}");
     }
+
+    /// <summary>
+    /// Whether what the server settled is what a stored save holds: all that was paid once the last save is answered, and no
+    /// more than that while its answer may have been lost.
+    /// </summary>
+    private static bool SettledAsSaved<T>(LoadPlayer player, HashSet<T> settled, IReadOnlySet<T> paid) =>
+        player.Acknowledged == player.Sent ? settled.SetEquals(paid) : settled.IsSubsetOf(paid);
 }

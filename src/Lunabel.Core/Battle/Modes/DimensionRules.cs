@@ -70,11 +70,17 @@ public static class DimensionRules
 
         haul.RunePieces = RuneUnit(data) * units;
         data.Plus(Key.RunePiece, haul.RunePieces);
+        CountRuns(data, runs);
+        return haul;
+    }
+
+    /// <summary>Counts runs, played or skipped, for the quests and missions that ask for them.</summary>
+    public static void CountRuns(Data_MG data, int runs = 1)
+    {
         DailyQuests.DimensionRuns.Advance(data, runs);
         SeasonMissions.DailyDimensionRuns.Advance(data, runs);
         SeasonMissions.DimensionRuns.Advance(data, runs);
         RepeatQuests.DimensionRuns.Advance(data, runs);
-        return haul;
     }
 
     /// <returns>The run's rune shares: those of its five slots that brought no accessory.</returns>

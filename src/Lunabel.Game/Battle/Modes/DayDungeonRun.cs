@@ -3,6 +3,7 @@ using Lunabel.Core.Quests;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Stats;
 using Lunabel.Engine.Timing;
+using Lunabel.Game.Battle.Stages;
 
 namespace Lunabel.Game.Battle.Modes;
 
@@ -13,17 +14,13 @@ public sealed class DayDungeonRun(Game_MG battle) : ModeRun(battle)
     public const int EndLog = 3;
 
     private const int Waves = 3;
-    private const float ClearPause = 0.75f, WalkSeconds = 1, QuickWalkSeconds = 0.7f;
 
     /// <summary>Added to the wait of every spell between two waves.</summary>
     private const float SpellDelay = 0.15f;
 
-    /// <summary>The watchdogs: a wave that is out but whose deaths went uncounted, and one that never came out in full.</summary>
-    private const float RecountSeconds = 5, NoWaveSeconds = 10;
-
+    private readonly WaveWatch _watch = new();
     private Countdown _pause, _limit;
     private bool _pausing;
-    private float _noGenTime;
 
     public static ModeDoor Doorway { get; } =
         new(GateEndpoints.DayDungeon, "ContentsUI/일일던전_점검중", LogType: ActivityType.DayDungeon, Fare: null, "PopUI/소환_루비부족");
@@ -51,7 +48,8 @@ public sealed class DayDungeonRun(Game_MG battle) : ModeRun(battle)
 
     protected override void OnBegin()
     {
-        (_pausing, _noGenTime, _limit) = (false, 0, new Countdown(DayDungeonRules.LongestRun));
+        (_pausing, _limit) = (false, new Countdown(DayDungeonRules.LongestRun));
+        _watch.Reset();
         Battle.Waves.GenTime = Waves;
         SeasonMissions.DailyDayDungeonRuns.Advance(Data);
         RepeatQuests.DayDungeonRuns.Advance(Data);
@@ -103,23 +101,19 @@ public sealed class DayDungeonRun(Game_MG battle) : ModeRun(battle)
             return;
         }
 
-        _noGenTime += GameLoop.StepSeconds;
-        if (_noGenTime < (waves.StageStatus ? RecountSeconds : NoWaveSeconds))
-            return;
-
-        _noGenTime = 0;
-        if (!Battle.Enemies.AnyInUse)
+        if (_watch.Lapses(waves.StageStatus) && !Battle.Enemies.AnyInUse)
             ClearWave();
     }
 
     private void ClearWave()
     {
-        (_noGenTime, Battle.Waves.StageStatus) = (0, false);
+        _watch.Reset();
+        Battle.Waves.StageStatus = false;
         Battle.Chr.AttEnd();
         if (Wave == Waves)
             Close();
         else
-            (_pausing, _pause) = (true, new Countdown(ClearPause));
+            (_pausing, _pause) = (true, new Countdown(WaveFlow.ClearPause));
     }
 
     private void WalkOn()
@@ -127,7 +121,7 @@ public sealed class DayDungeonRun(Game_MG battle) : ModeRun(battle)
         _pausing = false;
         Battle.Magic.MagicCooltime_Up(SpellDelay);
         Battle.Waves.GenTime++;
-        WalkTo(Data.HasMoveBuff ? QuickWalkSeconds : WalkSeconds);
+        WalkTo(WaveFlow.Walk);
         Battle.Background.Background_SetSpeed();
         Battle.Chr.MoveStart();
     }

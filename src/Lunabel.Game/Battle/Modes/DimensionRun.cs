@@ -1,5 +1,4 @@
 using Lunabel.Core.Battle.Modes;
-using Lunabel.Core.Quests;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Stats;
 using Lunabel.Engine.Timing;
@@ -39,10 +38,7 @@ public sealed class DimensionRun(Game_MG battle) : ModeRun(battle)
     {
         (_phase, _limitRuns, _limitOver, _emptyField) = (new Countdown(1), false, false, 0);
         Data.EarringGet = false;
-        DailyQuests.DimensionRuns.Advance(Data);
-        SeasonMissions.DailyDimensionRuns.Advance(Data);
-        SeasonMissions.DimensionRuns.Advance(Data);
-        RepeatQuests.DimensionRuns.Advance(Data);
+        DimensionRules.CountRuns(Data);
         Data.StatusSetting();
     }
 
@@ -69,8 +65,7 @@ public sealed class DimensionRun(Game_MG battle) : ModeRun(battle)
     {
         if (!Data.EarringGet)
             Data.Plus(Key.Dimension_DropStack, 1);
-        if (IsWon && Stages.OnBest)
-            Stages.Open(Repeat.TenAtOnce);
+        OpenNextOnWin();
         App.Server.Note(Door.LogType, ModeDoor.RunLog, 0);
     }
 

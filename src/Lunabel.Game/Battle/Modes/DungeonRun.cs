@@ -73,11 +73,9 @@ public sealed class DungeonRun(Game_MG battle) : ModeRun(battle)
             Data.Plus(Key.Dungeon_Stack, 1);
         DailyQuests.DungeonRuns.Advance(Data);
         RepeatQuests.DungeonRuns.Advance(Data);
-        if (IsWon && Stages.OnBest)
-            Stages.Open(Repeat.TenAtOnce);
+        OpenNextOnWin();
         if (Data.Dungeon_BestMagicStone < Data.Dungeon_GetMagicStone)
             Data.Change(Key.Dungeon_BestMagicStone, Data.Dungeon_GetMagicStone);
         App.Server.Note(Door.LogType, ModeDoor.RunLog, Data.Dungeon_GetMagicStone, Data.Dungeon_GetTransStone);
     }
-
 }

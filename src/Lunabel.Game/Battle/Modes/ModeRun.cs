@@ -272,6 +272,13 @@ public abstract class ModeRun : BattleMode
             ReturnToStage();
     }
 
+    /// <summary>A won run at the best stage of the mode's ladder opens the next one, or ten.</summary>
+    protected void OpenNextOnWin()
+    {
+        if (IsWon && Stages is { OnBest: true } stages)
+            stages.Open(Repeat.TenAtOnce);
+    }
+
     /// <summary>Walks the mage on to the next wave, which comes as the first one did.</summary>
     protected void WalkTo(float seconds) => _entry.WalkOn(seconds);
 

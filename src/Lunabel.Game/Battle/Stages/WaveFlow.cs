@@ -17,7 +17,10 @@ public enum WavePhase
 /// <summary>Leads the mage from one wave of a stage to the next.</summary>
 public sealed class WaveFlow(Game_MG battle, Action stageOver)
 {
-    private const float ClearPause = 0.75f, BossPause = 3, ShortPause = 0.1f, FacingPause = 0.7f;
+    /// <summary>The pause after a wave falls, before the walk to the next; the day dungeon's waves keep it too.</summary>
+    internal const float ClearPause = 0.75f;
+
+    private const float BossPause = 3, ShortPause = 0.1f, FacingPause = 0.7f;
     private const float WalkSeconds = 1, BuffedWalkSeconds = 0.7f;
 
     /// <summary>The scenery begins to slow down this far into a walk of full length.</summary>
@@ -26,18 +29,16 @@ public sealed class WaveFlow(Game_MG battle, Action stageOver)
     /// <summary>Added to the wait of every spell, so that none goes off the moment the next wave appears.</summary>
     private const float SpellDelay = 0.4f;
 
-    /// <summary>The watchdogs: for a count that missed a death, and for a wave that never came out in full.</summary>
-    private const float RecountSeconds = 5, NoWaveSeconds = 10;
-
+    private readonly WaveWatch _watch = new();
     private Countdown _delay;
-    private float _noGenTime;
 
     /// <summary>Seconds walked; null when the scenery is to keep its speed until the wave appears.</summary>
     private float? _walked;
 
     public WavePhase EnemyAllDeath { get; private set; }
 
-    private static float Walk => Data.HasMoveBuff ? BuffedWalkSeconds : WalkSeconds;
+    /// <summary>The walk from one wave to the next, quicker with the move buff.</summary>
+    internal static float Walk => Data.HasMoveBuff ? BuffedWalkSeconds : WalkSeconds;
 
     private Waves Waves => battle.Waves;
 
@@ -72,7 +73,8 @@ public sealed class WaveFlow(Game_MG battle, Action stageOver)
     internal void EndStage()
     {
         Enter(WavePhase.StageOver, ShortPause);
-        (_noGenTime, Waves.GenTime) = (0, 1);
+        _watch.Reset();
+        Waves.GenTime = 1;
     }
 
     private void Enter(WavePhase phase, float seconds) => (EnemyAllDeath, _delay) = (phase, new Countdown(seconds));
@@ -88,18 +90,14 @@ public sealed class WaveFlow(Game_MG battle, Action stageOver)
             return;
         }
 
-        _noGenTime += GameLoop.StepSeconds;
-        if (_noGenTime < (Waves.StageStatus ? RecountSeconds : NoWaveSeconds))
-            return;
-
-        _noGenTime = 0;
-        if (!Waves.StageStatus || !battle.Enemies.AnyInUse)
+        if (_watch.Lapses(Waves.StageStatus) && (!Waves.StageStatus || !battle.Enemies.AnyInUse))
             ClearWave(ClearPause);
     }
 
     private void ClearWave(float pause)
     {
-        (_noGenTime, Waves.StageStatus) = (0, false);
+        _watch.Reset();
+        Waves.StageStatus = false;
         battle.Chr.AttEnd();
         Enter(WavePhase.Cleared, pause);
         battle.Loop.TimeScale = 1;

@@ -81,8 +81,7 @@ public sealed class FieldText
 
     private bool IsClear(SKRect screenBounds, SKRect ink, float nameGap, float nameLineGap, FieldRank from)
     {
-        if (from < _surveyedFrom)
-            throw new InvalidOperationException($"The field was surveyed from {_surveyedFrom} up, not from {from}.");
+        MustHaveSurveyed(from);
 
         var spaced = SKRect.Inflate(ink, nameGap, nameLineGap);
         foreach (var (bounds, rank, isName) in _covered)
@@ -97,8 +96,7 @@ public sealed class FieldText
     /// <summary>Whether this lies over nothing of this one rank, as of the last survey, which must have taken it in.</summary>
     public bool IsClearOf(SKRect screenBounds, FieldRank rank)
     {
-        if (rank < _surveyedFrom)
-            throw new InvalidOperationException($"The field was surveyed from {_surveyedFrom} up, not from {rank}.");
+        MustHaveSurveyed(rank);
 
         foreach (var (bounds, covered, _) in _covered)
         {
@@ -114,8 +112,7 @@ public sealed class FieldText
     /// </summary>
     public SKRect? Around(SKPoint screenPoint, FieldRank rank)
     {
-        if (rank < _surveyedFrom)
-            throw new InvalidOperationException($"The field was surveyed from {_surveyedFrom} up, not from {rank}.");
+        MustHaveSurveyed(rank);
 
         foreach (var (bounds, covered, _) in _covered)
         {
@@ -154,6 +151,12 @@ public sealed class FieldText
         }
 
         return drop;
+    }
+
+    private void MustHaveSurveyed(FieldRank from)
+    {
+        if (from < _surveyedFrom)
+            throw new InvalidOperationException($"The field was surveyed from {_surveyedFrom} up, not from {from}.");
     }
 
     // The panels' places on the screen are taken again only when one of them may have moved.
