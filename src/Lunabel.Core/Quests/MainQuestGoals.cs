@@ -11,6 +11,7 @@ internal static class MainQuestGoals
     public const string EtherStart = "에테르웨폰", BalanceStart = "균형", BookStart = "마법서", SoulStart = "영혼결속";
     public const string EtherGradeName = "에테르웨폰단계", EtherAbilityName = "에테르어빌리티단계", BalanceGradeName = "균형단계";
     public const string BookTierName = "마법서단계", SoulTierName = "영혼결속단계";
+    public const string ElementAwakeningName = "원소의근원각성";
 
     public static MainQuestGoal Kills(int count) => Count("몬스터처치", "Status_Kills", d => d.MainQuest_Rate, count);
 
@@ -29,7 +30,7 @@ internal static class MainQuestGoals
 
     public static MainQuestGoal SpiritTranscend(int step) => Count("정령초월단계달성", "Menu_Spirit", d => d.SpiritTrans, step);
 
-    public static MainQuestGoal ElementAwaken(int step) => Count("원소의근원각성", "Menu_Element", d => d.ElementTrans, step);
+    public static MainQuestGoal ElementAwaken(int step) => Count(ElementAwakeningName, "Menu_Element", d => d.ElementTrans, step);
 
     public static MainQuestGoal EtherGrade(int grade) => Count(EtherGradeName, "Menu_Ether", d => d.EtherGrade, grade);
 

@@ -21,6 +21,9 @@ public sealed class SystemSteps
 
     public static SystemSteps Soul { get; } = new(MainQuestGoals.SoulStart, MainQuestGoals.SoulTierName);
 
+    /// <summary>The steps that ask for an awakening of the element's source itself, out of which the systems grow.</summary>
+    public static int[] SourceAwakening { get; } = StepsOf(MainQuestGoals.ElementAwakeningName);
+
     /// <summary>In the order in which the systems open.</summary>
     public static IReadOnlyList<SystemSteps> InOrder { get; } = [Ether, Balance, Book, Soul];
 

@@ -1,4 +1,5 @@
 using Lunabel.Core.Quests;
+using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
@@ -64,14 +65,16 @@ public sealed class ElementTabTests
 
     // Each step of the source points out the equipment, then its tab, then the page or the button that the step asks for.
     [Theory]
-    [InlineData(99, 0, "PopUI/원소_활성화")]
-    [InlineData(100, 1, Management)]
-    [InlineData(108, 30, Management)]
-    public void EachStepOfTheSourceRingsTheWayToWhatItAsks(int step, int trans, string asked)
+    [InlineData(99, 0, 0, "PopUI/원소_활성화")]
+    [InlineData(100, 1, 0, Management)]
+    [InlineData(108, 30, 0, Management)]
+    [InlineData(105, 0, 1, "PopUI/장비_강화")]
+    [InlineData(106, 5, ElementGrowth.MaxGrade, "PopUI/장비_각성")]
+    public void EachStepOfTheSourceRingsTheWayToWhatItAsks(int step, int trans, int grade, string asked)
     {
         using var d = Driver.InMain(Profile.Late, data =>
         {
-            data.AtElement(trans);
+            data.AtElement(trans, grade);
             (data.MainQuest_Index, data.ElementStatus1, data.ElementStatus2) = (step, step == 100 ? 0 : 1, 0);
         }).StopTheFight();
         Assert.False(d.Data.MainQuest_Check());

@@ -78,15 +78,19 @@ internal sealed class ElementGrowthPage : ShowcasePage
         {
             RepeatEvery = LevelPage.RepeatSteps,
             Released = Data.StatusSetting,
+            HintWhen = AsksAnAwakening,
         })
         { VisibleWhen = () => _growth.IsGrowing },
         new("PopUI/원소_원소각성", "PopUI/원소_원소각성설명", new CostButton(
             () => _growth.IsFullyAwakened ? "MAX" : T("PopUI/장비_각성"),
             () => _growth.IsFullyAwakened ? null : _growth.Source.AwakeningCost,
             Awaken)
-        { LitWhen = () => !_growth.IsFullyAwakened })
+        { LitWhen = () => !_growth.IsFullyAwakened, HintWhen = AsksAnAwakening })
         { VisibleWhen = () => _growth.IsAwakeningDue },
     ];
+
+    // An awakening step asks for the levels up to +100 first, then for the awakening itself.
+    private static bool AsksAnAwakening() => Data.MainQuestAsks(SystemSteps.SourceAwakening);
 
     private void Activate()
     {

@@ -18,7 +18,8 @@ internal sealed class ElementTab : Widget
     /// <summary>Every main-quest step that is done on this tab.</summary>
     public static ReadOnlySpan<int> Quests => QuestSteps;
 
-    private static readonly int[] QuestSteps = [SourceQuest, MainElementQuest, SecondElementQuest, MagicQuest];
+    private static readonly int[] QuestSteps =
+        [SourceQuest, MainElementQuest, SecondElementQuest, MagicQuest, .. SystemSteps.SourceAwakening];
 
     private const int ManagementPage = 1;
 
