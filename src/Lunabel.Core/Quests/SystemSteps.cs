@@ -8,7 +8,7 @@ public sealed class SystemSteps
 {
     private SystemSteps(string start, string growth, string? ability = null)
     {
-        (Start, Growth, Ability) = (StepsOf(start), StepsOf(growth), ability is null ? [] : StepsOf(ability));
+        (Start, Growth, Ability) = (MainQuest.StepsOf(start), MainQuest.StepsOf(growth), ability is null ? [] : MainQuest.StepsOf(ability));
         All = [.. Start, .. Growth, .. Ability];
     }
 
@@ -34,6 +34,4 @@ public sealed class SystemSteps
     public int[] Ability { get; }
 
     public int[] All { get; }
-
-    private static int[] StepsOf(string goal) => [.. MainQuest.Steps.Where(step => step.Goal.Name == goal).Select(step => step.Number)];
 }
