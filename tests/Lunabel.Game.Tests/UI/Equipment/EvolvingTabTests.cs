@@ -42,7 +42,8 @@ public sealed class EvolvingTabTests
         using var d = Open(Profile.Late, data =>
         {
             (Systems.GetValueOrDefault(tab)?.AtGate ?? (it => it.AtElement()))(data);
-            data.MaxStage--;
+            // No step asks for the system, which would open the screen on the one before it.
+            (data.MaxStage, data.MainQuest_Index) = (data.MaxStage - 1, 1);
         }, tab);
 
         d.AssertToast(refusal);
@@ -109,6 +110,26 @@ public sealed class EvolvingTabTests
         d.OpenMenu(Menu.Weapon);
         Assert.NotEmpty(d.Buttons("Evolve"));
         Assert.Equal(d.Loop.Localizer.Get(tab), d.Find<TabView>("EquipmentTabs").Current.Caption());
+    }
+
+    // While the system that a step asks to start is still shut, its refusal says what opens it and the screen stands on the
+    // system before it, the one left to grow.
+    [Theory]
+    [InlineData(Ether, 116, Element, "PopUI/에테르_이용조건안내")]
+    [InlineData(Balance, 145, Ether, "PopUI/균형_이용조건안내")]
+    [InlineData(Book, 165, Balance, "PopUI/마법서_이용조건안내")]
+    [InlineData(Soul, 190, Book, "PopUI/영혼결속_이용조건안내")]
+    public void AStepWhoseSystemIsShutOpensTheScreenOnTheOneBefore(string tab, int step, string before, string refusal)
+    {
+        using var d = Driver.InMain(Profile.Late, data =>
+        {
+            Systems[tab].AtGate(data);
+            (data.MaxStage, data.MainQuest_Index) = (data.MaxStage - 1, step);
+        }).StopTheFight();
+
+        d.OpenMenu(Menu.Weapon);
+        d.AssertToast(refusal);
+        Assert.Equal(d.Loop.Localizer.Get(before), d.Find<TabView>("EquipmentTabs").Current.Caption());
     }
 
     // A step that asks to grow a system opens its tab and rings the page and the button that its progress waits on: the
@@ -258,7 +279,7 @@ public sealed class EvolvingTabTests
     [InlineData("English", "Raises Ether drops by up to ")]
     [InlineData("French", "\nJusqu'à 12\u202F% de chances")]
     [InlineData("Spanish", "\nHasta 12% de prob.")]
-    [InlineData("German", "\nBis 12\u202F% Chance")]
+    [InlineData("German", "\nBis zu 12\u202F% Chance")]
     [InlineData("Vietnamese", "\nTối đa 12% cơ hội")]
     [InlineData("Japanese", "エーテル獲得量が最大")]
     [InlineData("Chinese (Simplified)", "满级时，以太获取量提高 ")]
