@@ -132,10 +132,37 @@ public sealed class EvolvingTabTests
         Assert.Equal(d.Loop.Localizer.Get(before), d.Find<TabView>("EquipmentTabs").Current.Caption());
     }
 
+    // While the system that a step asks to start waits on the one before it to grow further, that one's page and button that
+    // lead there are pointed out.
+    [Theory]
+    [InlineData(Balance, 145, "PopUI/에테르_레벨업", "LevelUp")]
+    [InlineData(Book, 165, "PopUI/균형_조율", "LevelUp")]
+    [InlineData(Soul, 190, "PopUI/마법서_해석", "LevelUp")]
+    public void AStepWhoseSystemWaitsOnTheOneBeforeRingsItsGrowth(string tab, int step, string page, string button)
+    {
+        using var d = Driver.InMain(Profile.Late, data =>
+        {
+            Systems[tab].AtGate(data);
+            data.MainQuest_Index = step;
+            _ = tab switch
+            {
+                Balance => data.EtherLevel = 1_000,
+                Book => data.BalanceGrade = 20,
+                _ => data.AncReaded = 200,
+            };
+        }).StopTheFight();
+
+        d.OpenMenu(Menu.Weapon);
+        Assert.True(IsRinged(d, page));
+        d.Click(page);
+        Assert.True(IsRinged(d, button));
+    }
+
     // A step that asks to grow a system opens its tab and rings the page and the button that its progress waits on: the
     // evolution once it is due, else whatever fills the stage.
     [Theory]
     [InlineData(Ether, 117, "PopUI/에테르_레벨업", "LevelUp")]
+    [InlineData(Ether, 118, "PopUI/에테르_레벨업", "GradeUp")]
     [InlineData(Ether, 126, "PopUI/에테르_어빌리티", "EnhanceAbilities")]
     [InlineData(Balance, 146, null, "Evolve")]
     [InlineData(Book, 166, "PopUI/마법서_해석", "LevelUp")]
@@ -148,7 +175,8 @@ public sealed class EvolvingTabTests
             {
                 Ether => it =>
                 {
-                    it.AtEther(grade: 1);
+                    // The step after the first stands at a breakthrough, paid in stones.
+                    it.AtEther(grade: 1, level: step == 118 ? 99 : 0);
                     it.EtherAbilityUpgrade = 0;
                 }
                 ,
