@@ -7,6 +7,13 @@ public static class MainQuest
 {
     public static IReadOnlyList<MainQuestStep> Steps => MainQuestTable.Rows;
 
+    /// <summary>The steps that ask for transcendences or awakenings, both of which one tab of the growth screen does.</summary>
+    public static int[] AscensionSteps { get; } = StepsOf(MainQuestGoals.TranscendName, MainQuestGoals.AwakenName);
+
+    /// <summary>The steps whose goal is of one of these kinds, in order.</summary>
+    internal static int[] StepsOf(params string[] goals) =>
+        [.. Steps.Where(step => goals.Contains(step.Goal.Name)).Select(step => step.Number)];
+
     /// <summary>
     /// How far below what it needs a step's bar starts. A goal to pass starts where the last step of its measure left off,
     /// or at 1, where every stage and floor starts, so "6-9 / 6-100↑" after a step of 5-100 is under a tenth full, not 85 %.

@@ -12,6 +12,7 @@ internal static class MainQuestGoals
     public const string EtherGradeName = "에테르웨폰단계", EtherAbilityName = "에테르어빌리티단계", BalanceGradeName = "균형단계";
     public const string BookTierName = "마법서단계", SoulTierName = "영혼결속단계";
     public const string ElementAwakeningName = "원소의근원각성";
+    public const string TranscendName = "초월", AwakenName = "각성";
 
     public static MainQuestGoal Kills(int count) => Count("몬스터처치", "Status_Kills", d => d.MainQuest_Rate, count);
 
@@ -22,9 +23,9 @@ internal static class MainQuestGoals
 
     public static MainQuestGoal Level(int level) => Count("성장단계달성", "Menu_LevelUp", d => d.Chr_Grade, level);
 
-    public static MainQuestGoal Transcend(int step) => Count("초월", "Menu_Transcend", d => d.Chr_Trans, step);
+    public static MainQuestGoal Transcend(int step) => Count(TranscendName, "Menu_Transcend", d => d.Chr_Trans, step);
 
-    public static MainQuestGoal Awaken(int step) => Count("각성", "Menu_Awaken", d => d.Chr_Awake, step);
+    public static MainQuestGoal Awaken(int step) => Count(AwakenName, "Menu_Awaken", d => d.Chr_Awake, step);
 
     public static MainQuestGoal SpiritLevel(int level) => Count("정령성장단계달성", "Menu_Spirit", d => d.SpiritGrade, level);
 

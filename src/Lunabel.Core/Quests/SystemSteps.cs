@@ -8,7 +8,7 @@ public sealed class SystemSteps
 {
     private SystemSteps(string start, string growth, string? ability = null)
     {
-        (Start, Growth, Ability) = (StepsOf(start), StepsOf(growth), ability is null ? [] : StepsOf(ability));
+        (Start, Growth, Ability) = (MainQuest.StepsOf(start), MainQuest.StepsOf(growth), ability is null ? [] : MainQuest.StepsOf(ability));
         All = [.. Start, .. Growth, .. Ability];
     }
 
@@ -22,7 +22,7 @@ public sealed class SystemSteps
     public static SystemSteps Soul { get; } = new(MainQuestGoals.SoulStart, MainQuestGoals.SoulTierName);
 
     /// <summary>The steps that ask for an awakening of the element's source itself, out of which the systems grow.</summary>
-    public static int[] SourceAwakening { get; } = StepsOf(MainQuestGoals.ElementAwakeningName);
+    public static int[] SourceAwakening { get; } = MainQuest.StepsOf(MainQuestGoals.ElementAwakeningName);
 
     /// <summary>In the order in which the systems open.</summary>
     public static IReadOnlyList<SystemSteps> InOrder { get; } = [Ether, Balance, Book, Soul];
@@ -37,6 +37,4 @@ public sealed class SystemSteps
     public int[] Ability { get; }
 
     public int[] All { get; }
-
-    private static int[] StepsOf(string goal) => [.. MainQuest.Steps.Where(step => step.Goal.Name == goal).Select(step => step.Number)];
 }

@@ -71,7 +71,18 @@ public sealed class WeaponUI : Screen
         Data.StatusSetting();
         int asked = SystemSteps.InOrder.ToList().FindIndex(steps => Data.MainQuestAsks(steps.All));
         if (asked >= 0)
-            _tabs.Choose(FirstLaterTab + asked);
+            OpenOn(FirstLaterTab + asked);
+    }
+
+    /// <summary>
+    /// Goes to the tab that the main quest asks for. While it is shut its refusal says what opens it, and the screen stands on the
+    /// tab before it, whose system is the one to grow that far.
+    /// </summary>
+    private void OpenOn(int tab)
+    {
+        _tabs.Choose(tab);
+        if (_tabs.Index != tab && _tabs.TabAt(tab - 1).Gate?.IsOpen() != false)
+            _tabs.Choose(tab - 1);
     }
 
     protected override void OnHide() => Data.StatusSetting();

@@ -22,7 +22,7 @@ public sealed class GrowUI : Screen
     /// <summary>For each tab, the main-quest steps that open the screen on it.</summary>
     private static readonly int[][] StepsByTab =
         [
-            [2, 13], [24, 44], [29], [.. AbilityEditor.QuestSteps.Select(row => row.Step)],
+            [2, 13], MainQuest.AscensionSteps, [29], [.. AbilityEditor.QuestSteps.Select(row => row.Step)],
             [DimensionPage.ActivateStep, DimensionPage.TranscendStep], [EternalPage.LevelStep],
         ];
 
@@ -63,6 +63,9 @@ public sealed class GrowUI : Screen
     public static IReadOnlyList<int> GuideSteps { get; } = [.. StepsByTab.SelectMany(steps => steps)];
 
     internal static bool IsAwakening => Data.Chr_Trans >= Character.MaxTrans;
+
+    /// <summary>Whether the main quest waits on a transcendence or an awakening.</summary>
+    internal static bool AscensionAsked() => Data.MainQuestAsks(MainQuest.AscensionSteps);
 
     private static Gate RuneGate => Gate.Stage(FirstStage.Runes, "PopUI/룬_이용조건안내");
 

@@ -42,7 +42,8 @@ public sealed class EvolvingTabTests
         using var d = Open(Profile.Late, data =>
         {
             (Systems.GetValueOrDefault(tab)?.AtGate ?? (it => it.AtElement()))(data);
-            data.MaxStage--;
+            // No step asks for the system, which would open the screen on the one before it.
+            (data.MaxStage, data.MainQuest_Index) = (data.MaxStage - 1, 1);
         }, tab);
 
         d.AssertToast(refusal);
@@ -111,10 +112,57 @@ public sealed class EvolvingTabTests
         Assert.Equal(d.Loop.Localizer.Get(tab), d.Find<TabView>("EquipmentTabs").Current.Caption());
     }
 
+    // While the system that a step asks to start is still shut, its refusal says what opens it and the screen stands on the
+    // system before it, the one left to grow.
+    [Theory]
+    [InlineData(Ether, 116, Element, "PopUI/에테르_이용조건안내")]
+    [InlineData(Balance, 145, Ether, "PopUI/균형_이용조건안내")]
+    [InlineData(Book, 165, Balance, "PopUI/마법서_이용조건안내")]
+    [InlineData(Soul, 190, Book, "PopUI/영혼결속_이용조건안내")]
+    public void AStepWhoseSystemIsShutOpensTheScreenOnTheOneBefore(string tab, int step, string before, string refusal)
+    {
+        using var d = Driver.InMain(Profile.Late, data =>
+        {
+            Systems[tab].AtGate(data);
+            (data.MaxStage, data.MainQuest_Index) = (data.MaxStage - 1, step);
+        }).StopTheFight();
+
+        d.OpenMenu(Menu.Weapon);
+        d.AssertToast(refusal);
+        Assert.Equal(d.Loop.Localizer.Get(before), d.Find<TabView>("EquipmentTabs").Current.Caption());
+    }
+
+    // While the system that a step asks to start waits on the one before it to grow further, that one's page and button that
+    // lead there are pointed out.
+    [Theory]
+    [InlineData(Balance, 145, "PopUI/에테르_레벨업", "LevelUp")]
+    [InlineData(Book, 165, "PopUI/균형_조율", "LevelUp")]
+    [InlineData(Soul, 190, "PopUI/마법서_해석", "LevelUp")]
+    public void AStepWhoseSystemWaitsOnTheOneBeforeRingsItsGrowth(string tab, int step, string page, string button)
+    {
+        using var d = Driver.InMain(Profile.Late, data =>
+        {
+            Systems[tab].AtGate(data);
+            data.MainQuest_Index = step;
+            _ = tab switch
+            {
+                Balance => data.EtherLevel = 1_000,
+                Book => data.BalanceGrade = 20,
+                _ => data.AncReaded = 200,
+            };
+        }).StopTheFight();
+
+        d.OpenMenu(Menu.Weapon);
+        Assert.True(IsRinged(d, page));
+        d.Click(page);
+        Assert.True(IsRinged(d, button));
+    }
+
     // A step that asks to grow a system opens its tab and rings the page and the button that its progress waits on: the
     // evolution once it is due, else whatever fills the stage.
     [Theory]
     [InlineData(Ether, 117, "PopUI/에테르_레벨업", "LevelUp")]
+    [InlineData(Ether, 118, "PopUI/에테르_레벨업", "GradeUp")]
     [InlineData(Ether, 126, "PopUI/에테르_어빌리티", "EnhanceAbilities")]
     [InlineData(Balance, 146, null, "Evolve")]
     [InlineData(Book, 166, "PopUI/마법서_해석", "LevelUp")]
@@ -127,7 +175,8 @@ public sealed class EvolvingTabTests
             {
                 Ether => it =>
                 {
-                    it.AtEther(grade: 1);
+                    // The step after the first stands at a breakthrough, paid in stones.
+                    it.AtEther(grade: 1, level: step == 118 ? 99 : 0);
                     it.EtherAbilityUpgrade = 0;
                 }
                 ,
@@ -258,7 +307,7 @@ public sealed class EvolvingTabTests
     [InlineData("English", "Raises Ether drops by up to ")]
     [InlineData("French", "\nJusqu'à 12\u202F% de chances")]
     [InlineData("Spanish", "\nHasta 12% de prob.")]
-    [InlineData("German", "\nBis 12\u202F% Chance")]
+    [InlineData("German", "\nBis zu 12\u202F% Chance")]
     [InlineData("Vietnamese", "\nTối đa 12% cơ hội")]
     [InlineData("Japanese", "エーテル獲得量が最大")]
     [InlineData("Chinese (Simplified)", "满级时，以太获取量提高 ")]

@@ -153,6 +153,29 @@ public sealed class GrowthTests : GrowthFixture
         Assert.Equal((false, true), (IsRinged(first, page), IsRinged(then, page)));
     }
 
+    /// <summary>
+    /// Every step of a transcendence or an awakening, the late ones too, points out the growth menu, opens the screen on the tab
+    /// that does it and rings the button there.
+    /// </summary>
+    [Theory]
+    [InlineData(24, 0, 0, "Transcend")]
+    [InlineData(122, 139, 0, "Transcend")]
+    [InlineData(123, 140, 0, "Awaken")]
+    [InlineData(143, 140, 16, "Awaken")]
+    public void AnAscensionStepRingsTheMenuTheTabAndItsButton(int step, int trans, int awake, string button)
+    {
+        Open(arrange: data => (data.MaxStage, data.MainQuest_Index, data.Chr_Trans, data.Chr_Awake, data.EtherGrade) =
+            (EveryTabOpen, step, trans, awake, 40));
+        Assert.True(MenuTable.Of(Menu.Grow).IsPointedOut);
+        var page = Player.Shown<TabView>()[^1];
+        Assert.Equal(1, page.Index);
+        Assert.True(IsRinged(button, page));
+
+        Data.MainQuest_Index = 117;
+        Player.Wait(0.1);
+        Assert.False(IsRinged(button, page));
+    }
+
     private bool IsRinged(string button, TabView page) => Player.Shown<HintGlow>(Player.Button(button, page)).Count > 0;
 
     [Fact]

@@ -9,16 +9,13 @@ public sealed class BalanceGrowth(Data_MG data) : GaugeSystem(data, Key.BalanceC
     public const int FirstEnhancingStage = 2;
     public const int MaxEnhancement = 50;
 
-    private const int EtherLevelNeeded = 1_500;
-
     public static Cost RetuneCost { get; } = new Price(Currency.AbilityPoint, 1_000);
 
     public override int MaxStage => Balance.MaxStage;
 
     public override int GradesPerStage => Balance.TuningsPerStage;
 
-    public override bool IsOpen =>
-        Data.EtherGrade >= EtherWeapon.MaxGrade && Data.EtherLevel >= EtherLevelNeeded && Data.MaxStage >= FirstStage.Balance;
+    public override bool IsOpen => new EtherGrowth(Data).OpensTheNext && Data.MaxStage >= FirstStage.Balance;
 
     public Balance Balance => Balance.Of(Data);
 

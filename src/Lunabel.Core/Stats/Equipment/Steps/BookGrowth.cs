@@ -12,7 +12,7 @@ public sealed class BookGrowth(Data_MG data) : GaugeSystem(data, Key.AncGrade, K
 
     public override int GradesPerStage => AncientBook.ReadingsPerVolume;
 
-    public override bool IsOpen => new BalanceGrowth(Data).IsFinished && Data.MaxStage >= FirstStage.AncientBook;
+    public override bool IsOpen => new BalanceGrowth(Data).OpensTheNext && Data.MaxStage >= FirstStage.AncientBook;
 
     public AncientBook Book => AncientBook.Of(Data);
 

@@ -16,11 +16,16 @@ public sealed class EtherGrowth(Data_MG data) : EvolvingSystem(data, Key.EtherGr
     /// <summary>For each enhancement, the weapon level (counted over all grades) whose price it is a multiple of.</summary>
     private static readonly int[] EnhancementLevels = [8_000, 9_000, 10_000, 11_000, 12_000, 13_000, 14_000, 16_000, 18_000, 21_000];
 
+    /// <summary>The balance opens this far past the last grade's top.</summary>
+    private const int LevelOpeningTheBalance = 1_500;
+
     public override int MaxStage => EtherWeapon.MaxGrade;
 
     public override bool IsOpen => Data.ElementTrans >= ElementSource.MaxTrans && Data.MaxStage >= FirstStage.EtherWeapon;
 
     public override bool IsStageComplete => Level >= EtherWeapon.LevelsPerGrade;
+
+    public override bool OpensTheNext => IsLastStage && Level >= LevelOpeningTheBalance;
 
     /// <summary>The last level of each block is paid in stones.</summary>
     public bool IsStoneStep => !IsEndless && (Level + 1) % EtherWeapon.LevelsPerBlock == 0;

@@ -31,6 +31,9 @@ public abstract class EvolvingSystem(Data_MG data, IntKey stage, IntKey level)
 
     public virtual bool IsEndless => IsFinished;
 
+    /// <summary>Whether it has grown as far as the system after it asks before that one opens.</summary>
+    public virtual bool OpensTheNext => IsFinished;
+
     public bool CanEvolve => IsUnlocked ? !IsLastStage && IsStageComplete : IsOpen;
 
     /// <summary>Whether a level is on offer, whatever it costs.</summary>

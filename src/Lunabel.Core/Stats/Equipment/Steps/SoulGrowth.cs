@@ -15,7 +15,7 @@ public sealed class SoulGrowth(Data_MG data) : GaugeSystem(data, Key.SoulGrade, 
 
     public override int GradesPerStage => SoulBinding.BondsPerStage;
 
-    public override bool IsOpen => new BookGrowth(Data).IsFinished && Data.MaxStage >= FirstStage.SoulBinding;
+    public override bool IsOpen => new BookGrowth(Data).OpensTheNext && Data.MaxStage >= FirstStage.SoulBinding;
 
     public override bool IsEndless => false;
 

@@ -23,6 +23,8 @@ public sealed class TabView : Column
 
     public Tab Current => _tabs[Index];
 
+    public Tab TabAt(int index) => _tabs[index];
+
     /// <summary>The current tab's page, once it has been shown.</summary>
     public Widget? Page => _pages[Index];
 

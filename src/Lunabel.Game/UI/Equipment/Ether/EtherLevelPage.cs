@@ -18,7 +18,11 @@ internal sealed class EtherLevelPage : LevelPage
             () => ether.IsStageComplete ? T("PopUI/에테르_어빌리티최대레벨") : T("PopUI/에테르_어빌리티레벨까지", EtherWeapon.LevelsPerBlock - InBlock()),
             EtherAbilityLine.WithLevels(() => ether.Stage, () => ether.Weapon.AbilityLevel(ether.Stage)));
         AddLevelStep("PopUI/에테르_레벨업", "PopUI/에테르_레벨업설명", unless: () => ether.IsStoneStep);
-        var breakThrough = new CostButton("PopUI/에테르_돌파", () => ether.LevelCost, LevelUp) { Name = "GradeUp" };
+        var breakThrough = new CostButton("PopUI/에테르_돌파", () => ether.LevelCost, LevelUp)
+        {
+            Name = "GradeUp",
+            HintWhen = () => tab.AsksLevels,
+        };
         AddStep(new StepPanel("PopUI/에테르_돌파", "PopUI/에테르_돌파설명", breakThrough), () => ether.IsStoneStep);
     }
 }

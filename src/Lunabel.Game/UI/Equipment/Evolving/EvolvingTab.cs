@@ -20,6 +20,9 @@ internal abstract class EvolvingTab(EvolvingSystem system, string textArea, Acti
     private const float EvolutionSeconds = 1.4f;
     private const int EvolutionPage = 0, LevelsPage = 1;
 
+    /// <summary>The steps of the system that this one's growth opens; none after the last.</summary>
+    private readonly SystemSteps? _next = SystemSteps.InOrder.SkipWhile(each => each != steps).Skip(1).FirstOrDefault();
+
     private readonly List<TabView> _stageRows = [];
     private TabView _pages = null!;
     private bool _hasNewLook;
@@ -27,10 +30,14 @@ internal abstract class EvolvingTab(EvolvingSystem system, string textArea, Acti
     public EvolvingSystem System => system;
 
     /// <summary>Whether the main quest asks for the unlock or the next stage, and it can be had now.</summary>
-    public bool AsksEvolution => system.CanEvolve && (Data.MainQuestAsks(steps.Start) || Data.MainQuestAsks(steps.Growth));
+    public bool AsksEvolution => system.CanEvolve && (Data.MainQuestAsks(steps.Start) || AsksGrowth);
 
     /// <summary>Whether the main quest asks for growth that the levels, or the grades they fill, have to bring first.</summary>
-    public bool AsksLevels => system.IsUnlocked && !system.CanEvolve && Data.MainQuestAsks(steps.Growth);
+    public bool AsksLevels => system.IsUnlocked && !system.CanEvolve && AsksGrowth;
+
+    /// <summary>A step of this system's growth, or one that starts the next system while this one has yet to grow that far.</summary>
+    private bool AsksGrowth =>
+        Data.MainQuestAsks(steps.Growth) || (_next is { } next && Data.MainQuestAsks(next.Start) && !system.OpensTheNext);
 
     public bool AsksAbility => Data.MainQuestAsks(steps.Ability);
 

@@ -30,7 +30,12 @@ internal abstract class LevelPage : ShowcasePage
             new StepPanel(
                 () => $"{tab.Text("무한레벨업")} X{EvolvingSystem.EndlessRun}",
                 () => tab.Text("무한레벨업설명"),
-                new CostButton("PopUI/에테르_레벨업", () => System.LevelCost, LevelUp) { Name = "LevelUp", Released = Data.StatusSetting })
+                new CostButton("PopUI/에테르_레벨업", () => System.LevelCost, LevelUp)
+                {
+                    Name = "LevelUp",
+                    Released = Data.StatusSetting,
+                    HintWhen = () => tab.AsksLevels,
+                })
             { VisibleWhen = () => System.IsEndless },
             new StepPanel(
                 () => T(tab.EvolveKeys.Ready),

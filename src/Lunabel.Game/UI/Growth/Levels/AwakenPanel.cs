@@ -21,6 +21,7 @@ internal sealed class AwakenPanel : ShowcasePage
             ShownApart = Currency.AwakeStone,
             Confirmed = () => presses.Press("PopUI/성장_각성동의"),
             Gate = new Gate(() => Data.Chr_Awake < CharacterSteps.AwakeningCap(Data), "PopUI/각성_각성에테르불가능"),
+            HintWhen = GrowUI.AscensionAsked,
         };
         _showcase = new Showcase(
             new MagePreview(),

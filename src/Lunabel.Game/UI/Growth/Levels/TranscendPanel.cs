@@ -24,6 +24,7 @@ internal sealed class TranscendPanel : ShowcasePage
             Name = "Transcend",
             Confirmed = () => presses.Press("PopUI/성장_초월동의"),
             VisibleWhen = () => !GrowUI.IsAwakening,
+            HintWhen = GrowUI.AscensionAsked,
         };
         var benefit = new BonusBanner(Currency.TransMagicPoint.Icon, () => T("PopUI/성장_초월혜택"), () => T("PopUI/성장_초월혜택설명"))
         {
