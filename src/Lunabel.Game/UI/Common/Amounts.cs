@@ -1,6 +1,3 @@
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Messages;
-
 namespace Lunabel.Game.UI.Common;
 
 /// <summary>The two ways of writing an amount: in groups of three ("12,850"), or by tens of thousands with units ("1K 2850").</summary>

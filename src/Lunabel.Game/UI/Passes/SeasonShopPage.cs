@@ -1,9 +1,7 @@
 using Lunabel.Core.Offers;
 using Lunabel.Core.Passes;
 using Lunabel.Core.Purchases;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Passes;
 

@@ -1,7 +1,4 @@
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.UI.Spirit;
 

@@ -1,8 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Sound;
-
 namespace Lunabel.Game.UI.Spirit;
 
 /// <summary>A name typed for the spirit and the paid button that gives it. The field is emptied by every press.</summary>

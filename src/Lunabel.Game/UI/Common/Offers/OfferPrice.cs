@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common.Controls;
-
 namespace Lunabel.Game.UI.Common.Offers;
 
 /// <summary>What an offer asks in return, and the button that asks it. The screen's purchase pays it; the button never does.</summary>

@@ -1,9 +1,6 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Offers;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Events.Board;
 

@@ -1,9 +1,5 @@
 using Lunabel.Core.Stats.Abilities;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Items;
-using Lunabel.Game.UI.Common.Sound;
 using static Lunabel.Game.UI.Growth.Abilities.AbilityEditor;
 
 namespace Lunabel.Game.UI.Growth.Abilities;

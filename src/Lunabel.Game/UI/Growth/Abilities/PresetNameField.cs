@@ -1,8 +1,4 @@
 using Lunabel.Core;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Messages;
-using Lunabel.Game.UI.Common.Sound;
 using static Lunabel.Game.UI.Growth.Abilities.AbilityEditor;
 
 namespace Lunabel.Game.UI.Growth.Abilities;

@@ -1,11 +1,6 @@
 using System.Runtime.CompilerServices;
 using Lunabel.Core.Quests;
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Layers;
-using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.UI.Modes.Common;
 

@@ -2,9 +2,7 @@ using Lunabel.Core.Bosses;
 using Lunabel.Core.Corps;
 using Lunabel.Core.Offers;
 using Lunabel.Core.Stats;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Game.UI.Modes.WorldBoss;
 
 namespace Lunabel.Game.UI.Modes.Corps;

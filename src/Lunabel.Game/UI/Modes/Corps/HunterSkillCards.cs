@@ -1,7 +1,6 @@
 using Lunabel.Core.Corps;
 using Lunabel.Core.Stats;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Modes.Corps;
 

@@ -1,8 +1,5 @@
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Game.Battle.Loot;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Game.UI.Modes.Hub;
 

@@ -1,6 +1,5 @@
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Records;
-using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.Dimension;

@@ -1,5 +1,4 @@
 using Lunabel.Core.Battle.Modes;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Modes.Corps;
 using Lunabel.Game.UI.Modes.WorldBoss;
 

@@ -1,5 +1,4 @@
 using Lunabel.Core.Battle.Modes;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Game.UI.Modes.Hub;
 

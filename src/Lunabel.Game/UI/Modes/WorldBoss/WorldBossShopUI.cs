@@ -2,11 +2,7 @@ using Lunabel.Core.Bosses;
 using Lunabel.Core.Offers;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Stats;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Modes.WorldBoss;
 

@@ -2,10 +2,6 @@ using Lunabel.Core.Bosses;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Battle.Stages;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Game.UI.Modes.Hub;
 
