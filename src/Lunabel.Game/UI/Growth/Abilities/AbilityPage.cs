@@ -28,7 +28,7 @@ internal sealed class AbilityPage : ShowcasePage
             BindLook = () => Preset.IsLocked ? Theme.ActButton : Theme.PlainButton,
         };
         var figure = new Widget(new Glow(() => Look.Strong), _rays, _badge, _reveal);
-        _showcase = new Showcase(figure, () => T(Look.NameKey), Gift(), new PresetNameField(editor), padlock)
+        _showcase = new Showcase(figure, () => T(Look.NameKey), Gift(), PresetNameField.Of(editor), padlock)
         {
             TitleColor = () => Look.Strong,
             Subtitle = () => T("PopUI/어빌리티_등급"),
