@@ -1,12 +1,6 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Store;
-using Lunabel.Engine.Widgets;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Collections;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using SkiaSharp;
 
 namespace Lunabel.Game.Tests.UI.Gems;

@@ -5,17 +5,11 @@ using Lunabel.Core.Shop;
 using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Text;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services;
 using Lunabel.Game.Services.Packages;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Shop.Adverts;
 using Lunabel.Game.UI.Shop.Store;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Shots;
 using SkiaSharp;
 
