@@ -26,14 +26,13 @@ internal sealed class ChaosEntryPanel : Row
             ModeDesk.JoinButton(
                 "ChaosJoin",
                 () => desk.Join(() => { }),
-                ModeRows.Chaos.RunSteps,
+                ModeRows.Chaos,
                 shown: () => !desk.IsJoined && !desk.IsJoining),
             ModeDesk.SeasonEnterButton(
                 "ChaosEnter",
                 Caption,
-                ModeRows.Chaos.RunSteps,
+                ModeRows.Chaos,
                 () => Enter_Click(entered),
-                "Menu_Chaos",
                 () => desk.RestFill,
                 lit: () => !desk.IsBusy && !desk.IsResting && CanFight(),
                 shown: () => desk.IsJoined,
