@@ -40,7 +40,7 @@ internal sealed class GrowthShopPage : Column
     private static OfferCard Bonus(BonusPack pack)
     {
         OfferCard? card = null;
-        var offer = new Offer(() => T(pack.NameKey), OfferPrice.Of(() => BonusPack.Price, shortage: _ => T("PopUI/소환_루비부족")), Buy)
+        var offer = new Offer(() => T(pack.NameKey), OfferPrice.Of(() => BonusPack.Price), Buy)
         {
             Goods = () => pack.Goods.Select(reward => (Prize)reward),
             Limit = () => new OfferLimit(pack.IsBought(Data) ? 1 : 0, 1, OfferPeriod.None),

@@ -4,7 +4,6 @@ internal sealed class CurrencyPrice(
     Func<Cost> cost,
     string captionKey,
     int repeatEvery,
-    Func<Price, string>? shortage,
     HoldSpeedUp? speedUp) : OfferPrice
 {
     internal override ThemedButton ButtonFor(Action buy) => new CostButton(captionKey, cost, buy)
@@ -13,6 +12,5 @@ internal sealed class CurrencyPrice(
         RepeatEvery = repeatEvery,
         RepeatFasterAfter = speedUp?.AfterRepeats ?? 0,
         RepeatFasterEvery = speedUp?.Every ?? 0,
-        Shortage = shortage,
     };
 }

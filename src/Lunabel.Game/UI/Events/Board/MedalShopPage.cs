@@ -41,7 +41,7 @@ internal sealed class MedalShopPage : ShowcasePage
 
     private Offer OfferOf(MedalGoods goods)
     {
-        var price = OfferPrice.Of(() => new Price(Currency.SeventCoin, goods.Medals), shortage: _ => T("PopUI/스페셜시즌_메달부족"));
+        var price = OfferPrice.Of(() => new Price(Currency.SeventCoin, goods.Medals));
         return new Offer(() => T(goods.Reward.Currency.NameKey), price, () => Buy(goods))
         {
             Goods = () => [goods.Reward],

@@ -106,8 +106,8 @@ public sealed class ModeDesk : Node
         });
 
     /// <summary>
-    /// A season's fight that may have to be bought, its price under the caption; a shortage is told in its own words. Its icon
-    /// fills as the rest after a press passes, as on the free fight.
+    /// A season's fight that may have to be bought, its price under the caption. Its icon fills as the rest after a press passes,
+    /// as on the free fight.
     /// </summary>
     internal static CostButton SeasonEnterButton(
         string name,
@@ -116,7 +116,6 @@ public sealed class ModeDesk : Node
         Func<Cost?> fare,
         Action enter,
         Func<float> restFill,
-        string shortageKey,
         Func<bool> confirmed,
         Func<bool> lit,
         Func<bool> shown,
@@ -130,7 +129,6 @@ public sealed class ModeDesk : Node
             Rest = rest,
             Confirmed = confirmed,
             LitWhen = lit,
-            Shortage = _ => T(shortageKey),
             VisibleWhen = shown,
         });
 

@@ -54,7 +54,7 @@ internal sealed class HunterGoods : Row
     }
 
     private static OfferPrice Priced(Func<Price> price, int repeatEvery = 0, HoldSpeedUp? speedUp = null) =>
-        OfferPrice.Of(() => price(), repeatEvery: repeatEvery, shortage: _ => T("ContentsUI/마물군단_훈장부족"), speedUp: speedUp);
+        OfferPrice.Of(() => price(), repeatEvery: repeatEvery, speedUp: speedUp);
 
     private static OfferCard Card(Offer offer) => new(offer) { Width = 300, Height = 340 };
 

@@ -19,7 +19,6 @@ internal sealed class AuraUpgrade : Row
             Width = 240,
             Compact = true,
             Gate = new Gate(() => DungeonAura.IsUnlocked(Data), "PopUI/던전기운_이용불가") { Seconds = ToastSeconds.Brief },
-            Shortage = _ => T("PopUI/아티팩트_차조부족"),
             VisibleWhen = () => Data.MaxStage >= DungeonAura.ShownFrom,
         };
         upgrade.Add(flash);

@@ -147,7 +147,6 @@ public sealed class WorldBossUI : Screen
             ExtraFare,
             Enter_Click,
             () => _enterRest.Share,
-            shortageKey: "PopUI/소환_루비부족",
             confirmed: () => !_desk.IsPending && _confirm.Press("ContentsUI/월드보스_추가횟수설명"),
             lit: () => !_desk.IsPending && Status?.Tries?.IsSpent != true,
             shown: () => Status?.Action == BossAction.Enter,
