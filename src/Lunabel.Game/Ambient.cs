@@ -1,7 +1,5 @@
 using System.Globalization;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common.Messages;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game;
 

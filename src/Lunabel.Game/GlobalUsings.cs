@@ -11,5 +11,12 @@ global using Lunabel.Engine.Motion;
 global using Lunabel.Engine.Scenes;
 global using Lunabel.Engine.Text;
 global using Lunabel.Engine.Widgets;
+// The kit's basics, which nearly every screen opens; its families (items, offers, collections...) are opened where used.
+global using Lunabel.Game.UI.Common;
+global using Lunabel.Game.UI.Common.Controls;
+global using Lunabel.Game.UI.Common.Displays;
+global using Lunabel.Game.UI.Common.Layers;
+global using Lunabel.Game.UI.Common.Messages;
+global using Lunabel.Game.UI.Common.Sound;
 global using SkiaSharp;
 global using static Lunabel.Game.Ambient;

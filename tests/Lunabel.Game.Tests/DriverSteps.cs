@@ -1,7 +1,5 @@
 using Lunabel.Core.Save;
 using Lunabel.Rig.Bot;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Stress;
 
 namespace Lunabel.Game.Tests;

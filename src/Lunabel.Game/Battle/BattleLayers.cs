@@ -1,4 +1,3 @@
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Mage;
 
 namespace Lunabel.Game.Battle;

@@ -8,7 +8,6 @@ using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Battle.Spells;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.Battle.View;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle;
 

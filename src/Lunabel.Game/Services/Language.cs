@@ -1,5 +1,4 @@
 using System.Globalization;
-using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.Services;
 

@@ -2,7 +2,6 @@ using Lunabel.Core.Requests;
 using Lunabel.Core.Save;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Abilities;
-using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.Services;
 

@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using Lunabel.Core.Requests;
 using Lunabel.Engine.Platform;
-using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.Services;
 

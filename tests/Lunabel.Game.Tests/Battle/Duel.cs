@@ -5,8 +5,6 @@ using Lunabel.Core.Store;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Damage;
 using Lunabel.Game.Battle.Enemies;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.Battle;
 

@@ -1,8 +1,5 @@
 using Lunabel.Core.Store;
 using Lunabel.Game.Battle;
-using Lunabel.Game.UI.Common;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.Battle;
 

@@ -1,7 +1,6 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Game.Battle.View;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Tests.Battle;
 

@@ -3,8 +3,6 @@ using Lunabel.Core.Battle;
 using Lunabel.Core.Store;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Enemies;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.Battle;
 

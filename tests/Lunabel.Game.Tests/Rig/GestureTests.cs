@@ -1,6 +1,4 @@
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Tests.UI.Common;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.Rig;
 

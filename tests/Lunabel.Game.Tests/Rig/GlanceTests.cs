@@ -1,9 +1,6 @@
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Text;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Tests.UI.Common;
-using Lunabel.Game.UI.Common.Layers;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.Rig;
 

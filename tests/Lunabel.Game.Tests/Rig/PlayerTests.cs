@@ -7,10 +7,7 @@ using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Bot;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.Rig;
 

@@ -1,5 +1,4 @@
 using Lunabel.Engine.Platform;
-using Lunabel.Rig.Profiles;
 using Lunabel.Server;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Saves;

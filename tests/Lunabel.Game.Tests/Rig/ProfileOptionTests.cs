@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.Rig;
 

@@ -1,7 +1,5 @@
 using Lunabel.Core.Store;
 using Lunabel.Rig.Bot;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Shots;
 
 namespace Lunabel.Game.Tests.Rig;

@@ -1,10 +1,6 @@
 using Lunabel.Engine.Drawing.Rasters;
 using Lunabel.Engine.Text;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Tests.UI.Common;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Shots;
 
 namespace Lunabel.Game.Tests.Rig;

@@ -1,7 +1,5 @@
 using Lunabel.Core.Quests;
 using Lunabel.Rig.Bot;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.Rig;
 

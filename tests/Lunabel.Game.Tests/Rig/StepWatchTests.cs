@@ -1,6 +1,4 @@
 using Lunabel.Rig.Bot;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.Rig;
 

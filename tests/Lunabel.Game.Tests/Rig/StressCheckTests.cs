@@ -3,12 +3,8 @@ using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Store;
 using Lunabel.Desktop.Bench;
 using Lunabel.Engine;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Tests.UI.Common;
-using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Settings;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Stress;
 
 namespace Lunabel.Game.Tests.Rig;

@@ -2,7 +2,6 @@ using System.Globalization;
 using Lunabel.Core.Requests;
 using Lunabel.Engine.Platform;
 using Lunabel.Game.Services.Packages;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.Services;
 

@@ -4,7 +4,6 @@ using Lunabel.Core.Store;
 using Lunabel.Engine.Platform;
 using Lunabel.Game.Services;
 using Lunabel.Game.Services.Platform;
-using Lunabel.Rig.Driving;
 using Lunabel.Server.Hosting;
 
 namespace Lunabel.Game.Tests.Services;

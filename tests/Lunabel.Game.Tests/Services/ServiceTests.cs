@@ -14,8 +14,6 @@ using Lunabel.Game.UI.Modes.Dimension;
 using Lunabel.Game.UI.Modes.Dungeon;
 using Lunabel.Game.UI.Modes.Explore;
 using Lunabel.Game.UI.Modes.Line;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using Lunabel.Server.Gate;
 
 namespace Lunabel.Game.Tests.Services;

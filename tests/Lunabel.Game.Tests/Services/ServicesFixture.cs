@@ -1,6 +1,5 @@
 using Lunabel.Core.Store;
 using Lunabel.Engine.Scenes;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.Services;
 

@@ -22,11 +22,12 @@ public sealed partial class DirectionTests
         Assert.Empty(wrong);
     }
 
+    /// <summary>Every folder may know the kit, so opening it everywhere hides no arrow; other folders are named where used.</summary>
     [Fact]
-    public void TheGameImportsNoneOfItsOwnFoldersEverywhere()
+    public void TheGameImportsOnlyTheKitEverywhere()
     {
         var (_, text) = GameSource.Files.Single(file => file.Path == "GlobalUsings.cs");
-        Assert.DoesNotMatch(@"global using (static )?Lunabel\.Game\.(?!Ambient;)", text);
+        Assert.DoesNotMatch(@"global using (static )?Lunabel\.Game\.(?!Ambient;|UI\.Common[.;])", text);
     }
 
     [Fact]

@@ -1,7 +1,5 @@
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.UI;
 

@@ -1,11 +1,6 @@
 using Lunabel.Core.Store;
 using Lunabel.Engine.Text;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common.Messages;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using SkiaSharp;
 using static Lunabel.Game.Ambient;
 

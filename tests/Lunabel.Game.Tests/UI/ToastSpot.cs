@@ -1,8 +1,4 @@
 using Lunabel.Engine.Scenes;
-using Lunabel.Engine.Widgets;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Layers;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.UI;
 

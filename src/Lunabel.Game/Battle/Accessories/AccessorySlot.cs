@@ -1,7 +1,6 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Engine.Timing;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle.Accessories;
 

@@ -1,7 +1,6 @@
 using Lunabel.Core.Records;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Enemies.Blows;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle.Accessories;
 

@@ -2,7 +2,6 @@ using Lunabel.Core.Records;
 using Lunabel.Engine.Timing;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Enemies.Blows;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle.Accessories;
 

@@ -1,7 +1,6 @@
 using Lunabel.Core.Records;
 using Lunabel.Engine.Timing;
 using Lunabel.Game.Battle.Enemies;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle.Damage;
 

@@ -1,5 +1,4 @@
 using Lunabel.Game.Battle.View;
-using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.Battle.Drops;
 

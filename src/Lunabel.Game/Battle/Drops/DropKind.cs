@@ -1,6 +1,5 @@
 using Lunabel.Core.Records;
 using Lunabel.Game.UI.Common.Items;
-using Lunabel.Game.UI.Common.Sound;
 using static Lunabel.Game.UI.Common.Sound.BattleSound;
 
 namespace Lunabel.Game.Battle.Drops;

@@ -1,5 +1,4 @@
 using Lunabel.Game.Battle.View;
-using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.Battle.Drops;
 

@@ -1,5 +1,4 @@
 using Lunabel.Engine.Timing;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle.Enemies;
 

@@ -1,6 +1,5 @@
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.Battle.View;
-using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.Battle.Enemies;
 

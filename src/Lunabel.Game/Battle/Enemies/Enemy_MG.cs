@@ -2,7 +2,6 @@ using Lunabel.Core.Battle.Modes;
 using Lunabel.Engine.Contacts;
 using Lunabel.Game.Battle.Damage;
 using Lunabel.Game.Battle.Loot;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle.Enemies;
 

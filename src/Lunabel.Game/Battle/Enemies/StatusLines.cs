@@ -1,7 +1,6 @@
 using System.Collections;
 using Lunabel.Engine.Timing;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.Battle.Enemies;
 

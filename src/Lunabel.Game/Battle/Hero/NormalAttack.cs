@@ -1,6 +1,5 @@
 using Lunabel.Game.Battle.View;
 using Lunabel.Game.UI.Common.Mage;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle.Hero;
 

@@ -6,7 +6,6 @@ using Lunabel.Core.Stats.Equipment;
 using Lunabel.Engine.Timing;
 using Lunabel.Game.Battle.Drops;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.Battle.Loot;
 

@@ -1,6 +1,5 @@
 using Lunabel.Core.Records;
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Common.Messages;
 using static Lunabel.Game.Battle.Loot.LadderRolls;
 
 namespace Lunabel.Game.Battle.Loot;

@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common.Sound;
-
 namespace Lunabel.Game.Battle.Modes;
 
 /// <summary>The five cards of a chaos fight, in the order they are dealt.</summary>

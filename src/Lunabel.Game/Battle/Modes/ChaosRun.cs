@@ -4,7 +4,6 @@ using Lunabel.Core.Stats;
 using Lunabel.Engine.Timing;
 using Lunabel.Game.Battle.View;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.Battle.Modes;
 

@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common.Sound;
-
 namespace Lunabel.Game.Battle.Modes;
 
 /// <summary>The corps's five cards, in their order on the field.</summary>

@@ -3,8 +3,6 @@ using Lunabel.Core.Requests;
 using Lunabel.Core.Stats;
 using Lunabel.Engine.Timing;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common.Messages;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle.Modes;
 

@@ -2,7 +2,6 @@ using Lunabel.Core.Battle.Modes;
 using Lunabel.Engine.Timing;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.Battle.View;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle.Modes;
 

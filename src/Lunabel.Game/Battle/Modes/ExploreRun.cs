@@ -2,7 +2,6 @@ using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Stats;
 using Lunabel.Game.Battle.View;
-using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.Battle.Modes;
 

@@ -2,7 +2,6 @@ using System.Runtime.CompilerServices;
 using Lunabel.Core.Requests;
 using Lunabel.Engine.Timing;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.Battle.Modes;
 

@@ -2,8 +2,6 @@ using System.Runtime.CompilerServices;
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Requests;
 using Lunabel.Engine.Timing;
-using Lunabel.Game.UI.Common.Messages;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle.Modes;
 

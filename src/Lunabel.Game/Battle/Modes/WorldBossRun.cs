@@ -6,8 +6,6 @@ using Lunabel.Core.Stats;
 using Lunabel.Engine.Timing;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.View;
-using Lunabel.Game.UI.Common.Messages;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle.Modes;
 

@@ -1,7 +1,6 @@
 using Lunabel.Game.Battle.Damage;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.View;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle.Spells;
 

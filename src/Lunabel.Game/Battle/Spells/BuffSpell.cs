@@ -1,7 +1,6 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Game.Battle.Hero;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle.Spells;
 

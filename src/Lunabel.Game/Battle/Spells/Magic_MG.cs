@@ -2,7 +2,6 @@ using Lunabel.Core.Records;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Hero;
 using Lunabel.Game.Battle.View;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle.Spells;
 

@@ -1,5 +1,4 @@
 using Lunabel.Core.Records;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle.Spells;
 

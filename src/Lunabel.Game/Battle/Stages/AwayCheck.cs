@@ -1,7 +1,6 @@
 using Lunabel.Core.Away;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.Battle.Stages;
 

@@ -1,6 +1,3 @@
-using Lunabel.Game.UI.Common.Messages;
-using Lunabel.Game.UI.Common.Sound;
-
 namespace Lunabel.Game.Battle.Stages;
 
 /// <summary>A boss challenge, which plays the ladder's boss stages one after another.</summary>

@@ -1,7 +1,4 @@
 using Lunabel.Engine.Timing;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Messages;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle.Stages;
 

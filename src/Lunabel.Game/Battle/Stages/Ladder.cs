@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common.Messages;
-
 namespace Lunabel.Game.Battle.Stages;
 
 /// <summary>The endless run of stages, with hot time and the deep stages as its variants.</summary>

@@ -1,6 +1,4 @@
 using Lunabel.Game.Battle.Hero;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.Battle.Stages;
 

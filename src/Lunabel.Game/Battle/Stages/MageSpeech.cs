@@ -2,7 +2,6 @@ using System.Globalization;
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Game.Battle.Hero;
 using Lunabel.Game.Battle.View;
-using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.Battle.Stages;
 

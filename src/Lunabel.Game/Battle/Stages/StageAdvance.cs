@@ -2,7 +2,6 @@ using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats;
 using Lunabel.Game.Battle.View;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle.Stages;
 

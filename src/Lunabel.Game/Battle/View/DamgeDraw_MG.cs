@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common;
-
 namespace Lunabel.Game.Battle.View;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using Lunabel.Game.Battle.Damage;
-using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.Battle.View;
 

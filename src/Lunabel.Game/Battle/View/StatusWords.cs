@@ -1,6 +1,5 @@
 using System.Text;
 using Lunabel.Game.Battle.Enemies;
-using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.Battle.View;
 

@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common;
-
 namespace Lunabel.Game.Services.Adverts;
 
 /// <summary>The one way to a rewarded advert. It keeps the next one loaded, and reports every ending exactly once.</summary>

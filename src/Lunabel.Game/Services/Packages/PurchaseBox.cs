@@ -1,7 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Layers;
-
 namespace Lunabel.Game.Services.Packages;
 
 /// <summary>This edition's store: it says plainly that nothing is paid, and answers once, however it is closed.</summary>

@@ -1,6 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-
 namespace Lunabel.Game.UI.Accessories;
 
 /// <summary>One type's eight cards, over the button that dismantles the spare copies of all three types.</summary>

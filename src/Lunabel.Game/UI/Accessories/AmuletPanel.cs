@@ -1,11 +1,7 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Equipment;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Items;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Accessories;
 

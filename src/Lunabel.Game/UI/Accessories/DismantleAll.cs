@@ -1,6 +1,4 @@
 using Lunabel.Game.UI.Common.Items;
-using Lunabel.Game.UI.Common.Messages;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Accessories;
 

@@ -2,10 +2,6 @@ using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Equipment;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Artifacts;
 

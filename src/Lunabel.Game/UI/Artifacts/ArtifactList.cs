@@ -1,6 +1,5 @@
 using Lunabel.Core.Records;
 using Lunabel.Game.UI.Common.Collections;
-using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Artifacts;
 

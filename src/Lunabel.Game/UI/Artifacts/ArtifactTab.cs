@@ -1,5 +1,4 @@
 using Lunabel.Core.Records;
-using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Artifacts;
 

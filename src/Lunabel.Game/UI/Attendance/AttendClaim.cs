@@ -1,8 +1,6 @@
 using Lunabel.Core.Attendance;
 using Lunabel.Core.Events;
 using Lunabel.Core.Requests;
-using Lunabel.Game.UI.Common.Messages;
-using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Game.UI.Main.Checks;
 
 namespace Lunabel.Game.UI.Attendance;

@@ -1,6 +1,5 @@
 using Lunabel.Core.Attendance;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Attendance;
 

@@ -1,6 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-
 namespace Lunabel.Game.UI.Attendance;
 
 /// <summary>Whether the check list lies over the calendars. Every page has the button and the panel; opening the screen shuts it.</summary>

@@ -1,7 +1,4 @@
 using Lunabel.Core.Attendance;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Attendance;
 

@@ -1,6 +1,3 @@
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Messages;
-
 namespace Lunabel.Game.UI.Common;
 
 /// <summary>The two ways of writing an amount: in groups of three ("12,850"), or by tens of thousands with units ("1K 2850").</summary>
@@ -45,6 +42,12 @@ public static class Amounts
         [Currency.AbilityPoint] = "PopUI/어빌리티_포인트부족",
         [Currency.TransMagicPoint] = "PopUI/마법_특성포인트부족",
         [Currency.MagicTicket] = "PopUI/소환_마법소환권부족",
+        [Currency.HunterBadge] = "ContentsUI/마물군단_훈장부족",
+        [Currency.HonorBadge] = "ContentsUI/월드보스상점_훈장부족",
+        [Currency.HonorBadge2] = "ContentsUI/월드보스상점_빛바랜훈장부족",
+        [Currency.SeventCoin] = "PopUI/스페셜시즌_메달부족",
+        [Currency.RubyKey] = "PopUI/상점_황금상자열쇠부족",
+        [Currency.SilverKey] = "PopUI/상점_백금상자열쇠부족",
     };
 
     /// <summary>

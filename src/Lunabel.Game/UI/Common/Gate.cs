@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common.Messages;
-
 namespace Lunabel.Game.UI.Common;
 
 /// <summary>A condition on a tab, button or screen, with the words that refuse the player while it does not hold.</summary>

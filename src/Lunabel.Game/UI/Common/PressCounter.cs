@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common.Messages;
-
 namespace Lunabel.Game.UI.Common;
 
 /// <summary>Confirmation by pressing several times. Add it to the page: hiding the page forgets the presses.</summary>

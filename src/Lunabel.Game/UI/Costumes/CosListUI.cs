@@ -1,6 +1,5 @@
 using Lunabel.Core.Costumes;
 using Lunabel.Game.UI.Common.Collections;
-using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Items;
 
 namespace Lunabel.Game.UI.Costumes;

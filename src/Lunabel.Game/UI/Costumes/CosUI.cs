@@ -1,9 +1,6 @@
 using Lunabel.Core.Costumes;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Stats;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Layers;
 
 namespace Lunabel.Game.UI.Costumes;
 

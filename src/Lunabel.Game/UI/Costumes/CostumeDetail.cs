@@ -1,12 +1,8 @@
 using Lunabel.Core.Costumes;
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Items;
 using Lunabel.Game.UI.Common.Mage;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Costumes;
 

@@ -1,6 +1,4 @@
 using Lunabel.Core.Costumes;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
 
 namespace Lunabel.Game.UI.Costumes;
 

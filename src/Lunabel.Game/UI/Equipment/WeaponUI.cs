@@ -1,10 +1,6 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Equipment.Steps;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Layers;
-using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Equipment.Attunement;
 using Lunabel.Game.UI.Equipment.Book;
 using Lunabel.Game.UI.Equipment.Elements;

@@ -1,9 +1,5 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Equipment;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.UI.Gems;
 
@@ -71,7 +67,7 @@ internal sealed class EternalGemTab : ShowcasePage
         switch (EternalGemForge.Upgrade(Data))
         {
             case EternalGemForge.Outcome.NoPieces:
-                Toast(T("PopUI/영원_영원부족"), ToastSeconds.Brief);
+                Toast(Currency.EternalPiece.Shortage, ToastSeconds.Brief);
                 return;
             case EternalGemForge.Outcome.NoGems:
                 Toast(T("PopUI/보석_영원의보석보석부족"), ToastSeconds.Brief);

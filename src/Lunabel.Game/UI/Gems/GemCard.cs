@@ -1,11 +1,7 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Stats;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Collections;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Gems;
 

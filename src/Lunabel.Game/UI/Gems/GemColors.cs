@@ -1,5 +1,4 @@
 using Lunabel.Core.Records;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Collections;
 
 namespace Lunabel.Game.UI.Gems;

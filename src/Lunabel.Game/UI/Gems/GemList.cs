@@ -1,7 +1,5 @@
 using Lunabel.Core.Records;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Collections;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Gems;
 

@@ -1,8 +1,5 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Gems;
 

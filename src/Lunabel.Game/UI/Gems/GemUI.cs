@@ -1,8 +1,4 @@
 using Lunabel.Core.Records;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Layers;
-using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.UI.Gems;
 

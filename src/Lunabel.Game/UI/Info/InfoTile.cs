@@ -1,8 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Layers;
-
 namespace Lunabel.Game.UI.Info;
 
 /// <summary>A line's picture, with its value under its caption.</summary>

@@ -1,8 +1,4 @@
 using Lunabel.Core.Quests;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Common.Mage;
 
 namespace Lunabel.Game.UI.Info;

@@ -1,6 +1,5 @@
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Info;
 

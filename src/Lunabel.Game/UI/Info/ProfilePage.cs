@@ -1,6 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
-
 namespace Lunabel.Game.UI.Info;
 
 /// <summary>How far the mage and her spirit have grown, and what she wears.</summary>

@@ -1,5 +1,4 @@
 using Lunabel.Core.Stats;
-using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Info;
 

@@ -1,6 +1,5 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Equipment;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Items;
 using Lunabel.Game.UI.Common.Loadout;
 

@@ -2,8 +2,6 @@ using System.Runtime.CompilerServices;
 using Lunabel.Core.Away;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Battle.Stages;
-using Lunabel.Game.UI.Common.Layers;
-using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Game.UI.Events.Away;
 using Lunabel.Game.UI.Main.Checks;
 using Lunabel.Game.UI.Main.Panels;

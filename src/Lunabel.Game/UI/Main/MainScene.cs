@@ -1,8 +1,6 @@
 using Lunabel.Core.Requests;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Common.Layers;
-using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Events.PowerSave;
 using Lunabel.Game.UI.Main.Controls;
 

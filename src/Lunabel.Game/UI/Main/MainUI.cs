@@ -1,5 +1,4 @@
 using Lunabel.Game.Battle;
-using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Main.Checks;
 using Lunabel.Game.UI.Main.Controls;
 using Lunabel.Game.UI.Main.Hud;

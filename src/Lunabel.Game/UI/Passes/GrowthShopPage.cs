@@ -1,10 +1,7 @@
 using Lunabel.Core.Offers;
 using Lunabel.Core.Passes;
 using Lunabel.Core.Purchases;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Passes;
 
@@ -43,7 +40,7 @@ internal sealed class GrowthShopPage : Column
     private static OfferCard Bonus(BonusPack pack)
     {
         OfferCard? card = null;
-        var offer = new Offer(() => T(pack.NameKey), OfferPrice.Of(() => BonusPack.Price, shortage: _ => T("PopUI/소환_루비부족")), Buy)
+        var offer = new Offer(() => T(pack.NameKey), OfferPrice.Of(() => BonusPack.Price), Buy)
         {
             Goods = () => pack.Goods.Select(reward => (Prize)reward),
             Limit = () => new OfferLimit(pack.IsBought(Data) ? 1 : 0, 1, OfferPeriod.None),

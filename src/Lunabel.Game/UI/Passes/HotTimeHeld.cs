@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common;
-
 namespace Lunabel.Game.UI.Passes;
 
 /// <summary>The hot time held, large in the middle of a well that takes the page's room, with the page's notes under it.</summary>

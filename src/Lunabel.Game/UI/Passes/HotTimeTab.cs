@@ -1,6 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-
 namespace Lunabel.Game.UI.Passes;
 
 /// <summary>Hot time's two ways: in, to hunt while it lasts, or the day's skip, which needs the spirit.</summary>

@@ -1,8 +1,6 @@
 using Lunabel.Core.Offers;
 using Lunabel.Core.Passes;
 using Lunabel.Core.Purchases;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Common.Offers;
 
 namespace Lunabel.Game.UI.Passes;

@@ -1,6 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
-
 namespace Lunabel.Game.UI.Passes;
 
 /// <summary>The head of a pass's rows: its name over what it is about, and where the player stands in it at the right.</summary>

@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Common.Offers;
 
 namespace Lunabel.Game.UI.Passes;

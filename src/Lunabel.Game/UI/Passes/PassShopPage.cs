@@ -1,8 +1,5 @@
 using Lunabel.Core.Purchases;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Passes;
 

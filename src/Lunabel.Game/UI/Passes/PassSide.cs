@@ -1,7 +1,4 @@
 using Lunabel.Core.Passes;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Passes;
 

@@ -1,7 +1,5 @@
 using Lunabel.Core.Passes;
 using Lunabel.Game.Battle.Stages;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Passes;
 

@@ -1,5 +1,4 @@
 using Lunabel.Core.Purchases;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Offers;
 
 namespace Lunabel.Game.UI.Passes;

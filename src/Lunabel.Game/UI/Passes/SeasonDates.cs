@@ -1,5 +1,4 @@
 using Lunabel.Core.Requests;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Main.Checks;
 
 namespace Lunabel.Game.UI.Passes;

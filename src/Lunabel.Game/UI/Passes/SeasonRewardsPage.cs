@@ -1,5 +1,4 @@
 using Lunabel.Core.Passes;
-using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Passes;
 

@@ -1,9 +1,7 @@
 using Lunabel.Core.Offers;
 using Lunabel.Core.Passes;
 using Lunabel.Core.Purchases;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Passes;
 
@@ -99,22 +97,11 @@ internal sealed class SeasonShopPage : PassShopPage
 
         void Buy()
         {
-            switch (SeasonShop.BuyStep(Data))
-            {
-                case SeasonBuy.Bought:
-                    card!.Done(T("PopUI/시즌패스_스탭업구매완료"), UiSound.Buy);
-                    Changed();
-                    break;
-                case SeasonBuy.NoPass:
-                    Toast(T("PopUI/시즌패스_패스전용알림"));
-                    break;
-                case SeasonBuy.NoSteps:
-                    Toast(T("PopUI/시즌패스_스탭업레벨부족"));
-                    break;
-                default:
-                    Toast(T("PopUI/소환_루비부족"));
-                    break;
-            }
+            if (Refused(SeasonShop.BuyStep(Data)))
+                return;
+
+            card!.Done(T("PopUI/시즌패스_스탭업구매완료"), UiSound.Buy);
+            Changed();
         }
     }
 
@@ -132,19 +119,11 @@ internal sealed class SeasonShopPage : PassShopPage
 
         void Buy()
         {
-            switch (SeasonShop.BuyLevel(Data))
-            {
-                case SeasonBuy.Bought:
-                    card!.Done(T("PopUI/시즌패스_레벨구매"), UiSound.Buy);
-                    Record(4, Data.SeasonLevel);
-                    break;
-                case SeasonBuy.AtCap:
-                    Toast(T("PopUI/시즌패스_레벨구매불가"));
-                    break;
-                default:
-                    Toast(T("PopUI/소환_루비부족"));
-                    break;
-            }
+            if (Refused(SeasonShop.BuyLevel(Data)))
+                return;
+
+            card!.Done(T("PopUI/시즌패스_레벨구매"), UiSound.Buy);
+            Record(4, Data.SeasonLevel);
         }
     }
 
@@ -155,6 +134,22 @@ internal sealed class SeasonShopPage : PassShopPage
         prize => T("PopUI/시즌패스_심층스크롤획득", Grouped(SeasonShop.BoxScrolls.Amount.ToDouble())) + "\n" + PassTexts.Goods([prize]),
         () => Record(5, Data.SeasonBox),
         [() => T("PopUI/시즌패스_고정재화획득"), () => T("PopUI/시즌패스_랜덤재화획득")]);
+
+    /// <summary>Tells why a purchase of a step or a level was refused; false once it was bought.</summary>
+    private static bool Refused(SeasonBuy outcome)
+    {
+        if (outcome == SeasonBuy.Bought)
+            return false;
+
+        Toast(T(outcome switch
+        {
+            SeasonBuy.NoPass => "PopUI/시즌패스_패스전용알림",
+            SeasonBuy.NoSteps => "PopUI/시즌패스_스탭업레벨부족",
+            SeasonBuy.AtCap => "PopUI/시즌패스_레벨구매불가",
+            _ => "PopUI/소환_루비부족",
+        }));
+        return true;
+    }
 
     private void Record(int action, int amount)
     {

@@ -1,6 +1,4 @@
 using Lunabel.Core.Passes;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Layers;
 
 namespace Lunabel.Game.UI.Passes;
 

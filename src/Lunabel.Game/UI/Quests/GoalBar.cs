@@ -1,6 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
-
 namespace Lunabel.Game.UI.Quests;
 
 /// <summary>Progress against a goal, green once it is met. A goal that has to be passed, not just reached, wears an arrow.</summary>

@@ -1,7 +1,4 @@
 using Lunabel.Core.Quests;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Main.Menus;
 
 namespace Lunabel.Game.UI.Quests;

@@ -1,6 +1,5 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Requests;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Quests;
 

@@ -1,7 +1,4 @@
 using Lunabel.Core.Quests;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Layers;
 
 namespace Lunabel.Game.UI.Quests;
 

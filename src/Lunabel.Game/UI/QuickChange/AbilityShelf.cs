@@ -1,8 +1,5 @@
 using Lunabel.Core.Stats.Abilities;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Items;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.QuickChange;
 

@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common;
-
 namespace Lunabel.Game.UI.QuickChange;
 
 /// <summary>A low section with its picture and name at the left of its choices.</summary>

@@ -1,7 +1,5 @@
 using Lunabel.Core.Requests;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Settings;
 

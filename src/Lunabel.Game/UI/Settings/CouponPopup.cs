@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common.Controls;
-
 namespace Lunabel.Game.UI.Settings;
 
 /// <summary>Takes a coupon's code.</summary>

@@ -1,7 +1,6 @@
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Settings;
 

@@ -1,6 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-
 namespace Lunabel.Game.UI.Settings;
 
 /// <summary>Deletes the account, once its word has been typed and the button pressed six times.</summary>

@@ -1,8 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Layers;
-
 namespace Lunabel.Game.UI.Settings;
 
 /// <summary>A popup that explains something, takes one line of text and has one button.</summary>

@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common.Sound;
-
 namespace Lunabel.Game.UI.Settings;
 
 /// <summary>Lives on the main panel, and opens the review prompt when the player comes back to it past another hundred levels.</summary>

@@ -1,6 +1,4 @@
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Layers;
 
 namespace Lunabel.Game.UI.Settings;
 

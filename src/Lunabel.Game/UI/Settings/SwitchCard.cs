@@ -1,8 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Sound;
-
 namespace Lunabel.Game.UI.Settings;
 
 /// <summary>One of the device's switches, stored as soon as it is flipped. Its explanation has the title's key, ending in "설명".</summary>

@@ -1,6 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Main;
 
 namespace Lunabel.Game.UI.Settings;

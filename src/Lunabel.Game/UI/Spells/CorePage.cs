@@ -1,9 +1,5 @@
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Powers;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Spells;
 

@@ -2,9 +2,6 @@ using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Spells.Looks;
 using Lunabel.Game.UI.Spells.Skills;
 

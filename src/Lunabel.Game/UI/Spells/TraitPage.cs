@@ -1,4 +1,3 @@
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Loadout;
 
 namespace Lunabel.Game.UI.Spells;

@@ -1,7 +1,4 @@
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.UI.Spirit;
 
@@ -10,7 +7,7 @@ internal sealed class SpiritBondPage : ShowcasePage
 {
     public SpiritBondPage()
     {
-        var bond = new SpiritNameField(
+        var bond = SpiritNameField.Of(
             "Bond", "PopUI/정령_교감", SpiritSteps.BondCost, name => SpiritSteps.Bond(Data, name), "PopUI/정령_교감완료", ToastSeconds.Long);
         var showcase = new Showcase(SpiritPreview.Of(), () => T("PopUI/정령_교감제목"), new SpeechBubble("PopUI/정령_교감말풍선"))
         {

@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
 using SpiritStats = Lunabel.Core.Stats.Growth.Spirit;
 
 namespace Lunabel.Game.UI.Spirit;

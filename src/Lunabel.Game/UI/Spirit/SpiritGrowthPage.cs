@@ -1,7 +1,4 @@
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Spirit;
 
@@ -27,7 +24,7 @@ internal sealed class SpiritGrowthPage : ShowcasePage
             Wide = true,
             Subtitle = () => Data.SpiritName,
         };
-        var rename = new SpiritNameField(
+        var rename = SpiritNameField.Of(
             "Rename", "PopUI/정령_별명변경", SpiritSteps.RenameCost, name => SpiritSteps.Rename(Data, name), "PopUI/정령_별명변경완료", 3);
         AddRange(_showcase, Beside(
             new StatTable("PopUI/성장_성장시", figures.Attack, figures.Health),

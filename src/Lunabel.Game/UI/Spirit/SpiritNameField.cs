@@ -1,60 +1,28 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Sound;
-
 namespace Lunabel.Game.UI.Spirit;
 
-/// <summary>A name typed for the spirit and the paid button that gives it. The field is emptied by every press.</summary>
-internal sealed class SpiritNameField : Row
+/// <summary>A name typed for the spirit and the paid button that gives it.</summary>
+internal static class SpiritNameField
 {
     private const int LongestName = 10;
 
-    private readonly TextField _field;
-    private readonly Func<string, string?> _give;
-    private readonly string _doneKey;
-    private readonly float _doneSeconds;
-
     /// <param name="give">Gives the name, or returns why not.</param>
     /// <param name="buttonName">The button's name, for the rig and the tests.</param>
-    public SpiritNameField(string buttonName, string captionKey, Cost price, Func<string, string?> give, string doneKey, float doneSeconds)
-    {
-        (_give, _doneKey, _doneSeconds, Gap) = (give, doneKey, doneSeconds, 12);
-        _field = new TextField(Theme.Field with { Text = Theme.Body })
+    public static NameField Of(
+        string buttonName, string captionKey, Cost price, Func<string, string?> give, string doneKey, float doneSeconds) =>
+        new("PopUI/정령_별명입력", LongestName, height: 52, give, (doneKey, doneSeconds), press => Paid(press, buttonName, captionKey, price))
         {
-            Grow = 1,
-            Height = 52,
-            MaxLength = LongestName,
-            Hint = () => T("PopUI/정령_별명입력"),
-            Submitted = _ => Give(),
+            Gap = 12,
         };
-        var button = new ThemedButton(Give, new Column(
-            new Label(captionKey, Theme.Strong.Centered.Outlined),
-            AmountTag.Of(() => price[0]))
-        { Justify = Align.Center, Gap = 0 })
-        {
-            Name = buttonName,
-            Look = Theme.SpendButton,
-            Width = 200,
-            Height = 68,
-            LitWhen = () => price.CanPay(Data),
-        };
-        AddRange(_field, button);
-    }
 
-    protected override void OnShow() => _field.Text = "";
-
-    private void Give()
+    private static ThemedButton Paid(Action press, string name, string captionKey, Cost price) => new(press, new Column(
+        new Label(captionKey, Theme.Strong.Centered.Outlined),
+        AmountTag.Of(() => price[0]))
+    { Justify = Align.Center, Gap = 0 })
     {
-        string name = _field.Text;
-        _field.Text = "";
-        if (_give(name) is { } refusal)
-        {
-            Toast(T(refusal));
-            return;
-        }
-
-        Play(UiSound.RewardGet);
-        Toast(T(_doneKey), _doneSeconds);
-    }
+        Name = name,
+        Look = Theme.SpendButton,
+        Width = 200,
+        Height = 68,
+        LitWhen = () => price.CanPay(Data),
+    };
 }

@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common.Displays;
-
 namespace Lunabel.Game.UI.Spirit;
 
 /// <summary>The spirit idling in its worn look, as large as fits the box.</summary>

@@ -1,8 +1,5 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 using SpiritStats = Lunabel.Core.Stats.Growth.Spirit;
 
 namespace Lunabel.Game.UI.Spirit;

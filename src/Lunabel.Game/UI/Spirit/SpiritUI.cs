@@ -1,9 +1,6 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Spirit.Looks;
 

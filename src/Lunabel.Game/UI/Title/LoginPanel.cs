@@ -1,6 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-
 namespace Lunabel.Game.UI.Title;
 
 /// <summary>The ways to log in, for a device that has no account yet.</summary>

@@ -1,9 +1,5 @@
 using Lunabel.Core;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Layers;
 
 namespace Lunabel.Game.UI.Title;
 

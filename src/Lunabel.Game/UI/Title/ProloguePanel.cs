@@ -1,7 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Layers;
-
 namespace Lunabel.Game.UI.Title;
 
 /// <summary>The story so far, as a picture book.</summary>

@@ -1,6 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
-
 namespace Lunabel.Game.UI.Title;
 
 /// <summary>The mage and her spirit on their way through the moonlit realm.</summary>

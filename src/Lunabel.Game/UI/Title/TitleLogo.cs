@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common.Displays;
-
 namespace Lunabel.Game.UI.Title;
 
 /// <summary>The game's name, which lands with a thud and then twinkles.</summary>

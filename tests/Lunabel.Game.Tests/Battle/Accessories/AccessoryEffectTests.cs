@@ -1,7 +1,6 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Battle.Enemies;
 using Lunabel.Game.Battle.Damage;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.Battle.Accessories;
 

@@ -4,8 +4,6 @@ using Lunabel.Core.Records;
 using Lunabel.Core.Store;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Damage;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.Battle.Damage;
 

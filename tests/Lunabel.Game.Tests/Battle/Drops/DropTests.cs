@@ -4,15 +4,12 @@ using Lunabel.Core.Store;
 using Lunabel.Engine;
 using Lunabel.Engine.Motion;
 using Lunabel.Engine.Scenes;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Drops;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Hero;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.Battle.View;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using SkiaSharp;
 
 namespace Lunabel.Game.Tests.Battle.Drops;

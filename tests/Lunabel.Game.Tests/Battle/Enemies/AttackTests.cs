@@ -7,7 +7,6 @@ using Lunabel.Engine.Scenes;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Hero;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.Battle.Enemies;
 

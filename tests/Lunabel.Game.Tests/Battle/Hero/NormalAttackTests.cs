@@ -2,7 +2,6 @@ using Lunabel.Core.Records;
 using Lunabel.Game.Battle.Damage;
 using Lunabel.Game.Battle.Hero;
 using Lunabel.Game.Battle.View;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.Battle.Hero;
 

@@ -4,8 +4,6 @@ using Lunabel.Core.Store;
 using Lunabel.Game.Battle.Drops;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Loot;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.Battle.Loot;
 

@@ -6,7 +6,6 @@ using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Scenes;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Spells;
-using Lunabel.Rig.Driving;
 using SkiaSharp;
 
 namespace Lunabel.Game.Tests.Battle.Spells;

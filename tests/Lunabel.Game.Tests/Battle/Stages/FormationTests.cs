@@ -5,8 +5,6 @@ using Lunabel.Engine.Scenes;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.Battle.View;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using static Lunabel.Core.Battle.EnemyKind;
 
 namespace Lunabel.Game.Tests.Battle.Stages;

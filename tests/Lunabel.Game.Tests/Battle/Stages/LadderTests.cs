@@ -3,9 +3,6 @@ using Lunabel.Core.Store;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.Tests.UI.Common;
-using Lunabel.Game.UI.Common.Layers;
-using Lunabel.Game.UI.Common.Messages;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.Battle.Stages;
 

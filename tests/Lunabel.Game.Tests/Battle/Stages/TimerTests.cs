@@ -1,6 +1,5 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.Battle.Stages;
 

@@ -1,5 +1,4 @@
 using Lunabel.Game.Battle;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.Battle.Stages;
 

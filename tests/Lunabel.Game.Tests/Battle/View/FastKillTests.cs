@@ -1,7 +1,6 @@
 using Lunabel.Engine.Motion;
 using Lunabel.Engine.Scenes;
 using Lunabel.Game.Battle.Enemies;
-using Lunabel.Rig.Driving;
 using SkiaSharp;
 
 namespace Lunabel.Game.Tests.Battle.View;

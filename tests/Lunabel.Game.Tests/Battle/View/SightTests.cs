@@ -1,5 +1,3 @@
-using Lunabel.Rig.Driving;
-
 namespace Lunabel.Game.Tests.Battle.View;
 
 public sealed class SightTests

@@ -1,10 +1,7 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Game.UI.Accessories;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Items;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
 using static Lunabel.Game.Ambient;
 using static Lunabel.Game.Tests.UI.Accessories.AccessoryScreen;
 

@@ -1,9 +1,6 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Store;
 using Lunabel.Game.UI.Accessories;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.UI.Accessories;
 

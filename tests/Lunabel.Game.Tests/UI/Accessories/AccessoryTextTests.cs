@@ -1,8 +1,4 @@
 using Lunabel.Core.Records;
-using Lunabel.Engine.Widgets;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using static Lunabel.Game.Ambient;
 using static Lunabel.Game.Tests.UI.Accessories.AccessoryScreen;
 

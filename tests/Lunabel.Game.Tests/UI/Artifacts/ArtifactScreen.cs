@@ -1,22 +1,14 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Store;
+using Lunabel.Game.Tests.UI.Common;
 using Lunabel.Game.UI.Common.Collections;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.UI.Artifacts;
 
 /// <summary>The artifact screen opened on a fresh account past the stage that opens it, the fight stopped.</summary>
 internal static class ArtifactScreen
 {
-    public static Driver Open(Action<Data_MG> arrange) =>
-        Driver.InMain(Profile.Fresh, data =>
-        {
-            data.MaxStage = 1_201;
-            arrange(data);
-        }).StopTheFight().OpenMenu(Menu.Artifact);
+    public static Driver Open(Action<Data_MG> arrange) => CollectionScreen.Open(Menu.Artifact, 1_201, arrange);
 
-    public static CollectionCard<ArtifactRecord> Card(Driver driver, ArtifactRecord artifact) =>
-        driver.Shown<CollectionCard<ArtifactRecord>>().Single(card => card.Item == artifact);
+    public static CollectionCard<ArtifactRecord> Card(Driver driver, ArtifactRecord artifact) => CollectionScreen.CardOf(driver, artifact);
 }

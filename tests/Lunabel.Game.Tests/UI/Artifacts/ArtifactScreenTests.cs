@@ -1,9 +1,6 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Game.UI.Artifacts;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
 using static Lunabel.Game.Ambient;
 using static Lunabel.Game.Tests.UI.Artifacts.ArtifactScreen;
 

@@ -1,5 +1,4 @@
 using Lunabel.Core.Records;
-using Lunabel.Rig.Driving;
 using static Lunabel.Core.Records.ArtifactId;
 using static Lunabel.Game.Ambient;
 using static Lunabel.Game.Tests.UI.Artifacts.ArtifactScreen;

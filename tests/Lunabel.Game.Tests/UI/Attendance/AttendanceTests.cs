@@ -2,17 +2,10 @@ using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
 using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Platform;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services;
 using Lunabel.Game.Tests.UI.Modes;
 using Lunabel.Game.UI.Attendance;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Messages;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Passes;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.UI.Attendance;
 

@@ -1,14 +1,8 @@
 using Lunabel.Core.Requests;
 using Lunabel.Engine.Scenes;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
-using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Common.Sound;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.WorldBoss;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using static System.FormattableString;
 
 namespace Lunabel.Game.Tests.UI.Common;

@@ -1,11 +1,6 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Scenes;
-using Lunabel.Engine.Widgets;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using static Lunabel.Game.Tests.UI.Equipment.EquipmentScreen;
 
 namespace Lunabel.Game.Tests.UI.Common;

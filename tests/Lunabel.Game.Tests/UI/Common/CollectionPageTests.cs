@@ -1,12 +1,5 @@
 using Lunabel.Core.Records;
-using Lunabel.Engine.Widgets;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Collections;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using SkiaSharp;
 using static Lunabel.Game.Ambient;
 

@@ -1,6 +1,3 @@
-using Lunabel.Game.UI.Common.Layers;
-using Lunabel.Rig.Driving;
-
 namespace Lunabel.Game.Tests.UI.Common;
 
 public sealed class DetourTests : IDisposable

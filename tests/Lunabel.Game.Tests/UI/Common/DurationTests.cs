@@ -1,7 +1,5 @@
 using Lunabel.Engine.Text;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common;
-using Lunabel.Rig.Driving;
 using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Common;

@@ -1,5 +1,3 @@
-using Lunabel.Rig.Driving;
-
 namespace Lunabel.Game.Tests.UI.Common;
 
 public sealed class HearingTests

@@ -1,13 +1,6 @@
 using Lunabel.Core.Store;
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Text;
-using Lunabel.Engine.Widgets;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Layers;
-using Lunabel.Game.UI.Common.Messages;
-using Lunabel.Rig.Driving;
 using SkiaSharp;
 
 namespace Lunabel.Game.Tests.UI.Common;

@@ -1,11 +1,7 @@
 using Lunabel.Core.Offers;
 using Lunabel.Core.Store;
 using Lunabel.Game.Services.Packages;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.UI.Common;
 

@@ -1,9 +1,6 @@
 using Lunabel.Engine.Platform;
 using Lunabel.Game.UI.Events.Collection;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Passes;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Common;

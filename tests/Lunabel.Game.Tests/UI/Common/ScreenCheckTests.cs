@@ -1,8 +1,4 @@
 using System.Numerics;
-using Lunabel.Engine.Widgets;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Layers;
-using Lunabel.Rig.Driving;
 using Lunabel.Rig.Shots;
 
 namespace Lunabel.Game.Tests.UI.Common;

@@ -4,15 +4,9 @@ using Lunabel.Core.Costumes;
 using Lunabel.Core.Numbers;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Text;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Items;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
 using Lunabel.Rig.Lint;
-using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Shots;
 
 namespace Lunabel.Game.Tests.UI.Common;

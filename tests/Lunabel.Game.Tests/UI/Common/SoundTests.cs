@@ -1,7 +1,5 @@
 using Lunabel.Engine.Audio;
 using Lunabel.Engine.Audio.Synthesis;
-using Lunabel.Game.UI.Common.Sound;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.UI.Common;
 

@@ -2,8 +2,6 @@ using Lunabel.Core.Quests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Motion;
 using Lunabel.Game.UI.Costumes;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.UI.Costumes;
 

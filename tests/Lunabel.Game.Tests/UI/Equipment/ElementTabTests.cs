@@ -1,9 +1,5 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Stats.Equipment.Steps;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using static Lunabel.Game.Tests.UI.Equipment.EquipmentScreen;
 
 namespace Lunabel.Game.Tests.UI.Equipment;

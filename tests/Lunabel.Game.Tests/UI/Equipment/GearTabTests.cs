@@ -1,12 +1,7 @@
 using Lunabel.Core.Records;
-using Lunabel.Engine.Widgets;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Items;
 using Lunabel.Game.UI.Common.Mage;
 using Lunabel.Game.UI.Equipment.Gear;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using static Lunabel.Game.Tests.UI.Equipment.EquipmentScreen;
 
 namespace Lunabel.Game.Tests.UI.Equipment;

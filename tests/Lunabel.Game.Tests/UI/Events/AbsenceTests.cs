@@ -1,12 +1,6 @@
 using Lunabel.Engine.Platform;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Tests.UI.Modes;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Events.Away;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Saves;
 

@@ -2,11 +2,6 @@ using Lunabel.Core.Events;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Platform;
-using Lunabel.Engine.Widgets;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using Lunabel.Server.Calendars;
 using SkiaSharp;
 

@@ -1,15 +1,8 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Store;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Events.Gifts;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Shop.Adverts;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Events;

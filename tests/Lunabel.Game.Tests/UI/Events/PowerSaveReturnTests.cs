@@ -2,9 +2,6 @@ using Lunabel.Core.Battle.Modes;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Tests.Battle;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.UI.Events;
 

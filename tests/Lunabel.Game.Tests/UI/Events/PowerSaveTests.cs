@@ -4,8 +4,6 @@ using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using Lunabel.Game.UI.Events.Away;
 using Lunabel.Game.UI.Events.PowerSave;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Events;

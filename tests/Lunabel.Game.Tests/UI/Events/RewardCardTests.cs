@@ -1,9 +1,3 @@
-using Lunabel.Engine.Widgets;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
-
 namespace Lunabel.Game.Tests.UI.Events;
 
 public sealed class RewardCardTests

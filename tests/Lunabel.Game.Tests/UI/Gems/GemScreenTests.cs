@@ -1,12 +1,6 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Store;
-using Lunabel.Engine.Widgets;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Collections;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
+using Lunabel.Game.Tests.UI.Common;
 using SkiaSharp;
 
 namespace Lunabel.Game.Tests.UI.Gems;
@@ -134,7 +128,7 @@ public sealed class GemScreenTests
     public void AFirstGemOfLevelFiveOrMoreAtTheTopIsLoggedOnce()
     {
         using var d = Open(data => (data.PurpleGemData[4].Ea, data.PurpleGemData[5].Ea) = (8, 0));
-        d.Click("PopUI/보석_파멸").Click("Compose", CardOf(d, d.Data.PurpleGemData[4]));
+        d.Click("PopUI/보석_파멸").Click("Compose", CollectionScreen.CardOf(d, d.Data.PurpleGemData[4]));
         Assert.Equal(1, d.Data.PurpleGemData[5].Ea);
         d.AssertLogged(22, 1, 6);
     }
@@ -148,8 +142,8 @@ public sealed class GemScreenTests
 
         d.Click("PopUI/보석_수호");
         // Grouped as the figures beside it, where units would leave it bare digits ("2700%").
-        Assert.Contains("Raises health by 2,700% while worn", d.Texts(CardOf(d, gem)));
-        d.Click("Wear", CardOf(d, gem));
+        Assert.Contains("Raises health by 2,700% while worn", d.Texts(CollectionScreen.CardOf(d, gem)));
+        d.Click("Wear", CollectionScreen.CardOf(d, gem));
 
         Assert.Equal(3, d.Data.Chr_SelectRedGemIndex);
         Assert.Equal((health * (1 + (gem.Option / 100))).ToDouble(), d.Data.Chr_MAXHP.ToDouble(), 1e-6 * d.Data.Chr_MAXHP.ToDouble());
@@ -201,13 +195,5 @@ public sealed class GemScreenTests
             .Distinct(),
     ];
 
-    private static Driver Open(Action<Data_MG> arrange) =>
-        Driver.InMain(Profile.Fresh, data =>
-        {
-            data.MaxStage = 4_901;
-            arrange(data);
-        }).StopTheFight().OpenMenu(Menu.Gem);
-
-    private static CollectionCard<GemDataClass> CardOf(Driver driver, GemDataClass gem) =>
-        driver.Shown<CollectionCard<GemDataClass>>().Single(card => card.Item == gem);
+    private static Driver Open(Action<Data_MG> arrange) => CollectionScreen.Open(Menu.Gem, 4_901, arrange);
 }

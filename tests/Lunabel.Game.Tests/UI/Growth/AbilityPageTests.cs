@@ -1,12 +1,6 @@
 using Lunabel.Core.Stats.Abilities;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Drawing;
-using Lunabel.Engine.Widgets;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.UI.Growth;
 

@@ -1,15 +1,8 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Stats;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services;
 using Lunabel.Game.Tests.UI.Common;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Growth;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.UI.Growth;
 

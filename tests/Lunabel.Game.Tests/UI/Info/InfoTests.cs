@@ -3,8 +3,6 @@ using Lunabel.Engine.Text;
 using Lunabel.Game.Services;
 using Lunabel.Game.Tests.Battle;
 using Lunabel.Game.UI.Info;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
 using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Info;

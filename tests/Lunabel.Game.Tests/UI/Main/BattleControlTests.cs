@@ -1,14 +1,8 @@
 using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Scenes;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.View;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Main.Hud;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using SkiaSharp;
 using static Lunabel.Game.Ambient;
 

@@ -1,13 +1,8 @@
 using System.Text.RegularExpressions;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Text;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Main.Panels;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Main;

@@ -1,14 +1,8 @@
 using Lunabel.Core.Store;
-using Lunabel.Engine.Widgets;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Main.Hud;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Main.Panels;
 using Lunabel.Game.UI.Quests;
 using Lunabel.Game.UI.Social.Chat;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Stress;
 using Lunabel.Server.Publisher;
 using static Lunabel.Game.Ambient;

@@ -1,8 +1,4 @@
 using Lunabel.Core.Requests;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Attendance;
 using Lunabel.Server.Mail;

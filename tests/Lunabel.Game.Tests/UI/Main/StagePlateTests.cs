@@ -2,12 +2,9 @@ using System.Numerics;
 using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Text;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Main.Hud;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using SkiaSharp;
 
 namespace Lunabel.Game.Tests.UI.Main;

@@ -1,5 +1,4 @@
 using Lunabel.Engine.Platform;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.UI.Modes;
 

@@ -2,13 +2,8 @@ using Lunabel.Core.Battle;
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Text;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Attendance;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Modes;

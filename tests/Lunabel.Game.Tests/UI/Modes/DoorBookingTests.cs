@@ -1,11 +1,9 @@
 using Dapper;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Chaos;
 using Lunabel.Game.UI.Modes.Corps;
 using Lunabel.Game.UI.Modes.WorldBoss;
-using Lunabel.Rig.Driving;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Mail;
 

@@ -1,10 +1,6 @@
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Text;
-using Lunabel.Engine.Widgets;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Modes.Common;
-using Lunabel.Rig.Driving;
 using SkiaSharp;
 
 namespace Lunabel.Game.Tests.UI.Modes;

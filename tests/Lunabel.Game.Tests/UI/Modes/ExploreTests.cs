@@ -4,12 +4,7 @@ using Lunabel.Core.Store;
 using Lunabel.Engine.Input;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Modes;

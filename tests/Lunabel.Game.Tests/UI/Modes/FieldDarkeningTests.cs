@@ -1,12 +1,6 @@
 using Lunabel.Engine.Input;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Common.Layers;
-using Lunabel.Game.UI.Common.Sound;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Stress;
 
 namespace Lunabel.Game.Tests.UI.Modes;

@@ -6,13 +6,8 @@ using Lunabel.Engine.Audio.Synthesis;
 using Lunabel.Engine.Text;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Sound;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Game.UI.Modes.Line;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Modes;

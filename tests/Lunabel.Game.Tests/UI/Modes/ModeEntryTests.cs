@@ -5,10 +5,7 @@ using Lunabel.Core.Store;
 using Lunabel.Engine;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Stress;
 
 namespace Lunabel.Game.Tests.UI.Modes;

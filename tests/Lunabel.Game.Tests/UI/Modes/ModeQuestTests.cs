@@ -3,9 +3,6 @@ using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Quests;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Tests.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Game.UI.Modes.DayDungeon;
 using Lunabel.Game.UI.Modes.Dimension;
@@ -14,8 +11,6 @@ using Lunabel.Game.UI.Modes.Explore;
 using Lunabel.Game.UI.Modes.Hub;
 using Lunabel.Game.UI.Modes.Line;
 using Lunabel.Game.UI.Quests;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.UI.Modes;
 

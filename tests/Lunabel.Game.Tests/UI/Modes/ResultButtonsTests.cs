@@ -1,7 +1,4 @@
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Modes.Common;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Stress;
 
 namespace Lunabel.Game.Tests.UI.Modes;

@@ -1,6 +1,4 @@
-using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Modes.Common;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.UI.Modes;
 

@@ -1,7 +1,6 @@
 using Lunabel.Core.Store;
 using Lunabel.Engine.Text;
 using Lunabel.Game.UI.Modes.StageSelect;
-using Lunabel.Rig.Driving;
 using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Modes;

@@ -1,14 +1,8 @@
-using Lunabel.Engine.Widgets;
-using Lunabel.Game.UI.Common.Layers;
-using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Game.UI.Equipment;
 using Lunabel.Game.UI.Events.Away;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Game.UI.Passes;
 using Lunabel.Game.UI.Settings;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Stress;
 using SkiaSharp;
 

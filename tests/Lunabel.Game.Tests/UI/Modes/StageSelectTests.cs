@@ -1,12 +1,7 @@
 using Lunabel.Engine.Input;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.Tests.Battle;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
 using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Modes;

@@ -9,10 +9,7 @@ using Lunabel.Game.Battle.Hero;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Battle.Spells;
 using Lunabel.Game.Battle.View;
-using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Main.Hud;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using SkiaSharp;
 
 namespace Lunabel.Game.Tests.UI.Modes;

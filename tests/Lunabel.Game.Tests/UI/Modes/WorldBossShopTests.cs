@@ -1,13 +1,8 @@
 using Lunabel.Core.Offers;
 using Lunabel.Engine.Text;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.WorldBoss;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.UI.Modes;
 

@@ -1,9 +1,4 @@
 using Lunabel.Engine.Scenes;
-using Lunabel.Engine.Widgets;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.UI.Passes;
 

@@ -1,9 +1,6 @@
 using System.Globalization;
 using Lunabel.Core.Quests;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Quests;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.UI.Passes;
 

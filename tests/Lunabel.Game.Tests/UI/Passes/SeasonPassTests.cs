@@ -1,14 +1,8 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Text;
-using Lunabel.Engine.Widgets;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Shop.Adverts;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Passes;

@@ -5,13 +5,8 @@ using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Text;
 using Lunabel.Game.Services;
 using Lunabel.Game.Tests.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Quests;
 using Lunabel.Rig.Bot;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Shots;
 using static Lunabel.Game.Ambient;
 

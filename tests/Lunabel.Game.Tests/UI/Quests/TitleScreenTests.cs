@@ -1,11 +1,7 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Stats.Titles;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common.Items;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Quests.Titles;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Quests;

@@ -1,14 +1,8 @@
 using Lunabel.Core.Store;
 using Lunabel.Engine.Drawing;
 using Lunabel.Game.Tests.UI.Common;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Mage;
-using Lunabel.Game.UI.Common.Sound;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.QuickChange;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.UI.QuickChange;
 

@@ -1,11 +1,8 @@
 using Lunabel.Core.Numbers;
 using Lunabel.Engine.Text;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Settings;
 using Lunabel.Game.UI.Title;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.UI.Settings;
 

@@ -1,7 +1,5 @@
 using Lunabel.Game.Services.Adverts;
-using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Shop.Adverts;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.UI.Shop;
 

@@ -1,12 +1,7 @@
 using Lunabel.Core.Offers;
 using Lunabel.Core.Quests;
 using Lunabel.Engine.Drawing.Particles;
-using Lunabel.Engine.Widgets;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.UI.Shop;
 

@@ -7,9 +7,6 @@ using Lunabel.Core.Store;
 using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Game.Tests.UI.Modes;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.UI.Shop;
 

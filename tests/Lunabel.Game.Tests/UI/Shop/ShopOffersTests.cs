@@ -1,12 +1,8 @@
 using Lunabel.Core.Offers;
 using Lunabel.Core.Quests;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Quests;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.UI.Shop;
 

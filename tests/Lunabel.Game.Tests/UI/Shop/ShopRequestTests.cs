@@ -2,9 +2,7 @@ using Lunabel.Core.Offers;
 using Lunabel.Core.Requests;
 using Lunabel.Engine.Platform;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Shop.Store;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.UI.Shop;
 

@@ -5,17 +5,11 @@ using Lunabel.Core.Shop;
 using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Text;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services;
 using Lunabel.Game.Services.Packages;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Shop.Adverts;
 using Lunabel.Game.UI.Shop.Store;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Shots;
 using SkiaSharp;
 
@@ -231,10 +225,7 @@ public sealed class ShopScreenTests
     {
         using var d = Driver.InMain(profile, data =>
             (data.CosRubyDay_Student, data.CosRubyBuy_Bunny, data.CosData_Bunny, data.Ruby, data.GetSeventCoin) = (3, 1, 1, 200_000, 12));
-        var opened = tab == MedalShop
-            ? d.OpenMenu(Menu.EventSelect).Click("PopUI/이벤트_스페셜시즌탭").Click("PopUI/스페셜시즌_이벤트상점")
-            : d.OpenMenu(Menu.Shop).Click(tab);
-        var shelf = opened.Wait(0.5).Shown<OfferShelf>().Single();
+        var shelf = ShelfOf(d, tab);
         var pictures = new List<(string Language, float Height)>();
 
         Assert.Empty(EveryLanguage.Faults(d, language =>
@@ -270,10 +261,7 @@ public sealed class ShopScreenTests
     public void ARaisedCardSpendsItsRoomAboutItsPictureAndAFigureFillsItsSunburst(Profile profile, string tab)
     {
         using var d = Driver.InMain(profile, data => (data.CosRubyDay_Student, data.Ruby) = (3, 200_000));
-        var opened = tab == MedalShop
-            ? d.OpenMenu(Menu.EventSelect).Click("PopUI/이벤트_스페셜시즌탭").Click("PopUI/스페셜시즌_이벤트상점")
-            : d.OpenMenu(Menu.Shop).Click(tab);
-        var shelf = opened.Wait(0.5).Shown<OfferShelf>().Single();
+        var shelf = ShelfOf(d, tab);
         var faults = EveryLanguage.Faults(d, _ =>
         {
             d.Wait(0.3).Loop.View.Prepare();
@@ -414,6 +402,15 @@ public sealed class ShopScreenTests
     }
 
     private const string MedalShop = "medal shop";
+
+    /// <summary>The shelf of a shop's tab, or of the event board's medal shop.</summary>
+    private static OfferShelf ShelfOf(Driver d, string tab)
+    {
+        var opened = tab == MedalShop
+            ? d.OpenMenu(Menu.EventSelect).Click("PopUI/이벤트_스페셜시즌탭").Click("PopUI/스페셜시즌_이벤트상점")
+            : d.OpenMenu(Menu.Shop).Click(tab);
+        return opened.Wait(0.5).Shown<OfferShelf>().Single();
+    }
 
     /// <summary>The cards, or the cells that hold them with what stands under them, that the shelf's view shows in part.</summary>
     private static IEnumerable<string> PartCards(Driver d, OfferShelf shelf)

@@ -1,14 +1,9 @@
 using Lunabel.Core.Summons;
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Text;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Main.Panels;
 using Lunabel.Game.UI.Shop.Summons;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using SkiaSharp;
 
 namespace Lunabel.Game.Tests.UI.Shop;

@@ -1,10 +1,6 @@
 using Lunabel.Core.Requests;
 using Lunabel.Engine.Platform;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Tests.UI.Modes;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Chat;
 using Lunabel.Server.Saves;

@@ -3,11 +3,6 @@ using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Platform;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Shots.Tours;
 using Lunabel.Server.Mail;
 

@@ -1,8 +1,4 @@
 using Lunabel.Core.Social;
-using Lunabel.Engine.Widgets;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using SkiaSharp;
 
 namespace Lunabel.Game.Tests.UI.Social;

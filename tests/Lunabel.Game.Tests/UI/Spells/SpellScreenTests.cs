@@ -1,11 +1,7 @@
 using Lunabel.Core.Store;
 using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Text;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Spells.Skills;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.UI.Spells;
 

@@ -2,12 +2,7 @@ using Lunabel.Core.Battle;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Motion;
-using Lunabel.Engine.Widgets;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Shots;
 
 namespace Lunabel.Game.Tests.UI.Spirit;

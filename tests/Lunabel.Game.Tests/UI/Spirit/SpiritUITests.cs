@@ -3,12 +3,7 @@ using Lunabel.Core.Quests;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Motion;
-using Lunabel.Engine.Widgets;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.UI.Spirit;
 

@@ -1,8 +1,5 @@
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Shop.Adverts;
-using Lunabel.Rig.Driving;
 using SkiaSharp;
 
 namespace Lunabel.Game.Tests.UI.Title;

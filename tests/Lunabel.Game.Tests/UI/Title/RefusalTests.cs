@@ -1,6 +1,4 @@
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Title;
-using Lunabel.Rig.Driving;
 using static Lunabel.Game.Ambient;
 using Reason = Lunabel.Game.StartRefusal.Reason;
 

@@ -1,11 +1,8 @@
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Main;
 using Lunabel.Game.UI.Title;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Gate;
 using Lunabel.Server.Publisher;

@@ -2,7 +2,6 @@ using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Equipment;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle.Enemies.Blows;
 

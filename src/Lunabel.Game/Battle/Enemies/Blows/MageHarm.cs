@@ -1,5 +1,4 @@
 using Lunabel.Game.Battle.View;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle.Enemies.Blows;
 

@@ -1,6 +1,4 @@
 using Lunabel.Core.Records;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Common.Collections;
 

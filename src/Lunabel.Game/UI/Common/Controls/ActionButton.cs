@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common.Displays;
-
 namespace Lunabel.Game.UI.Common.Controls;
 
 /// <summary>The everyday button: a caption, blue unless given another look.</summary>

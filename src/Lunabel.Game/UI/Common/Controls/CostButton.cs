@@ -1,6 +1,3 @@
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Messages;
-
 namespace Lunabel.Game.UI.Common.Controls;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common.Layers;
-
 namespace Lunabel.Game.UI.Common.Controls;
 
 /// <summary>A small question mark beside the thing that it explains.</summary>

@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common.Sound;
-
 namespace Lunabel.Game.UI.Common.Controls;
 
 /// <summary>Acts once when its knob is dragged from the start to the end in one stroke; let go earlier, it snaps back.</summary>

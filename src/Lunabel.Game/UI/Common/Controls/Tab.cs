@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common.Layers;
-
 namespace Lunabel.Game.UI.Common.Controls;
 
 /// <summary>One tab of a <see cref="TabView"/>. Its page is made when it is first chosen, and shown only while it is.</summary>

@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common.Displays;
-
 namespace Lunabel.Game.UI.Common.Controls;
 
 /// <summary>The captions of a <see cref="TabView"/>, with the mark that slides to the chosen one.</summary>

@@ -1,6 +1,3 @@
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Sound;
-
 namespace Lunabel.Game.UI.Common.Controls;
 
 /// <summary>A button that clicks when tapped and greys when it cannot act. A grey button still takes the click, to say why not.</summary>

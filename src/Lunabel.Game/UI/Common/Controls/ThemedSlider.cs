@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common.Sound;
-
 namespace Lunabel.Game.UI.Common.Controls;
 
 /// <summary>A slider that clicks when it is taken hold of.</summary>

@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common.Sound;
-
 namespace Lunabel.Game.UI.Common.Displays;
 
 /// <summary>The well at a page's side that shows what the page is about: a figure as large as fits, its name, and rows under it.</summary>

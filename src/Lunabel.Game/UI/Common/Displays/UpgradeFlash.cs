@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common.Sound;
-
 namespace Lunabel.Game.UI.Common.Displays;
 
 /// <summary>The answer to a bought step: a burst, a sound, and a pop or shake of the widget that it is a child of.</summary>

@@ -1,6 +1,3 @@
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-
 namespace Lunabel.Game.UI.Common.Layers;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common.Sound;
-
 namespace Lunabel.Game.UI.Common.Layers;
 
 /// <summary>A screen or a popup: it fades in, dims and covers all behind it, and takes one press of the back key to close.</summary>

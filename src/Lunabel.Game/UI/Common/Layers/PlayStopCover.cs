@@ -1,5 +1,4 @@
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common.Controls;
 
 namespace Lunabel.Game.UI.Common.Layers;
 

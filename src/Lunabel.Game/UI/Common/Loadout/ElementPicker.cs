@@ -1,7 +1,5 @@
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Items;
 
 namespace Lunabel.Game.UI.Common.Loadout;

@@ -1,5 +1,4 @@
 using Lunabel.Core.Stats.Equipment;
-using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Common.Mage;
 

@@ -1,6 +1,3 @@
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Layers;
-
 namespace Lunabel.Game.UI.Common.Messages;
 
 /// <summary>The screen or popup in front, which the player is using, and where its buttons and words stand.</summary>

@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common.Layers;
-
 namespace Lunabel.Game.UI.Common.Messages;
 
 /// <summary>

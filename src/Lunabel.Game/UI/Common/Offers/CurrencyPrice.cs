@@ -1,12 +1,9 @@
-using Lunabel.Game.UI.Common.Controls;
-
 namespace Lunabel.Game.UI.Common.Offers;
 
 internal sealed class CurrencyPrice(
     Func<Cost> cost,
     string captionKey,
     int repeatEvery,
-    Func<Price, string>? shortage,
     HoldSpeedUp? speedUp) : OfferPrice
 {
     internal override ThemedButton ButtonFor(Action buy) => new CostButton(captionKey, cost, buy)
@@ -15,6 +12,5 @@ internal sealed class CurrencyPrice(
         RepeatEvery = repeatEvery,
         RepeatFasterAfter = speedUp?.AfterRepeats ?? 0,
         RepeatFasterEvery = speedUp?.Every ?? 0,
-        Shortage = shortage,
     };
 }

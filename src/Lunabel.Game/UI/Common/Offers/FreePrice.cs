@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common.Controls;
-
 namespace Lunabel.Game.UI.Common.Offers;
 
 internal sealed class FreePrice : OfferPrice

@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common.Displays;
-
 namespace Lunabel.Game.UI.Common.Offers;
 
 /// <summary>The goods of an offer as small tiles: the item's picture over its amount.</summary>

@@ -1,5 +1,4 @@
 using Lunabel.Core.Offers;
-using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Common.Offers;
 

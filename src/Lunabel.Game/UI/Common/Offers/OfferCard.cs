@@ -1,8 +1,4 @@
 using Lunabel.Core.Offers;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Messages;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Common.Offers;
 

@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common.Controls;
-
 namespace Lunabel.Game.UI.Common.Offers;
 
 /// <summary>What an offer asks in return, and the button that asks it. The screen's purchase pays it; the button never does.</summary>
@@ -20,12 +18,9 @@ public abstract class OfferPrice
     /// <summary>In the game's currencies, red where the player is short.</summary>
     /// <param name="captionKey">The button's word, where it is not a plain "Buy".</param>
     /// <param name="repeatEvery">Fixed steps between buys while the button is held; 0 for one buy a press.</param>
-    /// <param name="shortage">Words for a shortage, where the screen has its own.</param>
     /// <param name="speedUp">A long hold's quicker pace, where the offer has one.</param>
-    public static OfferPrice Of(
-        Func<Cost> cost, string captionKey = "PopUI/상점_구매", int repeatEvery = 0, Func<Price, string>? shortage = null,
-        HoldSpeedUp? speedUp = null) =>
-        new CurrencyPrice(cost, captionKey, repeatEvery, shortage, speedUp);
+    public static OfferPrice Of(Func<Cost> cost, string captionKey = "PopUI/상점_구매", int repeatEvery = 0, HoldSpeedUp? speedUp = null) =>
+        new CurrencyPrice(cost, captionKey, repeatEvery, speedUp);
 
     /// <summary>
     /// Sold through the purchase road, by the store's name of the product; unpriced, the button says so and sells nothing.

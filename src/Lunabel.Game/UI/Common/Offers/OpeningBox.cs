@@ -1,7 +1,3 @@
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Messages;
-using Lunabel.Game.UI.Common.Sound;
-
 namespace Lunabel.Game.UI.Common.Offers;
 
 /// <summary>A box on an offer card, standing open for a moment after each opening; the next waits until it has closed.</summary>

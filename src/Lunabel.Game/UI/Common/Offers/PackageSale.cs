@@ -1,7 +1,5 @@
 using Lunabel.Core.Offers;
 using Lunabel.Core.Purchases;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Common.Offers;
 

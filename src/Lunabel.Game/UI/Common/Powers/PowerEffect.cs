@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common.Displays;
-
 namespace Lunabel.Game.UI.Common.Powers;
 
 /// <summary>One effect of the dimension power, the eternal power or the magic core.</summary>

@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common.Displays;
-
 namespace Lunabel.Game.UI.Common.Powers;
 
 /// <summary>The orb of the dimension power, the eternal power or the magic core, over its altar, at its stage's own scale.</summary>

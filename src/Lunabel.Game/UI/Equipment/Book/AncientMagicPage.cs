@@ -1,8 +1,6 @@
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Game.Battle.Spells;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Equipment.Book;
 

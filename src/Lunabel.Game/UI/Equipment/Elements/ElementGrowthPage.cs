@@ -3,12 +3,8 @@ using Lunabel.Core.Requests;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Items;
 using Lunabel.Game.UI.Common.Loadout;
-using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Game.UI.Equipment.Evolving;
 
 namespace Lunabel.Game.UI.Equipment.Elements;

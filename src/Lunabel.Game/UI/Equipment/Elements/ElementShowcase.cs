@@ -1,5 +1,4 @@
 using Lunabel.Core.Stats.Equipment.Steps;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Mage;
 using Lunabel.Game.UI.Equipment.Evolving;
 

@@ -1,8 +1,5 @@
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Game.UI.Equipment.Evolving;
 
 namespace Lunabel.Game.UI.Equipment.Ether;

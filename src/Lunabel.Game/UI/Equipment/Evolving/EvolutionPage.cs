@@ -1,7 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-
 namespace Lunabel.Game.UI.Equipment.Evolving;
 
 /// <summary>The current stage and the next, with the button between them that unlocks or evolves.</summary>

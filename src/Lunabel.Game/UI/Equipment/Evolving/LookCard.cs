@@ -1,8 +1,4 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Mage;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Equipment.Evolving;
 

@@ -1,13 +1,9 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Items;
 using Lunabel.Game.UI.Common.Loadout;
 using Lunabel.Game.UI.Common.Mage;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Equipment.Gear;
 

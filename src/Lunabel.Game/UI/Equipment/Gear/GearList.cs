@@ -2,8 +2,6 @@ using Lunabel.Core.Records;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Game.UI.Common.Collections;
-using Lunabel.Game.UI.Common.Messages;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Equipment.Gear;
 

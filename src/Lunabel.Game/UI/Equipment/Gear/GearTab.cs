@@ -1,8 +1,5 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Stats.Equipment.Steps;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Items;
 
 namespace Lunabel.Game.UI.Equipment.Gear;

@@ -1,12 +1,8 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Equipment.Steps;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Collections;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Items;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Equipment.Gear;
 

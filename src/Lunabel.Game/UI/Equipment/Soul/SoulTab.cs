@@ -2,10 +2,7 @@ using Lunabel.Core.Quests;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Mage;
-using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Equipment.Book;
 using Lunabel.Game.UI.Equipment.Evolving;
 

@@ -1,10 +1,5 @@
 using Lunabel.Core.Away;
 using Lunabel.Core.Away.Compensation;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Layers;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Events.Away;
 

@@ -1,9 +1,6 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Offers;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Events.Board;
 
@@ -44,7 +41,7 @@ internal sealed class MedalShopPage : ShowcasePage
 
     private Offer OfferOf(MedalGoods goods)
     {
-        var price = OfferPrice.Of(() => new Price(Currency.SeventCoin, goods.Medals), shortage: _ => T("PopUI/스페셜시즌_메달부족"));
+        var price = OfferPrice.Of(() => new Price(Currency.SeventCoin, goods.Medals));
         return new Offer(() => T(goods.Reward.Currency.NameKey), price, () => Buy(goods))
         {
             Goods = () => [goods.Reward],

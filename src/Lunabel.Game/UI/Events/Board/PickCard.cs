@@ -1,7 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-
 namespace Lunabel.Game.UI.Events.Board;
 
 /// <summary>One of a pick's five rewards, and the button that chooses it.</summary>

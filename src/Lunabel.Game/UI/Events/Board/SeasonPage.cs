@@ -1,6 +1,4 @@
 using Lunabel.Core.Quests;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Main;
 
 namespace Lunabel.Game.UI.Events.Board;

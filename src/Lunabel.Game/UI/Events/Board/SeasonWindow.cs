@@ -1,7 +1,5 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Requests;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Game.UI.Main.Checks;
 
 namespace Lunabel.Game.UI.Events.Board;

@@ -1,7 +1,4 @@
 using Lunabel.Core.Requests;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Main.Checks;
 
 namespace Lunabel.Game.UI.Events.Collection;

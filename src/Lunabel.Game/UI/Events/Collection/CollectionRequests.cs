@@ -2,7 +2,6 @@ using Lunabel.Core.Events;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Events.Collection;
 

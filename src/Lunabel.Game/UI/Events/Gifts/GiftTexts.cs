@@ -1,5 +1,4 @@
 using Lunabel.Core.Events;
-using Lunabel.Game.UI.Common;
 using static Lunabel.Core.Events.PlayTimeGifts;
 
 namespace Lunabel.Game.UI.Events.Gifts;

@@ -1,9 +1,5 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Requests;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Layers;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Events.Gifts;
 

@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
 using static Lunabel.Core.Store.Currency;
 using static Lunabel.Game.UI.Common.AmountForm;
 

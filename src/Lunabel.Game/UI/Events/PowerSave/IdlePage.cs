@@ -1,8 +1,6 @@
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Mage;
 
 namespace Lunabel.Game.UI.Events.PowerSave;

@@ -1,7 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Layers;
-using Lunabel.Game.UI.Common.Sound;
-
 namespace Lunabel.Game.UI.Events.PowerSave;
 
 /// <summary>Power save: the battle goes on unseen and unheard, behind a dark page that changes once a second or, blanked, never.</summary>

@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common;
-
 namespace Lunabel.Game.UI.Events.PowerSave;
 
 /// <summary>A knob that rests in the middle and acts when it reaches either end.</summary>

@@ -1,10 +1,7 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Stats.Abilities;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Items;
-using Lunabel.Game.UI.Common.Messages;
-using Lunabel.Game.UI.Common.Sound;
 using static Lunabel.Core.Stats.Abilities.AbilityPresets;
 
 namespace Lunabel.Game.UI.Growth.Abilities;

@@ -1,7 +1,4 @@
 using Lunabel.Core.Stats.Abilities;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Items;
 using static Lunabel.Game.UI.Growth.Abilities.AbilityEditor;
 

@@ -1,9 +1,5 @@
 using Lunabel.Core.Stats.Abilities;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Items;
-using Lunabel.Game.UI.Common.Sound;
 using static Lunabel.Game.UI.Growth.Abilities.AbilityEditor;
 
 namespace Lunabel.Game.UI.Growth.Abilities;
@@ -32,7 +28,7 @@ internal sealed class AbilityPage : ShowcasePage
             BindLook = () => Preset.IsLocked ? Theme.ActButton : Theme.PlainButton,
         };
         var figure = new Widget(new Glow(() => Look.Strong), _rays, _badge, _reveal);
-        _showcase = new Showcase(figure, () => T(Look.NameKey), Gift(), new PresetNameField(editor), padlock)
+        _showcase = new Showcase(figure, () => T(Look.NameKey), Gift(), PresetNameField.Of(editor), padlock)
         {
             TitleColor = () => Look.Strong,
             Subtitle = () => T("PopUI/어빌리티_등급"),

@@ -1,6 +1,4 @@
 using Lunabel.Core.Stats.Abilities;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Items;
 
 namespace Lunabel.Game.UI.Growth.Abilities;

@@ -1,35 +1,20 @@
 using Lunabel.Core;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Messages;
-using Lunabel.Game.UI.Common.Sound;
 using static Lunabel.Game.UI.Growth.Abilities.AbilityEditor;
 
 namespace Lunabel.Game.UI.Growth.Abilities;
 
 /// <summary>Names the active preset, on this device.</summary>
-internal sealed class PresetNameField : Row
+internal static class PresetNameField
 {
     private const int LongestName = 8;
 
-    private readonly AbilityEditor _editor;
-    private readonly TextField _field;
-
-    public PresetNameField(AbilityEditor editor)
-    {
-        _editor = editor;
-        _field = new TextField(Theme.Field with { Text = Theme.Body })
-        {
-            Grow = 1,
-            Height = 44,
-            MaxLength = LongestName,
-            Hint = () => T("PopUI/어빌리티_이름입력"),
-            Submitted = _ => AbilityNickChange_Click(),
-        };
-        AddRange(_field, new IconButton("Ui_Check", AbilityNickChange_Click) { Name = "Rename" });
-    }
-
-    protected override void OnShow() => _field.Text = "";
+    public static NameField Of(AbilityEditor editor) => new(
+        "PopUI/어빌리티_이름입력",
+        LongestName,
+        height: 44,
+        name => Rename(editor, name),
+        ("PopUI/어빌리티_이름설정완료", ToastSeconds.Long),
+        rename => new IconButton("Ui_Check", rename) { Name = "Rename" });
 
     private static string? RefusalOf(string name) => name switch
     {
@@ -39,20 +24,14 @@ internal sealed class PresetNameField : Row
         _ => null,
     };
 
-    private void AbilityNickChange_Click()
+    private static string? Rename(AbilityEditor editor, string name)
     {
-        string name = _field.Text;
-        _field.Text = "";
         if (RefusalOf(name) is { } refusal)
-        {
-            Toast(T(refusal));
-            return;
-        }
+            return refusal;
 
         Data.AbilityName[Preset.Number] = name;
         App.Settings.Write();
-        _editor.ForgetUnlockPresses();
-        Play(UiSound.RewardGet);
-        Toast(T("PopUI/어빌리티_이름설정완료"), ToastSeconds.Long);
+        editor.ForgetUnlockPresses();
+        return null;
     }
 }

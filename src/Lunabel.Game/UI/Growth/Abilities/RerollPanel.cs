@@ -1,6 +1,4 @@
 using Lunabel.Core.Stats.Abilities;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 using static Lunabel.Game.UI.Growth.Abilities.AbilityEditor;
 
 namespace Lunabel.Game.UI.Growth.Abilities;

@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common;
-
 namespace Lunabel.Game.UI.Growth.Levels;
 
 /// <summary>The second tab: transcendence and, once that is complete, awakening in its place.</summary>

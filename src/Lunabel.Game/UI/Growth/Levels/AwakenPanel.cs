@@ -1,7 +1,4 @@
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Mage;
 
 namespace Lunabel.Game.UI.Growth.Levels;

@@ -1,9 +1,5 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Common.Powers;
 
 namespace Lunabel.Game.UI.Growth.Powers;

@@ -1,11 +1,7 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Powers;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Growth.Powers;
 

@@ -1,10 +1,6 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Growth.Runes;
 

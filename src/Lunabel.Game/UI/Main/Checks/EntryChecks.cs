@@ -2,8 +2,6 @@ using Lunabel.Core.Events;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Attendance;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.UI.Main.Checks;
 

@@ -1,6 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-
 namespace Lunabel.Game.UI.Main.Controls;
 
 /// <summary>The button that clears the screen for watching, and its twin in the same place that brings the interface back.</summary>

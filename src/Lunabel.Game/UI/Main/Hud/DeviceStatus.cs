@@ -1,5 +1,4 @@
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Main.Hud;
 

@@ -1,5 +1,4 @@
 using Lunabel.Game.Battle;
-using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Main.Hud;
 

@@ -1,7 +1,5 @@
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Stages;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Modes.Chaos;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Game.UI.Modes.Corps;

@@ -1,7 +1,6 @@
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Main.Hud;
 

@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common;
-
 namespace Lunabel.Game.UI.Main.Menus;
 
 /// <summary>A group's button, and the tray beside it in which its tabs appear one after another.</summary>

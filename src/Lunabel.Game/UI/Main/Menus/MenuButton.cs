@@ -1,7 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-
 namespace Lunabel.Game.UI.Main.Menus;
 
 /// <summary>A button of the main panel with its red dot and its guide rings. What it shows is given as its content.</summary>

@@ -1,5 +1,4 @@
 using Lunabel.Game.UI.Artifacts;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Equipment;
 using Lunabel.Game.UI.Equipment.Elements;
 using Lunabel.Game.UI.Passes;

@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common;
-
 namespace Lunabel.Game.UI.Main.Menus;
 
 /// <summary>Takes a press through its row of <see cref="MenuTable"/>: the gates, the lock, the server's check, the screen.</summary>

@@ -4,8 +4,6 @@ using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Accessories;
 using Lunabel.Game.UI.Artifacts;
 using Lunabel.Game.UI.Attendance;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Costumes;
 using Lunabel.Game.UI.Equipment;
 using Lunabel.Game.UI.Equipment.Elements;

@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common;
-
 namespace Lunabel.Game.UI.Main.Menus;
 
 /// <summary>The measures and the backing of a <see cref="MenuTile"/>.</summary>

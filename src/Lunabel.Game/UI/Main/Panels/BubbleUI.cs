@@ -1,8 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Layers;
-
 namespace Lunabel.Game.UI.Main.Panels;
 
 /// <summary>The guide's first word to the player, closed by its button or the back key.</summary>

@@ -1,9 +1,4 @@
 using Lunabel.Game.Battle.Stages;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Messages;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Main.Panels;
 

@@ -1,7 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Layers;
-
 namespace Lunabel.Game.UI.Main.Panels;
 
 /// <summary>What the player holds of each currency, and what it is for.</summary>

@@ -1,7 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Layers;
-
 namespace Lunabel.Game.UI.Main.Panels;
 
 /// <summary>The operator's current notice, as the publisher's service sent it.</summary>

@@ -1,7 +1,6 @@
 using System.Text;
 using Lunabel.Core.Chaos;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Modes.Chaos;
 

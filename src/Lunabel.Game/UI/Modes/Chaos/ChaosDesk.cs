@@ -3,7 +3,6 @@ using Lunabel.Core.Chaos;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.Chaos;

@@ -1,4 +1,3 @@
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Game.UI.Modes.Hub;
 
@@ -27,14 +26,13 @@ internal sealed class ChaosEntryPanel : Row
             ModeDesk.JoinButton(
                 "ChaosJoin",
                 () => desk.Join(() => { }),
-                ModeRows.Chaos.RunSteps,
+                ModeRows.Chaos,
                 shown: () => !desk.IsJoined && !desk.IsJoining),
             ModeDesk.SeasonEnterButton(
                 "ChaosEnter",
                 Caption,
-                ModeRows.Chaos.RunSteps,
+                ModeRows.Chaos,
                 () => Enter_Click(entered),
-                "Menu_Chaos",
                 () => desk.RestFill,
                 lit: () => !desk.IsBusy && !desk.IsResting && CanFight(),
                 shown: () => desk.IsJoined,

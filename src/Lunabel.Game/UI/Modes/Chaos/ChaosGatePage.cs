@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.Chaos;

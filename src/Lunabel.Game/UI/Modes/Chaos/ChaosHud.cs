@@ -1,6 +1,4 @@
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.Chaos;
@@ -9,7 +7,7 @@ namespace Lunabel.Game.UI.Modes.Chaos;
 public sealed class ChaosHud : ModeHud
 {
     public ChaosHud(ChaosRun run)
-        : base(run, Binding.OnChange(() => (ChaosRun.InIllusion, Data.Illusion_Stage, Data.Chaos_UserStage), Place), "ChaosExit")
+        : base(run, Binding.OnChange(() => (ChaosRun.InIllusion, Data.Illusion_Stage, Data.Chaos_UserStage), Place))
     {
         Gap = 6;
         Add(new Label(() => Gate(), Theme.Note));

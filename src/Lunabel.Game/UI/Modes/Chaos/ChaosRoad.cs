@@ -1,4 +1,3 @@
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Modes.Hub;
 
 namespace Lunabel.Game.UI.Modes.Chaos;

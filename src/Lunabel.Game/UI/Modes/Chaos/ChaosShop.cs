@@ -1,7 +1,6 @@
 using Lunabel.Core.Chaos;
 using Lunabel.Core.Stats;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Modes.Chaos;
 

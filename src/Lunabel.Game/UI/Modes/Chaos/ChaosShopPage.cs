@@ -1,8 +1,5 @@
 using Lunabel.Core.Chaos;
 using Lunabel.Core.Offers;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
 
 namespace Lunabel.Game.UI.Modes.Chaos;

@@ -1,6 +1,5 @@
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Modes.Common;
+using Lunabel.Game.UI.Modes.Hub;
 
 namespace Lunabel.Game.UI.Modes.Chaos;
 
@@ -34,7 +33,7 @@ public sealed class ChaosUI : Screen
         };
         Add(new Frame("ContentsUI/컨텐츠_카오스게이트")
         {
-            Icon = "Menu_Chaos",
+            Icon = ModeRows.Chaos.Icon,
             FullSize = true,
             Help = new Help("ContentsUI/차원의경계_컨텐츠설명", "ContentsUI/카오스_설명"),
             Body = _tabs,

@@ -1,7 +1,4 @@
 using Lunabel.Core.Battle.Modes;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Layers;
 
 namespace Lunabel.Game.UI.Modes.Common;
 

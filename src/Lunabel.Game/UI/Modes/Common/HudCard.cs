@@ -1,6 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-
 namespace Lunabel.Game.UI.Modes.Common;
 
 /// <summary>A skill card in a mode's block of the HUD: pressed once a fight, and gone once played. It swells in as it is dealt.</summary>

@@ -1,11 +1,7 @@
 using System.Runtime.CompilerServices;
 using Lunabel.Core.Quests;
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Layers;
-using Lunabel.Game.UI.Common.Messages;
+using Lunabel.Game.UI.Modes.Hub;
 
 namespace Lunabel.Game.UI.Modes.Common;
 
@@ -24,12 +20,14 @@ public sealed class ModeDesk : Node
     /// <summary>What every mode calls its entry and its skip.</summary>
     private const string EnterKey = "ContentsUI/던전_입장", SkipKey = "ContentsUI/던전_스킵";
 
+    private readonly ModeRow _row;
     private readonly ModeRun _run;
     private readonly ModeSkip? _skip;
     private readonly PressRest _rest;
     private readonly PendingEntry _pending = new();
 
-    public ModeDesk(ModeRun run, ModeSkip? skip = null) => (_run, _skip, _rest) = (run, skip, Add(new PressRest()));
+    public ModeDesk(ModeRun run, ModeSkip? skip = null) =>
+        (_row, _run, _skip, _rest) = (ModeRows.Of(run.Type), run, skip, Add(new PressRest()));
 
     private bool IsWanted => Ancestor<Screen>()?.IsShown == true;
 
@@ -44,11 +42,11 @@ public sealed class ModeDesk : Node
     /// The entry stands grey in its rest, but is not given it as its <see cref="ThemedButton.Rest"/>: a press in the rest still
     /// tells a shortage of keys before it is dropped, as a door checks the keys before its lock.
     /// </remarks>
-    /// <param name="guidedAt">The main quest's steps at which the entry is pointed out, as the mode's card is in the hub.</param>
-    public CostButton EnterButton(Func<Cost?> fare, int[] guidedAt, Func<bool>? confirmed = null, Gate? gate = null) =>
+    public CostButton EnterButton(Func<Cost?> fare, Func<bool>? confirmed = null, Gate? gate = null) =>
         AtEntry(new CostButton(EnterKey, fare, Enter_Click)
         {
-            HintWhen = () => Data.MainQuestAsks(guidedAt),
+            // Pointed out at the steps that ask for a run, as the mode's card is on the hub.
+            HintWhen = () => Data.MainQuestAsks(_row.RunSteps),
             Confirmed = confirmed is null ? null : () => !_rest.IsResting && !_pending.IsPending && confirmed(),
             Gate = gate,
             Name = "ModeEnter",
@@ -62,11 +60,11 @@ public sealed class ModeDesk : Node
     // The join and the fight are pointed out at the steps that ask for a run, as the desk's entry is: the join comes first.
 
     /// <summary>The join that a season's door shows until the player has joined.</summary>
-    public static ActionButton JoinButton(string name, Action join, int[] guidedAt, Func<bool> shown, Func<bool>? lit = null) =>
+    internal static ActionButton JoinButton(string name, Action join, ModeRow mode, Func<bool> shown, Func<bool>? lit = null) =>
         AtEntry(new ActionButton("ContentsUI/월드보스_참여", join)
         {
             Name = name,
-            HintWhen = () => Data.MainQuestAsks(guidedAt),
+            HintWhen = () => Data.MainQuestAsks(mode.RunSteps),
             VisibleWhen = shown,
             LitWhen = lit,
         });
@@ -85,12 +83,11 @@ public sealed class ModeDesk : Node
     /// A season's fight, which costs nothing: its icon fills as the rest after a press passes. The caption counts the presses
     /// where a fight is asked twice.
     /// </summary>
-    public static ActionButton SeasonEnterButton(
+    internal static ActionButton SeasonEnterButton(
         string name,
         Func<string> caption,
-        int[] guidedAt,
+        ModeRow mode,
         Action enter,
-        string icon,
         Func<float> restFill,
         Func<bool> lit,
         Func<bool> shown,
@@ -99,8 +96,8 @@ public sealed class ModeDesk : Node
         AtEntry(new ActionButton(caption, enter)
         {
             Name = name,
-            HintWhen = () => Data.MainQuestAsks(guidedAt),
-            Icon = icon,
+            HintWhen = () => Data.MainQuestAsks(mode.RunSteps),
+            Icon = mode.Icon,
             IconFill = restFill,
             Rest = rest,
             Look = look ?? Theme.ActButton,
@@ -109,18 +106,16 @@ public sealed class ModeDesk : Node
         });
 
     /// <summary>
-    /// A season's fight that may have to be bought, its price under the caption; a shortage is told in its own words. Its icon
-    /// fills as the rest after a press passes, as on the free fight.
+    /// A season's fight that may have to be bought, its price under the caption. Its icon fills as the rest after a press passes,
+    /// as on the free fight.
     /// </summary>
-    public static CostButton SeasonEnterButton(
+    internal static CostButton SeasonEnterButton(
         string name,
         Func<string> caption,
-        int[] guidedAt,
+        ModeRow mode,
         Func<Cost?> fare,
         Action enter,
-        string icon,
         Func<float> restFill,
-        string shortageKey,
         Func<bool> confirmed,
         Func<bool> lit,
         Func<bool> shown,
@@ -128,13 +123,12 @@ public sealed class ModeDesk : Node
         AtEntry(new CostButton(caption, fare, enter)
         {
             Name = name,
-            HintWhen = () => Data.MainQuestAsks(guidedAt),
-            Icon = icon,
+            HintWhen = () => Data.MainQuestAsks(mode.RunSteps),
+            Icon = mode.Icon,
             IconFill = restFill,
             Rest = rest,
             Confirmed = confirmed,
             LitWhen = lit,
-            Shortage = _ => T(shortageKey),
             VisibleWhen = shown,
         });
 

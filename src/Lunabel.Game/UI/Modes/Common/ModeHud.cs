@@ -1,6 +1,5 @@
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Modes.Hub;
 
 namespace Lunabel.Game.UI.Modes.Common;
 
@@ -10,13 +9,15 @@ namespace Lunabel.Game.UI.Modes.Common;
 /// </summary>
 public abstract class ModeHud : Column
 {
-    protected ModeHud(ModeRun run, Func<string> name, string exitName)
+    /// <param name="name">What the head calls the run, where it is not the mode's name.</param>
+    protected ModeHud(ModeRun run, Func<string>? name = null)
     {
+        var row = ModeRows.Of(run.Type);
         Mode = run;
         Gap = 2;
         // The run's exit plays the click itself, also where it refuses the press, so the button makes none of its own.
-        Exit = new IconButton("Menu_Exit", run.Exit_Click) { Name = exitName, Silent = true };
-        Add(new Row(new Label(name, Theme.Body.In(Theme.Gold)) { Grow = 1 }, Exit));
+        Exit = new IconButton("Menu_Exit", run.Exit_Click) { Name = $"{row.Name}Exit", Silent = true };
+        Add(new Row(new Label(name ?? (() => T(row.TitleKey)), Theme.Body.In(Theme.Gold)) { Grow = 1 }, Exit));
     }
 
     public ModeRun Mode { get; }

@@ -1,6 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
-
 namespace Lunabel.Game.UI.Modes.Common;
 
 /// <summary>

@@ -1,7 +1,4 @@
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Hub;
 
@@ -16,6 +13,8 @@ public abstract class ModeScreen : Screen
 {
     private const float LeftWidth = 520;
 
+    private readonly ModeRow _row;
+
     // Every run's result and its popup, built once.
     private ModeResultPopup? _popup;
     private RunResults? _results;
@@ -24,6 +23,7 @@ public abstract class ModeScreen : Screen
     /// one, and makes another only for a result opened over its own.</param>
     protected ModeScreen(ModeRun run, ModeSkip? skip, Func<RunResults> results)
     {
+        _row = ModeRows.Of(run.Type);
         (Mode, Desk) = (run, Add(new ModeDesk(run, skip)));
         run.Ended += () =>
         {
@@ -41,7 +41,6 @@ public abstract class ModeScreen : Screen
     /// <param name="more">What the mode offers besides, between the entry and the quick changes.</param>
     protected void Build(
         string titleKey,
-        string icon,
         IReadOnlyList<Currency> balances,
         string helpKey,
         Widget[] left,
@@ -49,7 +48,7 @@ public abstract class ModeScreen : Screen
         params Widget[] more) =>
         Add(new Frame(titleKey)
         {
-            Icon = icon,
+            Icon = _row.Icon,
             FullSize = true,
             Balances = balances,
             Help = new Help("ContentsUI/차원의경계_컨텐츠설명", helpKey),

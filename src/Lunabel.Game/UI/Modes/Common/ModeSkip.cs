@@ -14,6 +14,12 @@ public sealed record ModeSkip(
 {
     public const int MostRuns = 200;
 
+    /// <summary>A skip that is refused in the words of <paramref name="closedKey"/> while it is not open.</summary>
+    public ModeSkip(int logCode, Count count, Func<int, Cost> fare, Func<bool> isOpen, string closedKey, Func<int, SkipOutcome> grant)
+        : this(logCode, count, fare, isOpen, () => isOpen() ? null : closedKey, grant)
+    {
+    }
+
     public int Runs => (int)Count(Data);
 }
 

@@ -1,5 +1,4 @@
 using Lunabel.Core.Requests;
-using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Modes.Common;
 

@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Main.Menus;
 
 namespace Lunabel.Game.UI.Modes.Common;

@@ -1,7 +1,4 @@
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.UI.Modes.Common;
 

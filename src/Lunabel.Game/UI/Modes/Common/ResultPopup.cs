@@ -1,6 +1,3 @@
-using Lunabel.Game.UI.Common.Layers;
-using Lunabel.Game.UI.Common.Sound;
-
 namespace Lunabel.Game.UI.Modes.Common;
 
 /// <summary>

@@ -1,6 +1,4 @@
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
 
 namespace Lunabel.Game.UI.Modes.Common;
 

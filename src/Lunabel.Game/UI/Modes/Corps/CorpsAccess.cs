@@ -1,6 +1,5 @@
 using Lunabel.Core.Corps;
 using Lunabel.Core.Requests;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Main.Menus;
 
 namespace Lunabel.Game.UI.Modes.Corps;

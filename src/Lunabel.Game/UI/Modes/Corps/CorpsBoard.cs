@@ -1,5 +1,4 @@
 using Lunabel.Core.Corps;
-using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Modes.Corps;
 

@@ -3,7 +3,6 @@ using Lunabel.Core.Quests;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Modes.Corps;
 

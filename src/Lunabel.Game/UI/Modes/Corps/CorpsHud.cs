@@ -1,6 +1,5 @@
 using Lunabel.Core.Corps;
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.Corps;
@@ -19,7 +18,7 @@ public sealed class CorpsHud : ModeHud
     public const float CardRestSeconds = 0.6f;
 
     public CorpsHud(CorpsRun run)
-        : base(run, () => T("ContentsUI/마물군단_이름"), "CorpsExit")
+        : base(run, () => T("ContentsUI/마물군단_이름"))
     {
         AddRange(
             ModeLine.SecondsLeft(() => run.IsRunning ? Data.Corps_Time : CorpsRules.MostSeconds),

@@ -1,8 +1,4 @@
 using Lunabel.Core.Corps;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Layers;
 
 namespace Lunabel.Game.UI.Modes.Corps;
 

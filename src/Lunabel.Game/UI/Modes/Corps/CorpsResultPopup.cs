@@ -1,9 +1,4 @@
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Layers;
-using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 

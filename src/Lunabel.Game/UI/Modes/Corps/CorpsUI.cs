@@ -3,11 +3,6 @@ using Lunabel.Core.Quests;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Layers;
-using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Game.UI.Modes.Hub;
@@ -42,7 +37,7 @@ public sealed class CorpsUI : Screen
         Mode.Cards.SwapWanted += QuickChanges.ToPreset;
         Add(new Frame("ContentsUI/마물군단_다르킨의마물군단")
         {
-            Icon = "Menu_Corps",
+            Icon = ModeRows.Corps.Icon,
             FullSize = true,
             Balances = [Currency.HunterBadge],
             Help = new Help("ContentsUI/컨텐츠_마물군단", "ContentsUI/마물군단_정보"),
@@ -163,15 +158,14 @@ public sealed class CorpsUI : Screen
             },
             new Spacer(),
             new Row(
-                ModeDesk.JoinButton("CorpsJoin", _desk.Join, ModeRows.Corps.RunSteps, shown: () => Is(CorpsStanding.NotJoined)),
+                ModeDesk.JoinButton("CorpsJoin", _desk.Join, ModeRows.Corps, shown: () => Is(CorpsStanding.NotJoined)),
                 ModeDesk.ClaimButton("CorpsReward", _desk.Reward, shown: () => Is(CorpsStanding.RewardWaits)),
                 // The first of the two presses is counted on the button, where the player looks.
                 ModeDesk.SeasonEnterButton(
                     "CorpsEnter",
                     () => _entryPresses.Counting(T("ContentsUI/월드보스_도전")),
-                    ModeRows.Corps.RunSteps,
+                    ModeRows.Corps,
                     Enter_Click,
-                    "Menu_Corps",
                     () => _enterRest.Share,
                     // Greyed once today's run is used; a press still asks, and the server refuses it.
                     lit: () => _board.RunsUsed == "0",

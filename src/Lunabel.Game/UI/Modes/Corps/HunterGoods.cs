@@ -2,9 +2,7 @@ using Lunabel.Core.Bosses;
 using Lunabel.Core.Corps;
 using Lunabel.Core.Offers;
 using Lunabel.Core.Stats;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Game.UI.Modes.WorldBoss;
 
 namespace Lunabel.Game.UI.Modes.Corps;
@@ -56,7 +54,7 @@ internal sealed class HunterGoods : Row
     }
 
     private static OfferPrice Priced(Func<Price> price, int repeatEvery = 0, HoldSpeedUp? speedUp = null) =>
-        OfferPrice.Of(() => price(), repeatEvery: repeatEvery, shortage: _ => T("ContentsUI/마물군단_훈장부족"), speedUp: speedUp);
+        OfferPrice.Of(() => price(), repeatEvery: repeatEvery, speedUp: speedUp);
 
     private static OfferCard Card(Offer offer) => new(offer) { Width = 300, Height = 340 };
 

@@ -1,7 +1,6 @@
 using Lunabel.Core.Corps;
 using Lunabel.Core.Stats;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Modes.Corps;
 
@@ -46,7 +45,7 @@ internal sealed class HunterSkillCards : OfferRow
     }
 
     private static OfferPrice Price(HunterSkill skill) =>
-        OfferPrice.Of(() => skill.PriceOf(Data), shortage: _ => T("ContentsUI/마물군단_훈장부족"));
+        OfferPrice.Of(() => skill.PriceOf(Data));
 
     /// <summary>The value that the next level brings, or the step from this level to the next; training states it twice.</summary>
     private static string Explain(HunterSkill skill)

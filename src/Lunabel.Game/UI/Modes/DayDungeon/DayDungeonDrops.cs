@@ -1,6 +1,4 @@
 using Lunabel.Core.Battle.Modes;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.DayDungeon;

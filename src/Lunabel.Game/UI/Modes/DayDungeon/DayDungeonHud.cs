@@ -1,5 +1,4 @@
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.DayDungeon;
@@ -8,7 +7,7 @@ namespace Lunabel.Game.UI.Modes.DayDungeon;
 public sealed class DayDungeonHud : ModeHud
 {
     public DayDungeonHud(DayDungeonRun run)
-        : base(run, () => T("ContentsUI/컨텐츠_일일던전"), "DayDungeonExit")
+        : base(run)
     {
         AddRange(
             new Label(Binding.OnChange(() => run.IsRunning ? run.Wave : 1, wave => T("ContentsUI/일일던전_웨이브", wave)), Theme.Body));

@@ -1,10 +1,6 @@
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Game.Battle.Loot;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Modes.Common;
-using Lunabel.Game.UI.Modes.Hub;
 
 namespace Lunabel.Game.UI.Modes.DayDungeon;
 
@@ -21,7 +17,6 @@ public sealed class DayDungeonUI : ModeScreen
         Add(_purchase);
         Build(
             "ContentsUI/컨텐츠_일일던전",
-            "Menu_DayDungeon",
             [Currency.Ruby],
             "ContentsUI/일일던전_도움말",
             [
@@ -40,7 +35,6 @@ public sealed class DayDungeonUI : ModeScreen
                     () => Invariant($"{Data.DayDungeon_AddTry} / {DayDungeonRules.BoughtRuns}")),
                 Desk.EnterButton(
                     () => DayDungeonRules.NextFare(Data),
-                    ModeRows.DayDungeon.RunSteps,
                     confirmed: ConfirmsPurchase,
                     gate: new Gate(() => DayDungeonRules.HasRunLeft(Data), "ContentsUI/일일던전_입장불가능")))
             { Gap = 8 },

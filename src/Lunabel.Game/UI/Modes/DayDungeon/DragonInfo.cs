@@ -1,7 +1,5 @@
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Game.Battle.Enemies;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Modes.DayDungeon;
 

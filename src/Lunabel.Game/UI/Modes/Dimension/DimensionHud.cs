@@ -1,5 +1,4 @@
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.Dimension;
@@ -8,7 +7,7 @@ namespace Lunabel.Game.UI.Modes.Dimension;
 public sealed class DimensionHud : ModeHud
 {
     public DimensionHud(DimensionRun run)
-        : base(run, () => T("ContentsUI/컨텐츠_뒤틀린차원"), "DimensionExit")
+        : base(run)
     {
         AddRange(
             new Label(Binding.OnChange(() => Data.Dimension_SelectStage, StageChoice.StageName), Theme.Body),

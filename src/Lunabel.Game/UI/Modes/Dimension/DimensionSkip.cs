@@ -1,6 +1,5 @@
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Records;
-using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.Dimension;
@@ -15,7 +14,7 @@ internal static class DimensionSkip
         data => ref data.DimensionSkipCount,
         DimensionRules.SkipFare,
         () => DimensionRules.SkipIsOpen(Data),
-        () => DimensionRules.SkipIsOpen(Data) ? null : "PopUI/뒤틀린차원_스킵이용조건안내",
+        "PopUI/뒤틀린차원_스킵이용조건안내",
         Grant);
 
     private static SkipOutcome Grant(int runs)

@@ -1,8 +1,5 @@
 using Lunabel.Core.Battle.Modes;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Modes.Common;
-using Lunabel.Game.UI.Modes.Hub;
 
 namespace Lunabel.Game.UI.Modes.Dimension;
 
@@ -10,16 +7,15 @@ namespace Lunabel.Game.UI.Modes.Dimension;
 public sealed class DimensionUI : ModeScreen
 {
     public DimensionUI() : base(
-        App.Main.Battle.Runs.Dimension,
+                App.Main.Battle.Runs.Dimension,
         DimensionSkip.Rules,
         () => new DimensionResults(App.Main.Battle.Runs.Dimension)) =>
         Build(
             "ContentsUI/컨텐츠_뒤틀린차원",
-            "Menu_Dimension",
             [Currency.DimensionKey, Currency.RunePiece],
             "ContentsUI/뒤틀린차원_도움말",
             [new ModeAbout("ModeCard_Dimension", "ContentsUI/차원_스테이지설명") { Grow = 1 }, Drops()],
-            new(Desk.EnterButton(() => DimensionRules.Fare, ModeRows.Dimension.RunSteps), new StageChoice(Mode)),
+            new(Desk.EnterButton(() => DimensionRules.Fare), new StageChoice(Mode)),
             AuraButton.Dimension(),
             Desk.SkipPanel("PopUI/뒤틀린차원_스킵설명"));
 

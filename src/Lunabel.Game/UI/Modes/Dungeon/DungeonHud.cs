@@ -1,6 +1,5 @@
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.Dungeon;
@@ -9,7 +8,7 @@ namespace Lunabel.Game.UI.Modes.Dungeon;
 public sealed class DungeonHud : ModeHud
 {
     public DungeonHud(DungeonRun run)
-        : base(run, Binding.OnChange(() => Data.Dungeon_SelectStage, StageChoice.StageName), "DungeonExit")
+        : base(run, Binding.OnChange(() => Data.Dungeon_SelectStage, StageChoice.StageName))
     {
         AddRange(
             ModeLine.SecondsLeft(() => Data.Dungeon_Time),

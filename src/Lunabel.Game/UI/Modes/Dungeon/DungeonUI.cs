@@ -1,7 +1,5 @@
 using Lunabel.Core.Battle.Modes;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Modes.Common;
-using Lunabel.Game.UI.Modes.Hub;
 
 namespace Lunabel.Game.UI.Modes.Dungeon;
 
@@ -16,14 +14,13 @@ public sealed class DungeonUI : ModeScreen
     public DungeonUI() : base(App.Main.Battle.Runs.Dungeon, DungeonSkip.Rules, () => new DungeonResults(App.Main.Battle.Runs.Dungeon)) =>
         Build(
             "ContentsUI/컨텐츠_던전",
-            "Menu_Dungeon",
             [Currency.DungeonKey, Currency.MagicStone, Currency.TransStone],
             "ContentsUI/던전_도움말",
             [
                 new ModeAbout(Bobbed(new Picture("ModeCard_Dungeon")), "ContentsUI/던전_스테이지설명") { Grow = 1 },
                 new DungeonDrops(),
             ],
-            new(Desk.EnterButton(() => DungeonRules.Fare, ModeRows.Dungeon.RunSteps), new StageChoice(Mode)),
+            new(Desk.EnterButton(() => DungeonRules.Fare), new StageChoice(Mode)),
             AuraButton.Dungeon(),
             Desk.SkipPanel("PopUI/던전_스킵설명"));
 }

@@ -1,8 +1,6 @@
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.Explore;

@@ -1,5 +1,4 @@
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.Explore;
@@ -10,7 +9,7 @@ namespace Lunabel.Game.UI.Modes.Explore;
 public sealed class ExploreHud : ModeHud
 {
     public ExploreHud(ExploreRun run)
-        : base(run, () => T(ExploreRun.Area.TitleKey), "ExploreExit")
+        : base(run, () => T(ExploreRun.Area.TitleKey))
     {
         AddRange(
             new Label(Binding.OnChange(() => Data.SelectExploreStage, StageChoice.StageName), Theme.Body),

@@ -16,7 +16,7 @@ internal static class ExploreSkipRules
         data => ref data.ExploreSkipCount,
         ExploreSkip.Fare,
         () => ExploreRun.Area.SkipIsOpen(Data),
-        () => ExploreRun.Area.SkipIsOpen(Data) ? null : "PopUI/탐험_스킵이용조건안내",
+        "PopUI/탐험_스킵이용조건안내",
         Grant);
 
     private static SkipOutcome Grant(int runs)

@@ -1,9 +1,6 @@
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Modes.Common;
-using Lunabel.Game.UI.Modes.Hub;
 
 namespace Lunabel.Game.UI.Modes.Explore;
 
@@ -14,19 +11,18 @@ namespace Lunabel.Game.UI.Modes.Explore;
 public sealed class ExploreUI : ModeScreen
 {
     public ExploreUI() : base(
-        App.Main.Battle.Runs.Explore,
+                App.Main.Battle.Runs.Explore,
         ExploreSkipRules.Rules,
         () => new ExploreResults(App.Main.Battle.Runs.Explore)) =>
         Build(
             "ContentsUI/컨텐츠_탐험",
-            "Menu_Explore",
             [Currency.ExploreKey, Currency.EternalPiece],
             "ContentsUI/탐험_설명",
             [
                 new ExploreAreaList(),
                 new ModeAbout(Mode, () => ExploreLooks.Scene(ExploreRun.Area), "ContentsUI/탐험_스토리") { Grow = 1 },
             ],
-            new DoorEntry(Desk.EnterButton(() => ExploreSkip.OneRun, ModeRows.Explore.RunSteps, gate: Resistance))
+            new DoorEntry(Desk.EnterButton(() => ExploreSkip.OneRun, gate: Resistance))
             {
                 Setting = new Toggle("ContentsUI/탐험_아티팩트맥스체크", () => Data.ArtifactMaxCheck, on => Data.ArtifactMaxCheck = on)
                 {

@@ -1,9 +1,4 @@
 using Lunabel.Core.Battle.Modes;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Messages;
-using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.Hub;
@@ -24,7 +19,6 @@ internal sealed class AuraUpgrade : Row
             Width = 240,
             Compact = true,
             Gate = new Gate(() => DungeonAura.IsUnlocked(Data), "PopUI/던전기운_이용불가") { Seconds = ToastSeconds.Brief },
-            Shortage = _ => T("PopUI/아티팩트_차조부족"),
             VisibleWhen = () => Data.MaxStage >= DungeonAura.ShownFrom,
         };
         upgrade.Add(flash);

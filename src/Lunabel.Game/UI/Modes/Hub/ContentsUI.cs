@@ -1,6 +1,4 @@
 using Lunabel.Core.Bosses;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Modes.Chaos;
 using Lunabel.Game.UI.Modes.Corps;
 using Lunabel.Game.UI.Modes.DayDungeon;

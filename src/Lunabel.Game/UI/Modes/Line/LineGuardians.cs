@@ -1,8 +1,6 @@
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Stages;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Modes.Line;
 

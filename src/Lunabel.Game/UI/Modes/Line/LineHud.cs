@@ -1,5 +1,4 @@
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.Line;
@@ -8,7 +7,7 @@ namespace Lunabel.Game.UI.Modes.Line;
 public sealed class LineHud : ModeHud
 {
     public LineHud(LineRun run)
-        : base(run, () => T("ContentsUI/컨텐츠_차원의경계"), "LineExit")
+        : base(run)
     {
         AddRange(
             new Label(Binding.OnChange(() => Data.LineStage, stage => T("ContentsUI/차원의경계_스테이지", stage + 1)), Theme.Body),

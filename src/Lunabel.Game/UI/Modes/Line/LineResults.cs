@@ -1,7 +1,5 @@
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.Line;

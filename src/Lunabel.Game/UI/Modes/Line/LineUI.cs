@@ -1,7 +1,5 @@
 using Lunabel.Core.Battle.Modes;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Modes.Common;
-using Lunabel.Game.UI.Modes.Hub;
 
 namespace Lunabel.Game.UI.Modes.Line;
 
@@ -16,11 +14,10 @@ public sealed class LineUI : ModeScreen
     public LineUI() : base(App.Main.Battle.Runs.Line, skip: null, () => new LineResults(App.Main.Battle.Runs.Line)) =>
         Build(
             "ContentsUI/컨텐츠_차원의경계",
-            "Menu_Line",
             [Currency.LineEnterTicket, Currency.DimensionKey, Currency.SoulStone],
             "ContentsUI/차원의경계_설명",
             [new LineGuardians()],
-            new(Desk.EnterButton(() => LineRules.Fare(Data), ModeRows.Line.RunSteps), LineGuardians.Floor()),
+            new(Desk.EnterButton(() => LineRules.Fare(Data)), LineGuardians.Floor()),
             Drops(),
             new LineDaily());
 

@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Common;
-
 namespace Lunabel.Game.UI.Modes.StageSelect;
 
 /// <summary>How the ladders advance by themselves. Each change is kept on this device at once.</summary>

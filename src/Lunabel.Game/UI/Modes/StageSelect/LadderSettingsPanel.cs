@@ -1,6 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Layers;
 using static Lunabel.Game.UI.Modes.StageSelect.LadderSettings;
 
 namespace Lunabel.Game.UI.Modes.StageSelect;

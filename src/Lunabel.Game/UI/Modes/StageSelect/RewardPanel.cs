@@ -1,8 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Layers;
-
 namespace Lunabel.Game.UI.Modes.StageSelect;
 
 /// <summary>What the chosen stage drops, over what the next milestone brings.</summary>

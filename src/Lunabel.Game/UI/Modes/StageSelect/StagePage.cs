@@ -1,8 +1,5 @@
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Stages;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Modes.StageSelect;
 

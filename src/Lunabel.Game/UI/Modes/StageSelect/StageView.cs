@@ -1,7 +1,6 @@
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.Battle.View;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Mage;
 
 namespace Lunabel.Game.UI.Modes.StageSelect;

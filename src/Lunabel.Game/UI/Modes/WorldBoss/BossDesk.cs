@@ -2,7 +2,6 @@ using Lunabel.Core.Bosses;
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Modes.WorldBoss;
 

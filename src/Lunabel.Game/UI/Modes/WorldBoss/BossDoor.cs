@@ -1,7 +1,6 @@
 using Lunabel.Core.Bosses;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Requests;
-using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Modes.WorldBoss;
 

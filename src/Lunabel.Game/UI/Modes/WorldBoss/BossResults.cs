@@ -1,8 +1,6 @@
 using Lunabel.Core.Requests;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common.Messages;
-using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Game.UI.Main.Menus;
 
 namespace Lunabel.Game.UI.Modes.WorldBoss;

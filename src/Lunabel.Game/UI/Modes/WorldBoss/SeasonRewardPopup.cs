@@ -1,8 +1,4 @@
 using Lunabel.Core.Bosses;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Layers;
-using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.WorldBoss;

@@ -1,8 +1,6 @@
 using Lunabel.Core.Bosses;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.WorldBoss;
@@ -14,7 +12,7 @@ namespace Lunabel.Game.UI.Modes.WorldBoss;
 public sealed class WorldBossHud : ModeHud
 {
     public WorldBossHud(WorldBossRun run)
-        : base(run, () => T($"ContentsUI/월드보스_보스컨셉{BossKind()}"), "WorldBossExit")
+        : base(run, () => T($"ContentsUI/월드보스_보스컨셉{BossKind()}"))
     {
         AddRange(
             ModeLine.SecondsLeft(() => Data.WorldBoss_Time),

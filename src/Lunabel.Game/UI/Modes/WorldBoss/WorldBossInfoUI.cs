@@ -1,6 +1,4 @@
 using Lunabel.Core.Bosses;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Layers;
 
 namespace Lunabel.Game.UI.Modes.WorldBoss;
 

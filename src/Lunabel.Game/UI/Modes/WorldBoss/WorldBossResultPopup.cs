@@ -1,9 +1,6 @@
 using Lunabel.Core.Bosses;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.WorldBoss;

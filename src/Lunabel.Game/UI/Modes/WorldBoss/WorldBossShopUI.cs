@@ -2,11 +2,7 @@ using Lunabel.Core.Bosses;
 using Lunabel.Core.Offers;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Stats;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Modes.WorldBoss;
 
@@ -76,7 +72,7 @@ public sealed class WorldBossShopUI : Screen
         OfferCard? card = null;
         card = new OfferCard(new Offer(
             () => BossGoodTexts.Title(good),
-            OfferPrice.Of(() => good.Price, shortage: Shortage),
+            OfferPrice.Of(() => good.Price),
             () => Buy(good, card!))
         {
             Art = BossGoodTexts.Art(good),
@@ -92,7 +88,7 @@ public sealed class WorldBossShopUI : Screen
     {
         OfferCard? card = null;
         card = new OfferCard(new Offer(() => T(faded ? "ContentsUI/월드보스상점_빛바랜보스상자" : "ContentsUI/월드보스상점_보스상자"),
-            OfferPrice.Of(() => BossShop.BoxPrice(faded), shortage: Shortage), () => Open(faded, card!))
+            OfferPrice.Of(() => BossShop.BoxPrice(faded)), () => Open(faded, card!))
         {
             Art = _box.Closed,
             Box = _box,
@@ -120,9 +116,6 @@ public sealed class WorldBossShopUI : Screen
     private OfferCard OffSeasonPackage() =>
         _sale.Card("KEY_MEDAL_OLD", () => T("PopUI/월드보스_비시즌패키지"), "Goods_HonorBadge2", PackageSale.Allowed("KEY_MEDAL_OLD"));
 
-    private static string Shortage(Price price) =>
-        T(price.Currency == Currency.HonorBadge ? "ContentsUI/월드보스상점_훈장부족" : "ContentsUI/월드보스상점_빛바랜훈장부족");
-
     private void Buy(BossGood good, OfferCard card)
     {
         if (_sale.IsBusy)
@@ -131,7 +124,7 @@ public sealed class WorldBossShopUI : Screen
         switch (BossShop.Buy(Data, good))
         {
             case BossBuy.Short:
-                Toast(Shortage(good.Price));
+                Toast(good.Price.Currency.Shortage);
                 return;
             case BossBuy.TooEarly:
                 Toast(T("ContentsUI/월드보스_아티팩트구매불가"));
@@ -156,7 +149,7 @@ public sealed class WorldBossShopUI : Screen
 
         var (outcome, prizes) = BossShop.OpenBox(Data, faded, Data.Random);
         if (outcome == BossBuy.Short)
-            Toast(Shortage(BossShop.BoxPrice(faded)));
+            Toast(BossShop.BoxPrice(faded).Currency.Shortage);
         if (outcome != BossBuy.Bought)
             return;
 

@@ -2,10 +2,6 @@ using Lunabel.Core.Bosses;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Battle.Stages;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Game.UI.Modes.Hub;
 
@@ -36,7 +32,7 @@ public sealed class WorldBossUI : Screen
         bool korean = Data.IsKoreanEdition;
         Add(new Frame("ContentsUI/컨텐츠_월드보스")
         {
-            Icon = "Menu_WorldBoss",
+            Icon = ModeRows.WorldBoss.Icon,
             FullSize = true,
             Balances = [Currency.Ruby, Currency.HonorBadge, Currency.HonorBadge2],
             Help = new Help(() => T("ContentsUI/월드보스_일정"), () => T("ContentsUI/월드보스_일정설명", BossSeason.Schedule(korean))),
@@ -140,19 +136,17 @@ public sealed class WorldBossUI : Screen
         ModeDesk.JoinButton(
             "BossJoin",
             _desk.Join,
-            ModeRows.WorldBoss.RunSteps,
+            ModeRows.WorldBoss,
             shown: () => Status?.Action == BossAction.Join,
             lit: () => !_desk.IsPending),
         // The first press only asks for a second; the caption counts it at once, beside the toast that explains it.
         ModeDesk.SeasonEnterButton(
             "BossEnter",
             () => _confirm.Counting(T("ContentsUI/월드보스_도전")),
-            ModeRows.WorldBoss.RunSteps,
+            ModeRows.WorldBoss,
             ExtraFare,
             Enter_Click,
-            "Menu_WorldBoss",
             () => _enterRest.Share,
-            shortageKey: "PopUI/소환_루비부족",
             confirmed: () => !_desk.IsPending && _confirm.Press("ContentsUI/월드보스_추가횟수설명"),
             lit: () => !_desk.IsPending && Status?.Tries?.IsSpent != true,
             shown: () => Status?.Action == BossAction.Enter,

@@ -1,7 +1,5 @@
 using Lunabel.Core.Stats.Titles;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Items;
 
 namespace Lunabel.Game.UI.Quests.Titles;

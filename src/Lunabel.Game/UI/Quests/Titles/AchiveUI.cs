@@ -1,7 +1,5 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Stats;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Layers;
 
 namespace Lunabel.Game.UI.Quests.Titles;
 

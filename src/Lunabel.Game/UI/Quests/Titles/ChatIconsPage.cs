@@ -1,8 +1,6 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Titles;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Items;
 
 namespace Lunabel.Game.UI.Quests.Titles;

@@ -1,7 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Sound;
-
 namespace Lunabel.Game.UI.Quests.Titles;
 
 /// <summary>The choice of a title or of a chat icon.</summary>

@@ -1,5 +1,4 @@
 using Lunabel.Core.Stats.Titles;
-using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Quests.Titles;
 

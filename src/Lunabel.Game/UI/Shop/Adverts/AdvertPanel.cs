@@ -1,6 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Common.Mage;
 
 namespace Lunabel.Game.UI.Shop.Adverts;

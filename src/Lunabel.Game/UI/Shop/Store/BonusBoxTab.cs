@@ -1,9 +1,5 @@
 using Lunabel.Core.Shop;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Shop.Store;
 
@@ -36,7 +32,7 @@ internal sealed class BonusBoxTab : Column
     private OfferCard Card(BonusBox box, string titleKey, string art)
     {
         var offer =
-            new Offer(() => T(titleKey), OfferPrice.Of(() => box.Keys, "PopUI/상점_오픈", shortage: _ => T(ShortKey(box))), () => Open(box))
+            new Offer(() => T(titleKey), OfferPrice.Of(() => box.Keys, "PopUI/상점_오픈"), () => Open(box))
             {
                 Art = art,
                 Goods = () => box.Goods.Select(good => (Prize)good),
@@ -68,7 +64,7 @@ internal sealed class BonusBoxTab : Column
     private void Choose(int bonus)
     {
         if (!BonusBoxes.Gold.Keys.CanPay(Data))
-            Toast(T(ShortKey(BonusBoxes.Gold)));
+            Toast(BonusBoxes.Gold.Keys.Currency.Shortage);
         else if (_bonus != bonus)
         {
             _bonus = bonus;
@@ -84,7 +80,7 @@ internal sealed class BonusBoxTab : Column
                 Toast(T("PopUI/상점_황상보너스선택해"));
                 return;
             case BoxOpening.ShortOfKeys:
-                Toast(T(ShortKey(box)));
+                Toast(box.Keys.Currency.Shortage);
                 return;
         }
 
@@ -92,6 +88,4 @@ internal sealed class BonusBoxTab : Column
         _cards[box].Done(T(box == BonusBoxes.Gold ? "PopUI/상점_황금상자오픈" : "PopUI/상점_백금상자오픈"), UiSound.GoldBox);
         _bonus = null;
     }
-
-    private static string ShortKey(BonusBox box) => box == BonusBoxes.Gold ? "PopUI/상점_황금상자열쇠부족" : "PopUI/상점_백금상자열쇠부족";
 }

@@ -1,7 +1,5 @@
 using Lunabel.Core.Offers;
 using Lunabel.Core.Shop;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
 using BonusWords =
     (Lunabel.Core.Shop.ChainBonus Bonus, string Title, string Progress, string Bubble, string TooEarly, string Art, int Counts,

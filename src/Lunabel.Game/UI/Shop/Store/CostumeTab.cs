@@ -1,11 +1,8 @@
 using Lunabel.Core.Costumes;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Stats;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Items;
-using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Shop.Store;
 

@@ -1,10 +1,7 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Shop;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Items;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Shop.Store;
 

@@ -1,6 +1,4 @@
 using Lunabel.Core.Shop;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
 
 namespace Lunabel.Game.UI.Shop.Store;

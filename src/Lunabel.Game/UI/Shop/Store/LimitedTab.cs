@@ -2,10 +2,7 @@ using Lunabel.Core.Offers;
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Shop;
 using Lunabel.Game.Services.Packages;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Shop.Store;
 

@@ -2,10 +2,7 @@ using Lunabel.Core.Offers;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Shop;
 using Lunabel.Game.Battle.Stages;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Shop.Store;
 

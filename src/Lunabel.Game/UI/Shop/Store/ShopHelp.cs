@@ -1,7 +1,5 @@
 using Lunabel.Core.Shop;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Layers;
 
 namespace Lunabel.Game.UI.Shop.Store;
 

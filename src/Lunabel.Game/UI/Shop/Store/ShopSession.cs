@@ -2,7 +2,6 @@ using Lunabel.Core.Offers;
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Services.Packages;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Offers;
 
 namespace Lunabel.Game.UI.Shop.Store;

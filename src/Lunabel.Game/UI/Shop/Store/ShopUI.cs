@@ -1,7 +1,5 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Shop;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Layers;
 
 namespace Lunabel.Game.UI.Shop.Store;
 

@@ -1,6 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
-
 namespace Lunabel.Game.UI.Shop.Store;
 
 /// <summary>The keeper behind the counter, beside the shelves of every tab, with a word on some of them.</summary>

@@ -1,8 +1,5 @@
 using Lunabel.Core.Summons;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Shop.Summons;
 

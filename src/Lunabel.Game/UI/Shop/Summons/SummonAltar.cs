@@ -1,7 +1,5 @@
 using Lunabel.Core.Stats;
 using Lunabel.Core.Summons;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Shop.Summons;
 

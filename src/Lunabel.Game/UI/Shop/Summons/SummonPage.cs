@@ -1,8 +1,5 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Summons;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Shop.Summons;
 

@@ -1,9 +1,6 @@
 using Lunabel.Core.Requests;
 using Lunabel.Core.Summons;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Layers;
 
 namespace Lunabel.Game.UI.Shop.Summons;
 

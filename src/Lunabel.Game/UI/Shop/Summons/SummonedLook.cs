@@ -1,5 +1,4 @@
 using Lunabel.Core.Records;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Items;
 using Lunabel.Game.UI.Common.Loadout;
 

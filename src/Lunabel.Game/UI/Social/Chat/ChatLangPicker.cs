@@ -1,7 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Layers;
-
 namespace Lunabel.Game.UI.Social.Chat;
 
 /// <summary>The eleven language channels of the global edition; the chosen one is marked and kept on the device.</summary>

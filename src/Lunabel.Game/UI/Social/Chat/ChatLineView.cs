@@ -1,6 +1,5 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Social;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Items;
 
 namespace Lunabel.Game.UI.Social.Chat;

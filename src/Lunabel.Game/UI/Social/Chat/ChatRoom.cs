@@ -1,7 +1,6 @@
 using Lunabel.Core.Requests;
 using Lunabel.Core.Social;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.UI.Social.Chat;
 

@@ -1,6 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-
 namespace Lunabel.Game.UI.Social.Chat;
 
 /// <summary>

@@ -1,9 +1,6 @@
 using Lunabel.Core.Mail;
 using Lunabel.Core.Purchases;
 using Lunabel.Game.Services.Packages;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Social.Mail;
 

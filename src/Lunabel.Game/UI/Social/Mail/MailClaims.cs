@@ -1,7 +1,6 @@
 using Lunabel.Core.Mail;
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Social.Mail;
 

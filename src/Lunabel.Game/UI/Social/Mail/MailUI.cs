@@ -1,8 +1,5 @@
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Layers;
 
 namespace Lunabel.Game.UI.Social.Mail;
 

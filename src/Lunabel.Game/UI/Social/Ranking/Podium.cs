@@ -1,5 +1,4 @@
 using Lunabel.Core.Social;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Mage;
 
 namespace Lunabel.Game.UI.Social.Ranking;

@@ -1,6 +1,5 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Social;
-using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Social.Ranking;
 

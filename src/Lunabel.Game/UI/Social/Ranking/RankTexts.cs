@@ -1,6 +1,5 @@
 using Lunabel.Core.Social;
 using Lunabel.Game.Battle.Stages;
-using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Social.Ranking;
 

@@ -1,7 +1,4 @@
 using Lunabel.Core.Social;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Messages;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Social.Ranking;
 

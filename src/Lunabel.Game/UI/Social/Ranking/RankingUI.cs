@@ -1,7 +1,3 @@
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Layers;
-
 namespace Lunabel.Game.UI.Social.Ranking;
 
 /// <summary>The normal and the deep ladder, each as a top list and as its tiers, and the day's ranker gift.</summary>

@@ -1,6 +1,4 @@
 using Lunabel.Core.Social;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Social.Ranking;
 

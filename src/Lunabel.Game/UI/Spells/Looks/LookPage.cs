@@ -1,7 +1,5 @@
 using Lunabel.Game.Battle.Spells;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Items;
 using Lunabel.Game.UI.Common.Loadout;
 

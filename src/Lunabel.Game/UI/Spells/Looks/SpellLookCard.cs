@@ -1,7 +1,4 @@
 using Lunabel.Game.Battle.Spells;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Items;
 using Lunabel.Game.UI.Common.Loadout;
 

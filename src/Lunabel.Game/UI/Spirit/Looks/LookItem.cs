@@ -1,6 +1,5 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Collections;
 
 namespace Lunabel.Game.UI.Spirit.Looks;

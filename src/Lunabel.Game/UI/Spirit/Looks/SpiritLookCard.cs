@@ -1,8 +1,5 @@
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Collections;
-using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Spirit.Looks;
 

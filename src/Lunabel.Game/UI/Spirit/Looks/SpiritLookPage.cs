@@ -1,7 +1,5 @@
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Collections;
-using Lunabel.Game.UI.Common.Controls;
 
 namespace Lunabel.Game.UI.Spirit.Looks;
 

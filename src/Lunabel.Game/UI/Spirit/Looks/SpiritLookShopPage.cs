@@ -1,9 +1,7 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Spirit.Looks;
 
