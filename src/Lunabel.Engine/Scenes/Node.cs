@@ -213,6 +213,24 @@ public partial class Node
     /// <summary>Reads bound values. Runs before the node is drawn or pointed at, after any input and some twenty times a second.</summary>
     protected internal virtual void OnRefresh() { }
 
+    /// <summary>
+    /// Reads the bound values of the node and of each child that its switch shows, as a picture would were the node shown: for
+    /// one measured before it first shows. Bindings change only what is seen, so reading them early changes no rule.
+    /// </summary>
+    public void ReadBindings()
+    {
+        OnRefresh();
+        foreach (var child in _children)
+        {
+            if (!child.HoldsReaders)
+                continue;
+            if (child.VisibleWhen is { } visible)
+                child.Visible = visible();
+            if (child.Visible)
+                child.ReadBindings();
+        }
+    }
+
     /// <summary>The back key, offered front to back until a node answers true.</summary>
     protected internal virtual bool OnBack() => false;
 

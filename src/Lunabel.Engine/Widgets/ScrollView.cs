@@ -128,7 +128,11 @@ public class ScrollView : Widget
         var lane = Lane(content);
         (_dropped, _foot) = (0, 0);
         float? spread = SpreadRows(lane.Width);
-        float length = Axis == Axis.Vertical ? base.MeasureContent(lane.Width).Height : base.MeasureContent(float.MaxValue).Width;
+        float length = Length(content.Width);
+        // Content that overruns the view scrolls in the lane beside the thumb, where it may stand taller; content that fits the
+        // whole width stands there and is measured there.
+        if (length > BoxLength + 0.5f)
+            length = Length(lane.Width);
         if (spread is { } gap)
             (_dropped, _foot) = (Math.Max(ScrollMarks.ChevronFoot - gap, 0), Math.Min(gap, ScrollMarks.ChevronFoot));
 
@@ -169,6 +173,9 @@ public class ScrollView : Widget
             ScrollTo(MathF.Round(row) * (heights.FirstOrDefault() + list.Gap));
         return gap;
     }
+
+    private float Length(float width) =>
+        Axis == Axis.Vertical ? base.MeasureContent(width).Height : base.MeasureContent(float.MaxValue).Width;
 
     private void Place(SKRect content, SKRect lane, float length)
     {

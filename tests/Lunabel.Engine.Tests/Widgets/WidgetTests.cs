@@ -114,6 +114,31 @@ public sealed class WidgetTests
         Assert.Equal(new Vector2(54, 0), grid.Children[2].ScreenPosition);
     }
 
+    // A row that stacks keeps its parts side by side while they fit at their own widths, and otherwise stands them one under
+    // another, each whole and where the row gathers them, rather than squeezing them.
+    [Theory]
+    [InlineData(188, "0,0 108,12", 40)]
+    [InlineData(187, "0,0 10,48", 64)]
+    [InlineData(120, "0,0 10,48", 64)]
+    public void ARowThatStacksStandsItsPartsUnderOneAnotherOnlyWhereTheyDoNotFitSideBySide(float width, string places, float height)
+    {
+        var row = _host.Show(() => new Row(new Widget { Width = 100, Height = 40 }, new Widget { Width = 80, Height = 16 })
+        {
+            Width = width,
+            Gap = 8,
+            Justify = Align.Center,
+            Stacks = true,
+        });
+        _host.Loop.View.Prepare();
+
+        var parts = row.Children.Cast<Widget>().Select(part => part.ScreenBounds).ToArray();
+        var first = parts[0].Location;
+        Assert.Equal(
+            (places, height),
+            (string.Join(' ', parts.Select(part => $"{part.Left - first.X:0},{part.Top - first.Y:0}")), row.Size.Height));
+        Assert.All(parts, part => Assert.True(part.Width is 100 or 80));
+    }
+
     // Words that take more lines in another language raise a row by its tallest and a column by each of them, in the widths
     // that the layout gives them, whatever width they were last measured at; words that share a row with a box of a set width
     // may take there all that the box leaves them, however short they are in the language shown.

@@ -71,6 +71,9 @@ public sealed class WrittenNumbersTests
         { "Chinese (Simplified)", "套装效果({0} / 5)，[FFDC79](1/2)[FFFFFF]", "({0} / 5) （{0} / 5） | (1/2) （1 / 2）" },
         // A bracket without a count in it is the text's own.
         { "Japanese", "[9DFF8A](+UP)[FFFFFF]は出やすい", "" },
+        // A bare count of placeholders is spaced as the bracketed ones; the parts of a day are no count.
+        { "English", "Bought {0}/{1}, {1}/{0} today", "{0}/{1} {0} / {1} | {1}/{0} {1} / {0}" },
+        { "German", "Gekauft {0} / {1} bis {2}/{1}/{0}", "" },
     };
 
     [Theory]

@@ -26,6 +26,8 @@ internal sealed class MonthlyShopPage : PassShopPage
         OfferCard? card = null;
         card = new OfferCard(new Offer(() => T("PopUI/상점_데일리루비"), OfferPrice.Advert(() => MonthlyShop.AdvertGiftIsDue(Data)), Earn)
         {
+            // The store's daily rubies' picture, as its neighbours stand theirs.
+            Art = "Goods_Ruby",
             Goods = () => MonthlyShop.AdvertGift.Select(reward => (Prize)reward),
             TakenKey = Offer.ClaimedKey,
             Lines = [() => T("PopUI/상점_데일리루비설명")],

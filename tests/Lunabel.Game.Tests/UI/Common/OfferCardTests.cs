@@ -68,6 +68,30 @@ public sealed class OfferCardTests : IDisposable
         Assert.Equal(lines, tiles.GroupBy(tile => MathF.Round(tile.ScreenBounds.Top)).Select(line => line.Count()));
     }
 
+    // Spaced counts beside a countdown were squeezed in a narrow card, and the countdown folded: the time now stands under the
+    // count where the two do not fit in one line, each in its type size.
+    [Theory]
+    [InlineData(214, OfferPeriod.Monthly, 2, 3, 12 * 86_400 + 7_200)]
+    [InlineData(270, OfferPeriod.Daily, 3, 10, 5 * 3_600 + 125)]
+    [InlineData(270, OfferPeriod.Daily, 0, 1, 7 * 3_600)]
+    public void AnOffersTermsKeepTheirTypeSizeInOneLineEachInEveryLanguage(
+        float width, OfferPeriod period, int bought, int most, double seconds)
+    {
+        var card = Show(
+            new Offer(() => "Chest", OfferPrice.Free, Buy)
+            {
+                Limit = () => new OfferLimit(bought, most, period),
+                SecondsLeft = () => seconds,
+            },
+            width);
+
+        Assert.Empty(EveryLanguage.Faults(_driver, _ =>
+            from label in _driver.Shown<Label>(card)
+            where label.Style == Theme.Caption || label.Style == Theme.Note
+            where label.FittedSize < label.Style.Size || label.InkBounds.Height > label.Style.Size * 1.5f
+            select $"\"{label.Text}\" at {label.FittedSize:0.#} px in {label.ScreenBounds.Width:0} px"));
+    }
+
     private ThemedButton ButtonOf(OfferCard card) => _driver.Shown<ThemedButton>(card).Single();
 
     private void Buy() => _bought++;

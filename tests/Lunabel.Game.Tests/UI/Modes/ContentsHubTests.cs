@@ -147,6 +147,26 @@ public sealed class ContentsHubTests
             select $"{label.Text} {label.FittedSize:0.#}"));
     }
 
+    // The cards without a line of what their mode holds set their words in the middle of the room that the line leaves, lower
+    // than their neighbours' words. In every language each card's words stand as far under its name as on every other card.
+    [Fact]
+    public void EveryCardsWordsStandAsFarUnderItsNameWithOrWithoutALineAtItsFoot()
+    {
+        using var driver = Hub(answer: null);
+        string[] modes = ["Dungeon", "Dimension", "WorldBoss", "DayDungeon", "Line", "Corps", "Explore", "Chaos"];
+        Assert.Empty(EveryLanguage.Faults(driver, _ =>
+        {
+            var gaps = modes.Select(mode =>
+            {
+                var ink = driver.Shown<Label>(driver.Find<ThemedButton>(mode)).Take(2)
+                    .Select(label => label.ToScreen.MapRect(label.InkBounds)).ToArray();
+                return (mode, Gap: MathF.Round(ink[1].Top - ink[0].Bottom));
+            }).ToArray();
+            float usual = gaps.Min(each => each.Gap);
+            return from each in gaps where each.Gap > usual + 6 select $"{each.mode}'s words {each.Gap} px under its name, not {usual}";
+        }));
+    }
+
     private static Driver Hub(string? answer, string endpoint = "WorldBoss.php", Action<Data_MG>? setUp = null)
     {
         var driver = Driver.InMain(Profile.Fresh, data =>

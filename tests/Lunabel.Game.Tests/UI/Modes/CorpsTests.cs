@@ -665,8 +665,9 @@ public sealed class CorpsTests
             select $"a picture at {top}"));
     }
 
-    // The pages of the shop and of the information differ in height, the package's a single card: once the player has seen them,
-    // the popup stands as tall as the tallest, so that its tabs keep their places under the pointer from one to the next.
+    // The pages of the shop and of the information differ in height, the package's a single card, whose goods filled only as it
+    // first showed: the popup grew on the first visit to it. From its first picture it stands as tall as the tallest page, so
+    // that its tabs keep their places under the pointer from one to the next.
     [Theory]
     [InlineData("CorpsShop", new[] { "ContentsUI/월드보스상점_재화", "ContentsUI/마물군단_상점기술", "ContentsUI/월드보스상점_패키지" })]
     [InlineData("CorpsInfo", new[] { "ContentsUI/월드보스_정보", "ContentsUI/마물군단_단체보상" })]
@@ -681,9 +682,8 @@ public sealed class CorpsTests
             return view.ScreenBoundsNow().Location;
         }
 
-        // A page fills with its goods at its first picture: a round of every tab shows the player each at its height.
-        var seen = tabs.Concat(tabs).Select(BarAt).ToList()[^1];
-        Assert.All(tabs.Reverse(), tab => Assert.Equal((tab, seen), (tab, BarAt(tab))));
+        var first = view.ScreenBoundsNow().Location;
+        Assert.All(tabs.Concat(tabs.Reverse()), tab => Assert.Equal((tab, first), (tab, BarAt(tab))));
     }
 
     [Fact]

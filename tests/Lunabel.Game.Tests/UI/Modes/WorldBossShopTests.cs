@@ -168,11 +168,33 @@ public sealed class WorldBossShopTests
     private static Picture Figure(Driver driver, OfferCard card) =>
         driver.Shown<Picture>(card).First(picture => picture.Art == card.Offer.Art);
 
-    private static Driver AtTheShop(Action<Core.Store.Data_MG> arrange)
+    // On the late account the English goods, a second line of them under the first, kept their own height a little over the
+    // view's and rested with their buttons under its faded edge. In every language and on every account the view rests on whole
+    // cards.
+    [Theory]
+    [InlineData(Profile.Fresh)]
+    [InlineData(Profile.Late)]
+    public void TheGoodsRestOnWholeCardsInEveryLanguage(Profile profile)
     {
-        var driver = Driver.InMain(Profile.Fresh, data =>
+        using var driver = AtTheShop(data => data.BossBoxCount = 37, profile);
+        var shelf = driver.Shown<OfferShelf>().Single();
+        Assert.Empty(EveryLanguage.Faults(driver, _ =>
         {
-            (data.MaxStage, data.SelectStage) = (200, 200);
+            driver.Wait(0.5).Loop.View.Prepare();
+            var view = shelf.ScreenBounds;
+            return
+                from card in driver.Shown<OfferCard>(shelf)
+                let box = card.ScreenBounds
+                where box.Bottom > view.Top + 1 && box.Top < view.Bottom - 1 && (box.Top < view.Top - 1 || box.Bottom > view.Bottom + 1)
+                select $"{card.Offer.Title()} shows in part: {box.Top:0}–{box.Bottom:0} in {view.Top:0}–{view.Bottom:0}";
+        }));
+    }
+
+    private static Driver AtTheShop(Action<Core.Store.Data_MG> arrange, Profile profile = Profile.Fresh)
+    {
+        var driver = Driver.InMain(profile, data =>
+        {
+            (data.MaxStage, data.SelectStage) = (Math.Max(data.MaxStage, 200), Math.Max(data.MaxStage, 200));
             arrange(data);
         }).StopTheFight();
         driver.OpenMenu(Menu.Contents)

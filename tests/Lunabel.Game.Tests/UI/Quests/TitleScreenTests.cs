@@ -66,6 +66,15 @@ public sealed class TitleScreenTests : IDisposable
             select label.Text));
     }
 
+    // The Spanish and Portuguese drop chance folded its bonus in two lines on every title of the list.
+    [Fact]
+    public void EveryTitlesBonusStandsInOneLineInEveryLanguage() =>
+        Assert.Empty(EveryLanguage.Faults(_driver, _ =>
+            from line in _driver.Shown<AchiveLineUI>()
+            from label in _driver.Shown<Label>(line)
+            where label.Text == line.Title.EffectText && label.InkBounds.Height > label.Style.Size * 1.5f
+            select label.Text));
+
     [Fact]
     public void AChatIconNeedsItsPackage()
     {

@@ -236,12 +236,13 @@ public sealed class ShopScreenTests
             d.ScrollUntil(shelf, () => false, notches: 1);
             return found;
         }));
-        float least = pictures.Min(each => each.Height);
+        // A line of costumes with far fewer words stands its figures at their larger size, in every language alike.
+        float[][] sizes = [.. pictures.GroupBy(each => each.Language)
+            .Select(language => language.Select(each => MathF.Round(each.Height)).Distinct().Order().ToArray())];
         Assert.Empty(
-            from language in pictures.GroupBy(each => each.Language)
-            let sizes = language.Select(each => MathF.Round(each.Height)).Distinct().Order().ToArray()
-            where sizes.Any(size => Math.Abs(size - least) > 0.5f)
-            select $"{language.Key}: {string.Join(", ", sizes)} px where {least:0.#}");
+            from language in pictures.GroupBy(each => each.Language).Zip(sizes)
+            where !language.Second.SequenceEqual(sizes[0]) || language.Second.Length > (tab == "PopUI/상점_코스튬" ? 2 : 1)
+            select $"{language.First.Key}: {string.Join(", ", language.Second)} px where {string.Join(", ", sizes[0])}");
     }
 
     // A card raised to fill its line kept its picture's size and left the raise empty above its terms (up to some 30 px in the
@@ -362,6 +363,28 @@ public sealed class ShopScreenTests
                 select $"{card.Offer.Title()}: its words stand {over:0.#} px under the tray's top and {under:0.#} over its foot";
             return [.. small, .. loose];
         }));
+
+    // The last line, the costumes sold for rubies alone, has fewer words than the packages' lines and stood each figure at its
+    // size in some 100 px of air under its name. In every language its figures now grow into that room, their tops near the name.
+    [Theory]
+    [InlineData(Profile.Fresh)]
+    [InlineData(Profile.Late)]
+    public void TheLastLineOfCostumesStandsItsFiguresTallerRatherThanInAir(Profile profile) =>
+        Assert.Empty(CostumeTabFaults(profile, (d, shelf) =>
+        {
+            shelf.ScrollTo(float.MaxValue);
+            d.Wait(0.3).Loop.View.Prepare();
+            return
+                from card in d.Shown<OfferCard>(shelf)
+                where card.ScreenBounds.Top >= shelf.ScreenBounds.Top - 1 && card.ScreenBounds.Bottom <= shelf.ScreenBounds.Bottom + 1
+                let figure = ArtOf(d, card).ScreenBounds
+                let air = figure.Top - d.Shown<Label>(card)[0].ScreenBounds.Bottom
+                where air > MostAirOverAFigure || figure.Height < OwnFigure * 1.2f
+                select $"{card.Offer.Title()}: a figure {figure.Height:0.#} px tall, {air:0.#} px under its name";
+        }));
+
+    /// <summary>A costume figure's height at the card's own height, and the most air that stands between it and its name.</summary>
+    private const float OwnFigure = 200, MostAirOverAFigure = 40;
 
     /// <summary>
     /// What is wrong in each language on the costume tab of an account whose first package costume waits three days for rubies.

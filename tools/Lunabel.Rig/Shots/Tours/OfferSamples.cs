@@ -111,9 +111,11 @@ internal static class OfferSamples
             });
     }
 
+    // On the shops' own shelf, which draws a line's rows together where the words of a longer language would cut its last row.
     private static Panel Shelf(int columns, params Offer[] offers) =>
-        new Panel(Theme.Well, new Grid(columns, offers.Select(offer => new OfferCard(offer))) { Gap = 12, Anchor = Anchor.TopEdge })
+        new Panel(Theme.Well, new OfferShelf(columns, offers.Select(offer => new OfferCard(offer))))
         {
+            Grow = 1,
             Padding = 12,
         };
 

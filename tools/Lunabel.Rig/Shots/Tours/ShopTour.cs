@@ -25,6 +25,11 @@ internal sealed class ShopTour : ITour
             Arrange = data => (data.MaxStage, data.MainQuest_Index) = (30, 22),
         },
         new("shop-costumes", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_코스튬")) { Arrange = Costumes },
+        // The last line holds the costumes sold for rubies alone.
+        new("shop-costumes-end", driver => Scrolled(driver.OpenMenu(Menu.Shop).Click("PopUI/상점_코스튬"), float.MaxValue))
+        {
+            Arrange = Costumes,
+        },
         new("shop-goods", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_일반")) { Arrange = Rich },
         new("shop-limited", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_한정")),
         new("shop-limited-claims", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_한정")) { From = Profile.Late, Arrange = Passes },

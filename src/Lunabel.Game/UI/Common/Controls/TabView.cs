@@ -40,8 +40,8 @@ public sealed class TabView : Column
     }
 
     /// <summary>
-    /// Stands as tall as the tallest page it has shown since it showed, so that a frame sized to it, and the bar in it, keep their
-    /// places as the player goes back and forth between the tabs.
+    /// Stands as tall as the tallest of its pages from its first picture, each made as it shows and the others kept hidden, so
+    /// that a frame sized to it, and the bar in it, keep their places as the player goes back and forth between the tabs.
     /// </summary>
     public bool Steady
     {
@@ -79,25 +79,36 @@ public sealed class TabView : Column
 
     protected override void OnShow() => ShowPage();
 
-    private void ShowPage() => (_pages[Index] ??= _stage.Add(Current.Page())).Show();
+    private void ShowPage()
+    {
+        if (_stage.Steady)
+        {
+            for (int i = 0; i < _pages.Length; i++)
+                _pages[i] ??= _stage.Add(Hidden(_tabs[i].Page()));
+        }
 
-    /// <summary>Holds the pages; a steady one never stands lower than it has stood while shown.</summary>
+        (_pages[Index] ??= _stage.Add(Current.Page())).Show();
+    }
+
+    /// <summary>A page made before it shows, its bindings read so that it measures as it will stand.</summary>
+    private static Widget Hidden(Widget page)
+    {
+        page.Visible = false;
+        page.ReadBindings();
+        return page;
+    }
+
+    /// <summary>Holds the pages; a steady one stands as tall as the tallest of them, shown or hidden.</summary>
     private sealed class PageStage : Widget
     {
-        private float _tallest;
-
         public bool Steady { get; set; }
-
-        protected override void OnShow() => _tallest = 0;
 
         protected override SKSize MeasureContent(float maxWidth)
         {
             var size = base.MeasureContent(maxWidth);
-            if (!Steady)
-                return size;
-
-            _tallest = Math.Max(_tallest, size.Height);
-            return size with { Height = _tallest };
+            return Steady
+                ? size with { Height = Children.OfType<Widget>().Max(page => page.Measure(maxWidth).Height) }
+                : size;
         }
     }
 }

@@ -44,6 +44,13 @@ public sealed class OfferCard : Panel
     /// </summary>
     private const float FigureSide = 200;
 
+    /// <summary>
+    /// The larger size of a figure that keeps its size, as a share of its height: a line of cards with far fewer words than the
+    /// others, such as the costumes sold for rubies alone, stands its figures at it rather than in air. A figure takes one of its
+    /// two sizes, never one between, so that one language's shorter words leave it no larger.
+    /// </summary>
+    private const float LargerFigure = 1.25f;
+
     /// <summary>How tall the sunburst behind a figure that keeps its size stands, as a share of the figure's height.</summary>
     private const float FigureSunburst = 1.15f;
 
@@ -156,7 +163,8 @@ public sealed class OfferCard : Panel
         float tallest = KeepsArtSize ? own
             : IsFigure ? Math.Max(inner * FigureArt, ArtSide * MostArt)
             : Math.Clamp(inner * WideArt, ArtSide * MostArt, ArtSide * WidestArt);
-        float art = _showpiece is null ? 0 : Math.Clamp(rest, -own * (1 - LeastArt), tallest - own);
+        float stepUp = KeepsArtSize && IsFigure && rest >= own * (LargerFigure - 1) ? own * (LargerFigure - 1) : 0;
+        float art = _showpiece is null ? 0 : Math.Clamp(rest, -own * (1 - LeastArt), tallest - own + stepUp);
         // A picture that keeps its size, or has grown to its most, stands in the middle of the room that the rest of a raise opens
         // about it, in its glow and rays, rather than leaving that room empty above the terms.
         float about = _showpiece is null ? 0 : Math.Max(rest - art, 0);

@@ -2,7 +2,10 @@ using Lunabel.Core.Offers;
 
 namespace Lunabel.Game.UI.Common.Offers;
 
-/// <summary>An offer's terms: how often it has been bought of how often it may be in its period, and the time left.</summary>
+/// <summary>
+/// An offer's terms: how often it has been bought of how often it may be in its period, and the time left, the time under the
+/// count where a narrow card holds them whole in no one line.
+/// </summary>
 internal sealed class OfferTerms : Row
 {
     private const float ClockSide = 18;
@@ -19,7 +22,7 @@ internal sealed class OfferTerms : Row
 
     public OfferTerms(Offer offer)
     {
-        (Justify, Gap) = (Align.Center, 6);
+        (Justify, Gap, Stacks) = (Align.Center, 6, true);
         AddRange(
             new Label(() => offer.Limit is { } limit ? Count(limit(), offer.CountKey) : "", Theme.Caption)
             {

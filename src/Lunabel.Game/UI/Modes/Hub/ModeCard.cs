@@ -34,7 +34,9 @@ internal sealed class ModeCard : ThemedButton
         Add(new Column(
             picture,
             new Label(row.TitleKey, Theme.Heading.Centered) { Margin = new Insets(-NameReach, 0, -NameReach, 0) },
-            new Label(row.ExplainKey, Theme.Note.Centered.Wrapped) { Grow = 1 },
+            new Label(row.ExplainKey, Theme.Note.Centered.Wrapped),
+            // The words stand under the name on every card, and what the mode holds at the foot, with or without a line of it.
+            new Widget { Grow = 1 },
             new Row(
                 new Picture("Ui_Lock", 24),
                 new Label(() => T("ContentsUI/컨텐츠_개방조건", StageNames.Short(row.OpensAt)), Theme.Body.In(Theme.Loss)))
