@@ -81,11 +81,11 @@ public sealed class HitBox
         var (position, scale) = Owner.WorldPlace;
         var centre = position + (Offset * scale);
         int life = Life;
-        var previous = MeasuredLife == life ? Centre : centre;
-        if (MeasuredLife != life)
+        bool reborn = MeasuredLife != life;
+        if (reborn)
             Touching.Clear();
 
-        var halfSize = Vector2.Abs(Size * scale) / 2;
+        var (previous, halfSize) = (reborn ? centre : Centre, Vector2.Abs(Size * scale) / 2);
         (PreviousCentre, Centre, HalfSize, MeasuredLife) = (previous, centre, halfSize, life);
         (Left, Right) = (Math.Min(previous.X, centre.X) - halfSize.X, Math.Max(previous.X, centre.X) + halfSize.X);
     }
