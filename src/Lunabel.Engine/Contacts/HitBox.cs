@@ -80,13 +80,14 @@ public sealed class HitBox
     {
         var (position, scale) = Owner.WorldPlace;
         var centre = position + (Offset * scale);
-        bool reborn = MeasuredLife != Life;
+        int life = Life;
+        bool reborn = MeasuredLife != life;
         if (reborn)
             Touching.Clear();
 
-        (PreviousCentre, Centre) = (reborn ? centre : Centre, centre);
-        (HalfSize, MeasuredLife) = (Vector2.Abs(Size * scale) / 2, Life);
-        (Left, Right) = (Math.Min(PreviousCentre.X, Centre.X) - HalfSize.X, Math.Max(PreviousCentre.X, Centre.X) + HalfSize.X);
+        var (previous, halfSize) = (reborn ? centre : Centre, Vector2.Abs(Size * scale) / 2);
+        (PreviousCentre, Centre, HalfSize, MeasuredLife) = (previous, centre, halfSize, life);
+        (Left, Right) = (Math.Min(previous.X, centre.X) - halfSize.X, Math.Max(previous.X, centre.X) + halfSize.X);
     }
 
     /// <summary>

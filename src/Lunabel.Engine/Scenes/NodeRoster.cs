@@ -47,7 +47,8 @@ internal sealed class NodeRoster(Log log)
     private void Each<TTurn>(Turns nodes, float seconds) where TTurn : struct, ITurn
     {
         StartNewcomers();
-        foreach (var node in nodes.Turn())
+        // The copy changes only as the next turn begins, never during this walk.
+        foreach (var node in CollectionsMarshal.AsSpan(nodes.Turn()))
         {
             try
             {

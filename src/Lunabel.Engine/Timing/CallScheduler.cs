@@ -38,7 +38,25 @@ internal sealed class CallScheduler(GameLoop loop)
             loop.Log.Guard(call);
         }
 
-        _entries.RemoveAll(static entry => entry.Call is null || entry.Owner.IsDestroyed);
+        DropEnded();
+    }
+
+    // In place and in order, as a removal with a predicate would, without a delegate call for each entry of each step.
+    private void DropEnded()
+    {
+        var entries = CollectionsMarshal.AsSpan(_entries);
+        int kept = 0;
+        for (int i = 0; i < entries.Length; i++)
+        {
+            if (entries[i].Call is null || entries[i].Owner.IsDestroyed)
+                continue;
+            if (kept != i)
+                entries[kept] = entries[i];
+            kept++;
+        }
+
+        if (kept < entries.Length)
+            _entries.RemoveRange(kept, entries.Length - kept);
     }
 
     private struct Entry

@@ -143,8 +143,11 @@ internal sealed class EnemyHP_MG : Node
 
     private float OwnY => _enemy.Y - BelowFeet;
 
-    private bool IsBehind(EnemyHP_MG other) =>
-        other.OwnY > OwnY || (other.OwnY == OwnY && other._enemy.Enemy_Index < _enemy.Enemy_Index);
+    private bool IsBehind(EnemyHP_MG other, float ownY)
+    {
+        float otherY = other.OwnY;
+        return otherY > ownY || (otherY == ownY && other._enemy.Enemy_Index < _enemy.Enemy_Index);
+    }
 
     private Vector2 Pixels => IsBoss ? BossBarSize : BarSize;
 
@@ -156,21 +159,22 @@ internal sealed class EnemyHP_MG : Node
     {
         Drawn = _enemy.ShowsBar;
         Alpha = _enemy.Presence;
-        (_bar.Width, _bar.Height) = (Pixels.X, Pixels.Y);
-        float lowered = 0;
+        var pixels = Pixels;
+        (_bar.Width, _bar.Height) = (pixels.X, pixels.Y);
+        float ownY = OwnY, drawnX = _enemy.DrawnX, lowered = 0;
         for (int i = 0; Drawn && i < bars.Length; i++)
         {
             var other = bars[i];
-            if (!other.Drawn || !IsBehind(other))
+            if (!other.Drawn || !IsBehind(other, ownY))
                 continue;
 
-            var reach = (Pixels + other.Pixels) / 2 / BattleLayers.Unit;
-            if (Math.Abs(other.X - _enemy.DrawnX) < reach.X)
-                lowered = Math.Max(lowered, OwnY - other.Y + reach.Y);
+            var reach = (pixels + other.Pixels) / 2 / BattleLayers.Unit;
+            if (Math.Abs(other.X - drawnX) < reach.X)
+                lowered = Math.Max(lowered, ownY - other.Y + reach.Y);
         }
 
         _lowered = Easing.Toward(_lowered, lowered, EaseShare, Settled);
-        Position = new Vector2(_enemy.DrawnX, OwnY - _lowered);
+        Position = new Vector2(drawnX, ownY - _lowered);
     }
 
     protected override void OnRefresh() => ReadLines();
