@@ -24,11 +24,13 @@ namespace Lunabel.Rig.Stress;
 /// The server's books of one account beside what its stored save and its device hold. Read while no game runs, except for the
 /// counts that tell the killer when the server has booked something.
 /// </summary>
+/// <param name="Orders">The orders that the server booked, and those of them that a stored save has settled.</param>
 /// <param name="KeptRuns">The chaos and corps results still kept on the device: sent, but their paying save not yet stored.</param>
 /// <param name="Chaos">The chaos gate's clears and reports that the server booked.</param>
 /// <param name="Corps">The corps's reports and their kills that the server booked.</param>
 /// <param name="Wins">
-/// The keys of the accessories and artifacts won that the server booked, and how many times its activity log has them.
+/// The keys of the accessories and artifacts won that the server booked, those of them that a stored save has settled, and how many
+/// times its activity log has them.
 /// </param>
 /// <param name="DeviceWins">The keys of the wins that the device keeps: kept before their booking, struck off after their save.</param>
 /// <param name="OwedRuns">The ids of the chaos and corps runs that the server booked as paying, and no stored save has settled yet.</param>
@@ -36,15 +38,15 @@ namespace Lunabel.Rig.Stress;
 /// The entry lines of the modes whose entry pays its fare, the dungeon's and the dimension's, and those of them that a start found
 /// after its save, to be taken again.
 /// </param>
-internal sealed record Books(
-    string[] Orders,
+public sealed record Books(
+    KeyedBooks Orders,
     string[] DeviceOrders,
     int SettledMails,
     int DayDungeonEntries,
     RunReport[] KeptRuns,
     (int Clears, int Reports) Chaos,
     (int Reports, int Kills) Corps,
-    (string[] Keys, int Logged) Wins,
+    (KeyedBooks Booked, int Logged) Wins,
     string[] DeviceWins,
     string[] OwedRuns,
     (int Lines, int Reopened)[] Entries,
@@ -88,7 +90,7 @@ internal sealed record Books(
             var account = call.FindAccount(ProfileAccount.Uid)!;
             var id = new { account.Id };
             return new Books(
-                [.. call.Db.Query<string>("SELECT order_id FROM purchases WHERE account_id = @Id", id)],
+                KeyedBooks.Read(call.Db, "SELECT order_id, settled FROM purchases WHERE account_id = @Id", id),
                 [.. deviceOrders.Select(order => order.Split(' ')[0])],
                 call.Db.ExecuteScalar<int>("SELECT count(*) FROM mail WHERE account_id = @Id AND box = 1 AND settled = 1", id),
                 call.Db.ExecuteScalar<int>(
@@ -107,7 +109,7 @@ internal sealed record Books(
                 call.Db.QuerySingle<(int, int)>(
                     "SELECT coalesce(sum(reported), 0), coalesce(sum(kills), 0) FROM corps_hunters WHERE account_id = @Id",
                     id),
-                ([.. call.Db.Query<string>("SELECT win FROM booked_wins WHERE account_id = @Id", id)],
+                (KeyedBooks.Read(call.Db, "SELECT win, settled FROM booked_wins WHERE account_id = @Id", id),
                     // An accessory's line comes after the dimension's entries and runs, an artifact's after the explore's, by tier.
                     call.Db.ExecuteScalar<int>(
                         """
@@ -211,7 +213,7 @@ internal sealed record Books(
         folder, $"SELECT count(*) || ' ' || count(reopened) FROM activity_log WHERE type1 = '{(int)mode}' AND entry IS NOT NULL");
 
     /// <summary>The mode's runs that have ended: each ends with a line in the activity log, before its save.</summary>
-    public static string EndLines(DirectoryInfo folder, PowerSaveMode mode)
+    internal static string EndLines(DirectoryInfo folder, PowerSaveMode mode)
     {
         string ends = string.Join(", ", mode.Ends.Select(end => $"'{end}'"));
         return Look(folder, $"SELECT count(*) FROM activity_log WHERE type1 = '{(int)mode.Log}' AND type2 IN ({ends})");
@@ -243,17 +245,17 @@ internal sealed record Books(
     public void Check(bool settled, Books first, double stakedKeys)
     {
         string[] receipts = Saved.Receipts.Split(',', StringSplitOptions.RemoveEmptyEntries);
-        string[] recorded = [.. Orders.Where(order => receipts.Contains(Receipts.OfOrder(order)))];
-        if (Orders.Except(recorded).Except(DeviceOrders).FirstOrDefault() is { } lost)
+        string[] recorded = Orders.HeldBy(receipts, Receipts.OfOrder);
+        if (Orders.Keys.Except(recorded).Except(DeviceOrders).FirstOrDefault() is { } lost)
             throw new FaultFoundException($"Order {lost} was booked, but neither the stored save nor the device holds it.");
         FaultFoundException.Unless(
             Saved.Shop_Ruby5 == recorded.Length,
             () =>
                 $"The stored save records {Saved.Shop_Ruby5} purchases,"
-                    + $" but holds the receipts of {recorded.Length} of the {Orders.Length} booked.");
+                    + $" but has held {recorded.Length} of the {Orders.Keys.Length} booked.");
         FaultFoundException.Unless(
-            !settled || (recorded.Length == Orders.Length && DeviceOrders.Length == 0),
-            () => $"After a clean close {Orders.Length - recorded.Length} booked orders are still missing from the save.");
+            !settled || (recorded.Length == Orders.Keys.Length && DeviceOrders.Length == 0),
+            () => $"After a clean close {Orders.Keys.Length - recorded.Length} booked orders are still missing from the save.");
         double spent = DimensionRules.KeysPerRun * (DimensionRunsPaid(Saved) - DimensionRunsPaid(first.Saved));
         FaultFoundException.Unless(
             Math.Floor((Saved.DimensionKey - stakedKeys + spent) / MailKeys) == SettledMails,
@@ -266,7 +268,7 @@ internal sealed record Books(
             () =>
                 $"The stored save counts {runs} day dungeon runs and {Saved.DayDungeon_Bonus} for its bonus,"
                     + $" of {DayDungeonEntries} entries booked.");
-        CheckWins(settled, Held(first.Saved));
+        CheckWins(receipts, settled, Held(first.Saved));
         for (int mode = 0; mode < Paying.Length; mode++)
             CheckEntryLines(mode, settled, first);
         CheckPaid("chaos boxes", Saved.ChaosBox, Chaos.Clears, StageType.Chaos, Key.ChaosBox, settled);
@@ -310,22 +312,22 @@ internal sealed record Books(
     }
 
     /// <summary>
-    /// Each win that the server booked, once, is granted in the stored save with its receipt, or still kept on the device to be
-    /// granted at the next start; each receipt is of a booked win, and the copies held are the receipts' count.
+    /// Each win that the server booked, once, is granted in a stored save with its receipt, or still kept on the device to be
+    /// granted at the next start; each receipt is of a booked win, and the copies held are the count of the wins granted.
     /// </summary>
-    private void CheckWins(bool settled, int heldAtStart)
+    private void CheckWins(string[] receipts, bool settled, int heldAtStart)
     {
-        string[] granted = [.. Saved.Receipts.Split(',').Where(receipt => receipt.StartsWith('w')).Select(receipt => receipt[1..])];
-        if (Wins.Keys.Except(granted).Except(DeviceWins).FirstOrDefault() is { } lost)
+        string[] granted = Wins.Booked.HeldBy(receipts, Receipts.OfWin);
+        if (Wins.Booked.Keys.Except(granted).Except(DeviceWins).FirstOrDefault() is { } lost)
             throw new FaultFoundException($"Win {lost} was booked, but neither the stored save nor the device holds it.");
         FaultFoundException.Unless(
-            granted.All(Wins.Keys.Contains) && Wins.Logged == Wins.Keys.Length,
+            Receipts.Wins(receipts).All(Wins.Booked.Keys.Contains) && Wins.Logged == Wins.Booked.Keys.Length,
             () =>
-                $"The stored save holds {granted.Length} wins and the activity log {Wins.Logged},"
-                    + $" of the {Wins.Keys.Length} that the server booked.");
+                $"The stored save holds {Receipts.Wins(receipts).Count()} win receipts and the activity log {Wins.Logged},"
+                    + $" of the {Wins.Booked.Keys.Length} that the server booked.");
         FaultFoundException.Unless(
             Held(Saved) - heldAtStart == granted.Length,
-            () => $"The stored save holds {Held(Saved) - heldAtStart} accessories and artifacts won, but {granted.Length} receipts.");
+            () => $"The stored save holds {Held(Saved) - heldAtStart} accessories and artifacts won, but {granted.Length} were granted.");
         FaultFoundException.Unless(
             !settled || DeviceWins.Length == 0,
             () => $"After a clean close the device still keeps {DeviceWins.Length} wins.");
@@ -352,9 +354,9 @@ internal sealed record Books(
     }
 
     public override string ToString() =>
-        $"{Orders.Length} booked, {SettledMails} settled, {Saved.DayDungeon_Try} day dungeon runs of {DayDungeonEntries}, "
+        $"{Orders.Keys.Length} booked, {SettledMails} settled, {Saved.DayDungeon_Try} day dungeon runs of {DayDungeonEntries}, "
         + $"{Chaos.Clears} chaos clears, {Corps.Reports} corps runs, "
-        + $"{Wins.Keys.Length} accessories and artifacts won, "
+        + $"{Wins.Booked.Keys.Length} accessories and artifacts won, "
         + string.Concat(Paying.Select((mode, at) =>
             $"{Entries[at].Lines} {mode.Name} entries ({Entries[at].Reopened} reopened) for {mode.Paid.Progress(Saved)} runs paid, "))
         + $"{KeptRuns.Length + DeviceWins.Length} kept";
