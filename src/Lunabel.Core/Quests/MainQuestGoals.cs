@@ -12,6 +12,7 @@ internal static class MainQuestGoals
     public const string EtherGradeName = "에테르웨폰단계", EtherAbilityName = "에테르어빌리티단계", BalanceGradeName = "균형단계";
     public const string BookTierName = "마법서단계", SoulTierName = "영혼결속단계";
     public const string ElementAwakeningName = "원소의근원각성";
+    public const string OwnOrbName = "오브보유", OwnRobeName = "의상보유";
 
     public static MainQuestGoal Kills(int count) => Count("몬스터처치", "Status_Kills", d => d.MainQuest_Rate, count);
 
@@ -65,9 +66,9 @@ internal static class MainQuestGoals
 
     public static MainQuestGoal EnhanceRobe(int kind) => Item("의상강화", $"{kind}", kind, d => d.RobeData[kind - 1].Grade);
 
-    public static MainQuestGoal OwnOrb(int kind) => Item("오브보유", $"Orb/Orb{kind}", kind, d => d.OrbData[kind - 1].Ea);
+    public static MainQuestGoal OwnOrb(int kind) => Item(OwnOrbName, $"Orb/Orb{kind}", kind, d => d.OrbData[kind - 1].Ea);
 
-    public static MainQuestGoal OwnRobe(int kind) => Item("의상보유", $"{kind}", kind, d => d.RobeData[kind - 1].Ea);
+    public static MainQuestGoal OwnRobe(int kind) => Item(OwnRobeName, $"{kind}", kind, d => d.RobeData[kind - 1].Ea);
 
     public static MainQuestGoal OwnAny(string name, string icon, Func<Data_MG, IReadOnlyList<ItemRecord>> items) =>
         new(name, icon, d => Sum(items(d), item => item.Ea));

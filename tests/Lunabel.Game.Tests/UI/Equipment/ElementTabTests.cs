@@ -86,6 +86,23 @@ public sealed class ElementTabTests
         Assert.Equal((false, true), (IsRinged(d, Element), IsRinged(d, asked)));
     }
 
+    // A step done on the growth page rings its tab while the player stands on the elements page.
+    [Theory]
+    [InlineData(99, 0, 0)]
+    [InlineData(106, 5, ElementGrowth.MaxGrade)]
+    public void FromTheElementsPageAGrowthStepRingsTheGrowthTab(int step, int trans, int grade)
+    {
+        using var d = Open(Profile.Late, data =>
+        {
+            data.AtElement(trans, grade);
+            (data.MainQuest_Index, data.ElementStatus1, data.ElementStatus2) = (step, 1, 0);
+        }, Element, Management);
+        Assert.False(d.Data.MainQuest_Check());
+        Assert.True(IsRinged(d, Growth));
+        d.Click(Growth);
+        Assert.False(IsRinged(d, Growth));
+    }
+
     private static bool IsRinged(Driver d, string button) => d.Shown<HintGlow>(d.Button(button)).Count > 0;
 
     [Fact]

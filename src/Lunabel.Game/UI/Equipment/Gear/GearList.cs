@@ -33,6 +33,9 @@ internal sealed class GearList : CollectionPage<EquipmentRecord>
 
     public void ShowHintedKind() => TurnTo(HintedKind - 1);
 
+    /// <summary>Turns to the highest kind whose compose the main quest's step asks for.</summary>
+    public void ShowComposer(Func<EquipmentRecord, bool> asked) => TurnTo(Gear.Items.ToList().FindLastIndex(item => asked(item)));
+
     /// <summary>
     /// Turns to the best kind owned while the worn one is far below it: the piece that the main screen's warning tells of is in
     /// view and described, however far down the list it lies.

@@ -30,7 +30,7 @@ internal sealed class GearTab : ShowcasePage
             new(GearSet.Orbs(Data), isHinted: () => Data.MainQuestAsks(OrbQuest)),
             new(GearSet.Robes(Data), isHinted: () => Data.MainQuestAsks(RobeQuest)),
         ];
-        _families = new TabView(new Tab("PopUI/장비_오브", () => _lists[0]), new Tab("PopUI/장비_의상", () => _lists[1]))
+        _families = new TabView(FamilyTab("PopUI/장비_오브", _lists[0]), FamilyTab("PopUI/장비_의상", _lists[1]))
         {
             Nested = true,
             Grow = 1,
@@ -47,12 +47,24 @@ internal sealed class GearTab : ShowcasePage
     {
         (_keptCopies, _showsTransEffect) = (false, Data.MainQuest_Index >= TransEffectQuest);
         Array.ForEach(_lists, list => list.ShowOutgrowingKind());
-        if (!Data.MainQuestAsks(OrbQuest, RobeQuest))
-            return;
-
-        _families.Select(Data.MainQuest_Index - OrbQuest);
-        Current.ShowHintedKind();
+        if (Data.MainQuestAsks(OrbQuest, RobeQuest))
+        {
+            _families.Select(Data.MainQuest_Index - OrbQuest);
+            Current.ShowHintedKind();
+        }
+        else if (GearSteps.AsksACompose(Data))
+        {
+            _families.Select(Array.FindIndex(_lists, ComposesTowardTheStep));
+            Current.ShowComposer(item => GearSteps.AsksToCompose(Data, item));
+        }
     }
+
+    private static bool ComposesTowardTheStep(GearList list) => list.Gear.Items.Any(item => GearSteps.AsksToCompose(Data, item));
+
+    private Tab FamilyTab(string captionKey, GearList list) => new(captionKey, () => list)
+    {
+        HintWhen = () => Current != list && ComposesTowardTheStep(list),
+    };
 
     // Beside the orb and robe tabs, so that the cards below keep the height their pictures need.
     private Panel TransEffect() => new(Theme.Well, new Column(
