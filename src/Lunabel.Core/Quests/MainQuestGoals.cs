@@ -13,6 +13,7 @@ internal static class MainQuestGoals
     public const string BookTierName = "마법서단계", SoulTierName = "영혼결속단계";
     public const string ElementAwakeningName = "원소의근원각성";
     public const string TranscendName = "초월", AwakenName = "각성";
+    public const string OwnOrbName = "오브보유", OwnRobeName = "의상보유";
 
     public static MainQuestGoal Kills(int count) => Count("몬스터처치", "Status_Kills", d => d.MainQuest_Rate, count);
 
@@ -66,9 +67,9 @@ internal static class MainQuestGoals
 
     public static MainQuestGoal EnhanceRobe(int kind) => Item("의상강화", $"{kind}", kind, d => d.RobeData[kind - 1].Grade);
 
-    public static MainQuestGoal OwnOrb(int kind) => Item("오브보유", $"Orb/Orb{kind}", kind, d => d.OrbData[kind - 1].Ea);
+    public static MainQuestGoal OwnOrb(int kind) => Item(OwnOrbName, $"Orb/Orb{kind}", kind, d => d.OrbData[kind - 1].Ea);
 
-    public static MainQuestGoal OwnRobe(int kind) => Item("의상보유", $"{kind}", kind, d => d.RobeData[kind - 1].Ea);
+    public static MainQuestGoal OwnRobe(int kind) => Item(OwnRobeName, $"{kind}", kind, d => d.RobeData[kind - 1].Ea);
 
     public static MainQuestGoal OwnAny(string name, string icon, Func<Data_MG, IReadOnlyList<ItemRecord>> items) =>
         new(name, icon, d => Sum(items(d), item => item.Ea));

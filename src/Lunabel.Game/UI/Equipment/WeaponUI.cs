@@ -37,7 +37,7 @@ public sealed class WeaponUI : Screen
             TabOf("PopUI/원소_원소의근원", "원소의근원", () => new ElementTab(element), Currency.ElementStone, Currency.ElementCrystal) with
             {
                 Gate = GateOf(() => element.IsOpen, "PopUI/원소_이용조건안내2"),
-                HintWhen = () => _shownTab != 1 && Data.MainQuestAsks(ElementTab.Quests),
+                HintWhen = () => _shownTab != 1 && element.IsOpen && Data.MainQuestAsks(ElementTab.Quests),
             },
             Later(0, TabOf("PopUI/에테르_메뉴에테르웨폰", "에테르웨폰", () => new EtherTab(ether), Currency.EtherCrystal),
                 ether, "PopUI/에테르_이용조건안내", revealedWhen: () => Data.ElementTrans >= 1),

@@ -13,12 +13,15 @@ public sealed class ReviewInvitation : Node
     private readonly Action _invite;
     private int _showings;
 
+    // The panel shows again as the prompt closes; asking at once would answer "later" with the next prompt.
+    private int _promptedAtShowing = -1;
+
     public ReviewInvitation() => _invite = Review_Active;
 
     protected override void OnShow()
     {
-        _showings++;
-        After(Delay, _invite);
+        if (++_showings != _promptedAtShowing + 1)
+            After(Delay, _invite);
     }
 
     private void Review_Active()
@@ -28,6 +31,7 @@ public sealed class ReviewInvitation : Node
             return;
 
         Play(UiSound.ButtonClick);
+        _promptedAtShowing = _showings;
         App.Main.Screens.Open<ReveiwUI>();
     }
 }

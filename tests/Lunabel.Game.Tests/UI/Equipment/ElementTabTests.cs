@@ -1,5 +1,7 @@
 using Lunabel.Core.Quests;
+using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Equipment.Steps;
+using Lunabel.Game.UI.Equipment.Gear;
 using static Lunabel.Game.Tests.UI.Equipment.EquipmentScreen;
 
 namespace Lunabel.Game.Tests.UI.Equipment;
@@ -80,6 +82,43 @@ public sealed class ElementTabTests
         Assert.True(IsRinged(d, Element));
         d.Click(Element);
         Assert.Equal((false, true), (IsRinged(d, Element), IsRinged(d, asked)));
+    }
+
+    // While the source is closed, its step rings the last orb or robe that still wants levels, not the locked tab.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheSourcesStepRingsTheLastGearThatKeepsItClosed(bool orbs)
+    {
+        using var d = Driver.InMain(Profile.Late, data =>
+        {
+            data.AtElement(0, 0);
+            (orbs ? data.OrbData : (IReadOnlyList<EquipmentRecord>)data.RobeData)[^1].Grade = 40;
+            data.MainQuest_Index = 99;
+        }).StopTheFight();
+        Assert.True(MenuTable.Of(Menu.Weapon).IsPointedOut);
+
+        d.OpenMenu(Menu.Weapon);
+        var ringed = d.Shown<WeponCardUI>().Where(card => d.Shown<HintGlow>(card).Count > 0).Select(card => card.Item);
+        Assert.Same(orbs ? d.Data.OrbData[^1] : d.Data.RobeData[^1], Assert.Single(ringed));
+        Assert.False(IsRinged(d, Element));
+    }
+
+    // A step done on the growth page rings its tab while the player stands on the elements page.
+    [Theory]
+    [InlineData(99, 0, 0)]
+    [InlineData(106, 5, ElementGrowth.MaxGrade)]
+    public void FromTheElementsPageAGrowthStepRingsTheGrowthTab(int step, int trans, int grade)
+    {
+        using var d = Open(Profile.Late, data =>
+        {
+            data.AtElement(trans, grade);
+            (data.MainQuest_Index, data.ElementStatus1, data.ElementStatus2) = (step, 1, 0);
+        }, Element, Management);
+        Assert.False(d.Data.MainQuest_Check());
+        Assert.True(IsRinged(d, Growth));
+        d.Click(Growth);
+        Assert.False(IsRinged(d, Growth));
     }
 
     private static bool IsRinged(Driver d, string button) => d.Shown<HintGlow>(d.Button(button)).Count > 0;

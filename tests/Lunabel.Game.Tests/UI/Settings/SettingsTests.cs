@@ -338,6 +338,20 @@ public sealed class SettingsTests
             Assert.Equal(5, driver.Click("PopUI/리뷰_리뷰하기").Wait(1).Saved.ReviewCount);
     }
 
+    // A player far past the milestones is asked once on each return to the main screen, not again as "later" closes the prompt.
+    [Fact]
+    public void LaterClosesThePromptUntilThePlayerComesBackToTheMainScreen()
+    {
+        using var driver = InSettings(data => (data.Chr_Grade, data.ReviewCount, data.MainQuest_Index) = (900, 0, 30), serverType: 0);
+        driver.Back().Wait(0.5).OpenMenu(Menu.Setting).Back().Wait(0.5);
+        Assert.IsType<ReveiwUI>(driver.Front);
+
+        Assert.Null(driver.Click("PopUI/리뷰_나중에").Wait(1).Game.Main.Screens.Current);
+        Assert.Equal(1, driver.Data.ReviewCount);
+        Assert.IsType<ReveiwUI>(driver.OpenMenu(Menu.Setting).Back().Wait(0.5).Front);
+        Assert.Equal(2, driver.Data.ReviewCount);
+    }
+
     private static Driver InSettings(Action<Data_MG>? arrange = null, int serverType = 1)
     {
         var options = new DriverOptions { ServerType = serverType, Links = new Links { SupportMail = "help@example.org" } };

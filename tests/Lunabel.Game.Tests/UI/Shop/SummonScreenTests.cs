@@ -1,3 +1,6 @@
+using Lunabel.Core.Quests;
+using Lunabel.Core.Records;
+using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Text;
@@ -62,6 +65,44 @@ public sealed class SummonScreenTests
             where orbs.Length > 1 || badges.Length > 1 || over > 0
             select $"orbs of {string.Join(", ", orbs)} px, badges {string.Join(", ", badges)} px from the left, {over} over their orbs"));
     }
+
+    // A step that asks to own a kind leads to its composing while the copies held compose into it, else to its family's summon.
+    [Theory]
+    [InlineData(96, 3, false)]
+    [InlineData(97, 3, false)]
+    [InlineData(96, 6, true)]
+    [InlineData(97, 6, true)]
+    public void AStepThatAsksToOwnAKindRingsTheComposeOrTheSummonThatMakesIt(int step, int copiesBelow, bool composes)
+    {
+        bool orbs = step == 96;
+        using var d = Driver.InMain(Profile.Late, data =>
+        {
+            IReadOnlyList<EquipmentRecord> items = orbs ? data.OrbData : data.RobeData;
+            foreach (var item in items)
+                item.Ea = Math.Min(item.Ea, 1);
+            (items[^2].Ea, items[^1].Ea, data.MainQuest_Index) = (copiesBelow, 0, step);
+            data.Change(orbs ? Key.Chr_SelectOrbGrade : Key.Chr_SelectRobeGrade, 1);
+        }).StopTheFight();
+        Assert.False(d.Data.MainQuest_Check());
+        Assert.Equal((composes, !composes), (MenuGroup.Equipment.IsPointedOut, MenuGroup.Store.IsPointedOut));
+        Assert.Equal((composes, !composes), (MenuTable.Of(Menu.Weapon).IsPointedOut, MenuTable.Of(Menu.Summon).IsPointedOut));
+
+        if (composes)
+        {
+            d.OpenMenu(Menu.Weapon);
+            Assert.True(IsRinged(d, "PopUI/장비_합성"));
+            d.Click("PopUI/장비_합성");
+            Assert.True(d.Data.MainQuest_Check());
+            return;
+        }
+
+        d.OpenMenu(Menu.Summon);
+        Assert.Equal((false, true), (IsRinged(d, orbs ? Orbs : "PopUI/장비_의상"), IsRinged(d, "Summon11")));
+        d.Click(orbs ? "PopUI/장비_의상" : Orbs);
+        Assert.Equal((true, false), (IsRinged(d, orbs ? Orbs : "PopUI/장비_의상"), IsRinged(d, "Summon11")));
+    }
+
+    private static bool IsRinged(Driver d, string button) => d.Shown<HintGlow>(d.Button(button)).Count > 0;
 
     [Fact]
     public void TicketsSummonByThemselvesAndNeverGoOverToRubies()

@@ -15,6 +15,10 @@ public sealed class ElementGrowth(Data_MG data)
 
     public bool IsOpen => TopGear.All(item => item.Grade == EquipmentRecord.MaxGrade) && data.MaxStage >= FirstStage.ElementSource;
 
+    /// <summary>Whether the source stays closed until this item, one of the last orb and robe, is enhanced to the top.</summary>
+    public bool AwaitsEnhancing(EquipmentRecord item) =>
+        item.Grade < EquipmentRecord.MaxGrade && Array.IndexOf(TopGear, item) >= 0;
+
     public ElementSource Source => ElementSource.Of(data);
 
     public Element Main => (Element)data.ElementStatus1;

@@ -62,6 +62,16 @@ public sealed class GearSet
         return true;
     }
 
+    /// <summary>Whether composing the copies held, from the lowest kind up, makes at least one copy of a kind.</summary>
+    public bool ComposesInto(int kind)
+    {
+        long made = 0;
+        for (int i = 0; i < kind - 1; i++)
+            made = (Math.Max(Items[i].Ea + made, 1) - 1) / Items[i].ComposeCost;
+
+        return made > 0;
+    }
+
     /// <summary>Composes each kind below the best one, from the lowest up, so that new copies are composed again.</summary>
     /// <param name="fewestCopies">Kinds with fewer copies are passed over.</param>
     /// <returns>The kinds that gave up copies.</returns>

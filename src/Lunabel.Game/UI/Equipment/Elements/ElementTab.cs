@@ -19,12 +19,18 @@ internal sealed class ElementTab : Widget
     private static readonly int[] QuestSteps =
         [SourceQuest, MainElementQuest, SecondElementQuest, MagicQuest, .. SystemSteps.SourceAwakening];
 
-    private const int ManagementPage = 1;
+    /// <summary>The steps done on the growth page: the activation, and the levels and awakenings of the source.</summary>
+    private static readonly int[] GrowthSteps = [SourceQuest, .. SystemSteps.SourceAwakening];
+
+    private const int GrowthPage = 0, ManagementPage = 1;
 
     private readonly TabView _pages;
 
     public ElementTab(ElementGrowth growth) => _pages = Add(new TabView(
-        new Tab("PopUI/원소_원소성장", () => new ElementGrowthPage(growth, goToCraft: () => _pages!.Select(ManagementPage))),
+        new Tab("PopUI/원소_원소성장", () => new ElementGrowthPage(growth, goToCraft: () => _pages!.Select(ManagementPage)))
+        {
+            HintWhen = () => _pages!.Index != GrowthPage && Data.MainQuestAsks(GrowthSteps),
+        },
         new Tab("PopUI/원소_원소관리", () => new ElementManagementPage(growth))
         {
             HintWhen = () => _pages!.Index != ManagementPage && Data.MainQuestAsks(MainElementQuest, SecondElementQuest),

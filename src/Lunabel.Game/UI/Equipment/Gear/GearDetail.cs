@@ -1,3 +1,4 @@
+using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
@@ -23,6 +24,7 @@ internal sealed class GearDetail : Widget
             Look = Theme.PlainButton,
             Extra = new AmountTag(() => Item.Art, () => Grouped(Item.ComposeCost), () => !Item.CanCompose),
             LitWhen = () => Item.CanCompose,
+            HintWhen = () => GearSteps.AsksToCompose(Data, Item),
             VisibleWhen = () => Item is { IsOwned: true, Num: < EquipmentRecord.Kinds },
             RepeatEvery = WeponCardUI.RepeatSteps,
         };

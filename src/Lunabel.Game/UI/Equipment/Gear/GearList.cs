@@ -13,23 +13,23 @@ internal sealed class GearList : CollectionPage<EquipmentRecord>
     private const int FirstLoggedKind = 21;
 
     /// <summary>The kind that a newcomer is asked to enhance.</summary>
-    private const int HintedKind = 2;
+    public const int HintedKind = 2;
 
-    public GearList(GearSet set, Func<bool> isHinted)
-        : base(
-            set.Items,
-            Columns,
-            CardHeight,
-            (item, page) => new WeponCardUI(set, item, page, () => item.Num == HintedKind && isHinted()),
-            selects: true)
+    /// <param name="isHinted">Whether the main quest's step asks for the card's button.</param>
+    public GearList(GearSet set, Func<EquipmentRecord, bool> isHinted)
+        : base(set.Items, Columns, CardHeight, (item, page) => new WeponCardUI(set, item, page, () => isHinted(item)), selects: true)
     {
+        IsHinted = isHinted;
         Gear = set;
         TurnTo(Data[set.WornKey] - 1);
     }
 
     public GearSet Gear { get; }
 
-    public void ShowHintedKind() => TurnTo(HintedKind - 1);
+    public Func<EquipmentRecord, bool> IsHinted { get; }
+
+    /// <summary>Turns to the highest kind that the main quest's step asks something of.</summary>
+    public void ShowAsked(Func<EquipmentRecord, bool> asked) => TurnTo(Gear.Items.ToList().FindLastIndex(item => asked(item)));
 
     /// <summary>
     /// Turns to the best kind owned while the worn one is far below it: the piece that the main screen's warning tells of is in

@@ -1,6 +1,8 @@
 using Lunabel.Core.Quests;
+using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Game.UI.Common.Items;
+using Lunabel.Game.UI.Equipment.Elements;
 
 namespace Lunabel.Game.UI.Equipment.Gear;
 
@@ -13,6 +15,7 @@ internal sealed class GearTab : ShowcasePage
     /// <summary>From this main-quest step on the transcendence effect is unfolded from the start.</summary>
     private const int TransEffectQuest = 98;
 
+    private readonly ElementGrowth _element = new(Data);
     private readonly GearList[] _lists;
     private readonly TabView _families;
     private bool _showsTransEffect;
@@ -24,10 +27,10 @@ internal sealed class GearTab : ShowcasePage
     {
         _lists =
         [
-            new(GearSet.Orbs(Data), isHinted: () => Data.MainQuestAsks(OrbQuest)),
-            new(GearSet.Robes(Data), isHinted: () => Data.MainQuestAsks(RobeQuest)),
+            new(GearSet.Orbs(Data), isHinted: item => AsksToEnhance(item, OrbQuest)),
+            new(GearSet.Robes(Data), isHinted: item => AsksToEnhance(item, RobeQuest)),
         ];
-        _families = new TabView(new Tab("PopUI/장비_오브", () => _lists[0]), new Tab("PopUI/장비_의상", () => _lists[1]))
+        _families = new TabView(FamilyTab("PopUI/장비_오브", _lists[0]), FamilyTab("PopUI/장비_의상", _lists[1]))
         {
             Nested = true,
             Grow = 1,
@@ -44,12 +47,27 @@ internal sealed class GearTab : ShowcasePage
     {
         (_keptCopies, _showsTransEffect) = (false, Data.MainQuest_Index >= TransEffectQuest);
         Array.ForEach(_lists, list => list.ShowOutgrowingKind());
-        if (!Data.MainQuestAsks(OrbQuest, RobeQuest))
+        int asked = Array.FindIndex(_lists, AsksOfTheList);
+        if (asked < 0)
             return;
 
-        _families.Select(Data.MainQuest_Index - OrbQuest);
-        Current.ShowHintedKind();
+        _families.Select(asked);
+        Current.ShowAsked(item => AsksOf(Current, item));
     }
+
+    // The first enhancement of each family, and the last kinds' levels that open the element source.
+    private bool AsksToEnhance(EquipmentRecord item, int firstStep) =>
+        (item.Num == GearList.HintedKind && Data.MainQuestAsks(firstStep))
+        || (Data.MainQuestAsks(ElementTab.SourceQuest) && _element.AwaitsEnhancing(item));
+
+    private static bool AsksOf(GearList list, EquipmentRecord item) => list.IsHinted(item) || GearSteps.AsksToCompose(Data, item);
+
+    private static bool AsksOfTheList(GearList list) => list.Gear.Items.Any(item => AsksOf(list, item));
+
+    private Tab FamilyTab(string captionKey, GearList list) => new(captionKey, () => list)
+    {
+        HintWhen = () => Current != list && AsksOfTheList(list),
+    };
 
     // Beside the orb and robe tabs, so that the cards below keep the height their pictures need.
     private Panel TransEffect() => new(Theme.Well, new Column(

@@ -1,3 +1,4 @@
+using Lunabel.Core.Quests;
 using Lunabel.Game.UI.Artifacts;
 using Lunabel.Game.UI.Equipment;
 using Lunabel.Game.UI.Equipment.Elements;
@@ -11,11 +12,13 @@ public sealed record MenuGroup(string Id, string Icon, string CaptionKey, IReadO
     public static MenuGroup Equipment { get; } = new("Wea", "MainButton_Robe", "PopUI/장비_장비", [Menu.Weapon, Menu.Acc, Menu.Cos])
     {
         GuideSteps = [6, 7, 8, 9, 31, .. ElementTab.Quests, 104, .. WeaponUI.LaterSteps],
+        PointedOutWhen = () => GearSteps.AsksACompose(Data),
     };
 
     public static MenuGroup Store { get; } = new("Store", "MainButton_Shop", "PopUI/상점_상점", [Menu.Shop, Menu.Shop2, Menu.Summon])
     {
         GuideSteps = [4, 5, 10, 20, 22, 27, 40, 72, 78],
+        PointedOutWhen = () => GearSteps.AskedSummon(Data) is not null,
     };
 
     public static MenuGroup Passes { get; } =

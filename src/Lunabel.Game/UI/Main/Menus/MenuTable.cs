@@ -1,4 +1,5 @@
 using Lunabel.Core.Events;
+using Lunabel.Core.Quests;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Accessories;
@@ -48,6 +49,7 @@ public static class MenuTable
         new(Menu.Weapon, "Menu_Weapon", "PopUI/장비_장비", Opens<WeaponUI>)
         {
             GuideSteps = [6, 7, 8, 9, .. ElementTab.Quests, .. WeaponUI.LaterSteps],
+            PointedOutWhen = () => GearSteps.AsksACompose(Data),
         },
         new(Menu.Acc, "Menu_Accessory", "PopUI/장신구_장신구", Opens<AccUI>)
         {
@@ -98,6 +100,7 @@ public static class MenuTable
             Check = SummonUI.SummonData_Co,
             DotWhen = SummonUI.TicketsWait,
             GuideSteps = [.. SummonUI.GuideSteps],
+            PointedOutWhen = () => GearSteps.AskedSummon(Data) is not null,
         },
         new(Menu.Contents, "Menu_Contents", "ContentsUI/컨텐츠_전투", Opens<ContentsUI>)
         {

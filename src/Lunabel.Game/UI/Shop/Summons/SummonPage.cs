@@ -1,4 +1,3 @@
-using Lunabel.Core.Quests;
 using Lunabel.Core.Summons;
 
 namespace Lunabel.Game.UI.Shop.Summons;
@@ -38,7 +37,7 @@ internal sealed class SummonPage : ShowcasePage
         {
             Name = "Summon11",
             Clicked = () => _screen.Summon_Click(SummonOrder.Eleven),
-            HintWhen = () => Data.MainQuestAsks(_kind.Look.QuestStep),
+            HintWhen = () => SummonUI.AskedKind() == _kind,
         };
         // As high in every language, so that a longer wording takes no room from the list above in one language alone.
         var aside = new TextColumn(new LongestWordsLabel("PopUI/소환_소환가이드", Theme.FinePrint)) { Gap = 2 };

@@ -1,3 +1,4 @@
+using Lunabel.Core.Quests;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Summons;
 using Lunabel.Game.Services;
@@ -79,8 +80,13 @@ public sealed class SummonUI : Screen
     protected override void OnShow()
     {
         ShowPages();
-        Enter(SummonKind.All.FirstOrDefault(kind => kind.Look.QuestStep == Data.MainQuest_Index) ?? SummonKind.Spell);
+        Enter(AskedKind() ?? SummonKind.Spell);
     }
+
+    /// <summary>The kind that the main quest's step wants summoned while it is not met: the one it names, or the family of a kind it
+    /// asks to own.</summary>
+    internal static SummonKind? AskedKind() => GearSteps.AskedSummon(Data)
+        ?? SummonKind.All.FirstOrDefault(kind => Data.MainQuestAsks(kind.Look.QuestStep));
 
     private void TabChosen(int index)
     {
@@ -117,6 +123,7 @@ public sealed class SummonUI : Screen
     private Tab TabOf(SummonKind kind) => new(kind.Look.TabKey, () => new SummonPage(this, kind))
     {
         DotWhen = () => kind.IsSpell && Data.MagicTicket > 0,
+        HintWhen = () => kind != _kind && AskedKind() == kind,
     };
 
     private Panel AutoSwitch()
