@@ -6,11 +6,8 @@ using Lunabel.Core.Requests;
 using Lunabel.Desktop;
 using Lunabel.Engine;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Title;
-using Lunabel.Rig.Driving;
 using Lunabel.Rig.Processes;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Stress;
 

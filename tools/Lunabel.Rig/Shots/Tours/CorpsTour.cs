@@ -1,11 +1,7 @@
 using Lunabel.Core.Corps;
-using Lunabel.Core.Store;
 using Lunabel.Engine.Platform;
 using Lunabel.Game;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Corps;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Shots.Tours;
 

@@ -1,9 +1,6 @@
-using Lunabel.Core.Store;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Modes.Common;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Shots.Tours;
 

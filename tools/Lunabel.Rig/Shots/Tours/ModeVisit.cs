@@ -1,6 +1,4 @@
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Shots.Tours;
 

@@ -1,11 +1,7 @@
 using Lunabel.Core.Requests;
-using Lunabel.Core.Store;
 using Lunabel.Game;
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.WorldBoss;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using Lunabel.Server.Accounts;
 
 namespace Lunabel.Rig.Shots.Tours;
