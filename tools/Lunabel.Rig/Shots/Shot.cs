@@ -36,6 +36,13 @@ public sealed record Shot(string Name, Action<Driver> Reach)
 
     public bool Suits(Profile profile) => FromFirstLaunch ? profile == Profile.Fresh : profile >= From && profile <= UpTo;
 
+    /// <summary>Arranges the save as <paramref name="arrange"/> does, with the main quest on the given step.</summary>
+    public static Action<Data_MG> OnStep(Action<Data_MG> arrange, int step) => data =>
+    {
+        arrange(data);
+        data.MainQuest_Index = step;
+    };
+
     /// <summary>A screen of the main panel's menu, and then each button, tab or card named, pressed in turn.</summary>
     public static Shot OfMenu(string name, Menu menu, params string[] clicks) => new(name, driver =>
     {
