@@ -71,7 +71,7 @@ internal sealed class ExploreLineTour : ITour
     private static Driver ExploreRun(Driver driver)
     {
         var run = driver.Game.Main.Battle.Runs.Explore;
-        return StandingFight.Hold(ModeVisit.Enter(Explore(driver), run), 2);
+        return ModeVisit.Fight(Explore(driver), run);
     }
 
     private static void ExploreResult(Driver driver)
