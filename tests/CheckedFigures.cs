@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Lunabel.Core.Store;
 
 namespace Lunabel.Tests;
 
@@ -10,5 +9,5 @@ namespace Lunabel.Tests;
 internal static class CheckedFigures
 {
     [ModuleInitializer]
-    internal static void Install() => KeptFigures.Checked = true;
+    internal static void Install() => Lunabel.Core.Store.KeptFigures.Checked = true;
 }

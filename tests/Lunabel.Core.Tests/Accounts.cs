@@ -3,7 +3,6 @@ using Lunabel.Core.Numbers;
 using Lunabel.Core.Records;
 using Lunabel.Core.Save;
 using Lunabel.Core.Stats;
-using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Tests;
 

@@ -20,8 +20,7 @@ public sealed class WindowTests : IDisposable
     {
         using var desktop = new VirtualDesktop(withOpenGl);
         using var game = StartProbe(desktop);
-        var window = new DrivenWindow(desktop, game);
-        window.WaitForColor(ProbeScene.ButtonAt, ProbeScene.Untouched);
+        var window = Drawn(desktop, game);
 
         window.Resize(960, 900);
         window.WaitForPicture(picture => picture.Height == 900 && HasBarsAbove(picture, 180), "black bars");
@@ -52,8 +51,7 @@ public sealed class WindowTests : IDisposable
     {
         using var desktop = new VirtualDesktop(withOpenGl: false);
         using var game = StartProbe(desktop, ProbeScene.RefusedRequest);
-        var window = new DrivenWindow(desktop, game);
-        window.WaitForColor(ProbeScene.ButtonAt, ProbeScene.Untouched);
+        var window = Drawn(desktop, game);
 
         window.Close();
         string log = EndedCleanly(game);
@@ -90,8 +88,7 @@ public sealed class WindowTests : IDisposable
     {
         using var desktop = new VirtualDesktop(withOpenGl);
         using var game = StartProbe(desktop);
-        var window = new DrivenWindow(desktop, game);
-        window.WaitForColor(ProbeScene.ButtonAt, ProbeScene.Untouched);
+        var window = Drawn(desktop, game);
 
         if (end == "window destroyed")
             window.Destroy();
@@ -110,8 +107,7 @@ public sealed class WindowTests : IDisposable
     {
         using var desktop = new VirtualDesktop(withOpenGl: false);
         using var game = StartProbe(desktop, ProbeScene.StaysOnClose);
-        var window = new DrivenWindow(desktop, game);
-        window.WaitForColor(ProbeScene.ButtonAt, ProbeScene.Untouched);
+        var window = Drawn(desktop, game);
 
         window.Destroy();
         Assert.Contains("the game ends all the same", EndedCleanly(game));
@@ -156,6 +152,14 @@ public sealed class WindowTests : IDisposable
     private ChildProcess StartProbe(VirtualDesktop desktop, string option) => new(
         desktop.Display, "env", "--default-signal=INT", "dotnet", typeof(ProbeScene).Assembly.Location, "--data-dir", _data.FullName,
         option);
+
+    /// <summary>The probe's window, once its button is drawn untouched.</summary>
+    private static DrivenWindow Drawn(VirtualDesktop desktop, ChildProcess game)
+    {
+        var window = new DrivenWindow(desktop, game);
+        window.WaitForColor(ProbeScene.ButtonAt, ProbeScene.Untouched);
+        return window;
+    }
 
     /// <returns>Its log.</returns>
     private string EndedCleanly(ChildProcess game)

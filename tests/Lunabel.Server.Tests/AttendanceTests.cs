@@ -1,6 +1,4 @@
 using System.Globalization;
-using Lunabel.Core.Requests;
-using Lunabel.Server.Accounts;
 using Lunabel.Server.Gate;
 
 namespace Lunabel.Server.Tests;

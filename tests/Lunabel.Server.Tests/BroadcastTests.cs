@@ -1,8 +1,6 @@
 using System.Globalization;
 using Dapper;
 using Lunabel.Core.Purchases;
-using Lunabel.Core.Requests;
-using Lunabel.Server.Accounts;
 using Lunabel.Server.Calendars;
 using Lunabel.Server.Chat;
 using Lunabel.Server.Logs;

@@ -1,5 +1,3 @@
-using Lunabel.Core.Requests;
-using Lunabel.Server.Accounts;
 using Lunabel.Server.Attendance;
 using Lunabel.Server.Calendars;
 using Lunabel.Server.Gate;

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Net;
 using System.Reflection;
 using Dapper;
-using Lunabel.Core.Requests;
 
 namespace Lunabel.Server.Tests;
 

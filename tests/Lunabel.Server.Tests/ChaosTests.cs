@@ -1,7 +1,5 @@
 using Dapper;
 using Lunabel.Core.Chaos;
-using Lunabel.Core.Requests;
-using Lunabel.Server.Accounts;
 
 namespace Lunabel.Server.Tests;
 

@@ -1,7 +1,5 @@
 using System.Globalization;
 using Dapper;
-using Lunabel.Core.Requests;
-using Lunabel.Server.Accounts;
 using Lunabel.Server.Chat;
 using Lunabel.Server.Saves;
 

@@ -1,6 +1,4 @@
-using Lunabel.Core.Requests;
 using Lunabel.Core.Save;
-using Lunabel.Server.Accounts;
 using Lunabel.Server.Calendars;
 
 namespace Lunabel.Server.Tests;

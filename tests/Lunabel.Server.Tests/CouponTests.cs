@@ -1,5 +1,4 @@
 using Lunabel.Core.Purchases;
-using Lunabel.Core.Requests;
 using Lunabel.Server.Coupons;
 
 namespace Lunabel.Server.Tests;

@@ -1,7 +1,5 @@
 using System.Net;
 using Dapper;
-using Lunabel.Core.Requests;
-using Lunabel.Server.Accounts;
 using Lunabel.Server.Gate;
 using Lunabel.Server.Logs;
 using Microsoft.Extensions.Configuration;

@@ -2,8 +2,6 @@ using System.CommandLine;
 using Dapper;
 using Lunabel.Core.Mail;
 using Lunabel.Core.Purchases;
-using Lunabel.Core.Requests;
-using Lunabel.Server.Accounts;
 using Lunabel.Server.Mail;
 
 namespace Lunabel.Server.Tests;

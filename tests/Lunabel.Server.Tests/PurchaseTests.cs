@@ -1,7 +1,5 @@
 using System.Globalization;
 using Lunabel.Core.Purchases;
-using Lunabel.Core.Requests;
-using Lunabel.Server.Accounts;
 using Lunabel.Server.Frame;
 using Lunabel.Server.Hosting;
 using Lunabel.Server.Mail;

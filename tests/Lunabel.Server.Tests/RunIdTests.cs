@@ -1,6 +1,5 @@
 using Lunabel.Core.Chaos;
 using Lunabel.Core.Purchases;
-using Lunabel.Core.Requests;
 using Lunabel.Server.Corps;
 using Lunabel.Server.Runs;
 

@@ -1,8 +1,6 @@
 using Lunabel.Core.Purchases;
-using Lunabel.Core.Requests;
 using Lunabel.Core.Save;
 using Lunabel.Core.Store;
-using Lunabel.Server.Accounts;
 
 namespace Lunabel.Server.Tests;
 

@@ -1,5 +1,3 @@
-using Lunabel.Core.Requests;
-
 namespace Lunabel.Server.Tests;
 
 public sealed class ShopBuyCheckTests : ServerFixture

@@ -1,4 +1,3 @@
-using Lunabel.Core.Requests;
 using Lunabel.Core.Summons;
 
 namespace Lunabel.Server.Tests;

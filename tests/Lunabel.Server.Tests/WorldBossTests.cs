@@ -1,6 +1,4 @@
 using Lunabel.Core.Purchases;
-using Lunabel.Core.Requests;
-using Lunabel.Server.Accounts;
 using Lunabel.Server.WorldBoss;
 
 namespace Lunabel.Server.Tests;

@@ -1,10 +1,8 @@
 using System.CommandLine;
-using Lunabel.Core.Store;
 using Lunabel.Rig.Bench;
 using Lunabel.Rig.Bot;
 using Lunabel.Rig.Lint;
 using Lunabel.Rig.Load;
-using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Sheets;
 using Lunabel.Rig.Shots;
 using Lunabel.Rig.Stress;

@@ -1,6 +1,5 @@
 using Lunabel.Core.Away;
 using Lunabel.Core.Save;
-using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Tests.Away;
 

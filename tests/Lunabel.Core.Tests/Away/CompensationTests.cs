@@ -1,7 +1,6 @@
 using Lunabel.Core.Away;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Save;
-using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Tests.Away;
 

@@ -3,7 +3,6 @@ using Lunabel.Core.Battle.Drops;
 using Lunabel.Core.Battle.Enemies;
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Numbers;
-using Lunabel.Core.Store;
 using static Lunabel.Core.Battle.Enemies.Affix;
 using static Lunabel.Core.Battle.EnemyKind;
 

@@ -1,7 +1,6 @@
 using Lunabel.Core.Battle.Enemies;
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Quests;
-using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Tests.Battle;
 

@@ -1,5 +1,4 @@
 using Lunabel.Core.Battle.Drops;
-using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Tests.Battle;
 

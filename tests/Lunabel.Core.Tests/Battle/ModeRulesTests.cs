@@ -1,7 +1,6 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Requests;
-using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Tests.Battle;
 

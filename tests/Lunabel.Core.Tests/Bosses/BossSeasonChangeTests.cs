@@ -1,5 +1,4 @@
 using Lunabel.Core.Bosses;
-using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Tests.Bosses;
 

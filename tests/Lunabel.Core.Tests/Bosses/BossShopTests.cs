@@ -1,5 +1,4 @@
 using Lunabel.Core.Bosses;
-using static Lunabel.Core.Tests.Accounts;
 
 namespace Lunabel.Core.Tests.Bosses;
 

@@ -1,6 +1,5 @@
 using Lunabel.Core.Battle.Drops;
 using Lunabel.Core.Chaos;
-using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Tests.Chaos;
 

@@ -1,7 +1,5 @@
 using Lunabel.Core.Bosses;
 using Lunabel.Core.Corps;
-using Lunabel.Core.Store;
-using static Lunabel.Core.Tests.Accounts;
 
 namespace Lunabel.Core.Tests.Corps;
 

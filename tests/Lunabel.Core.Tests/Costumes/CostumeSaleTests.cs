@@ -1,6 +1,5 @@
 using Lunabel.Core.Costumes;
 using Lunabel.Core.Purchases;
-using static Lunabel.Core.Tests.Accounts;
 
 namespace Lunabel.Core.Tests.Costumes;
 

@@ -1,7 +1,5 @@
 using Lunabel.Core.Costumes;
 using Lunabel.Core.Records;
-using Lunabel.Core.Store;
-using static Lunabel.Core.Tests.Accounts;
 
 namespace Lunabel.Core.Tests.Costumes;
 

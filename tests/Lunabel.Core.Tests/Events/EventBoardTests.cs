@@ -1,6 +1,4 @@
 using Lunabel.Core.Events;
-using Lunabel.Core.Store;
-using static Lunabel.Core.Tests.Accounts;
 
 namespace Lunabel.Core.Tests.Events;
 

@@ -1,5 +1,4 @@
 using Lunabel.Core.Events;
-using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Tests.Events;
 

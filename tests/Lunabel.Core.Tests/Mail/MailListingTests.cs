@@ -1,5 +1,4 @@
 using Lunabel.Core.Mail;
-using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Tests.Mail;
 

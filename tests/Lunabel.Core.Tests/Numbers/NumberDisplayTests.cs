@@ -1,6 +1,5 @@
 using System.Globalization;
 using Lunabel.Core.Numbers;
-using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Tests.Numbers;
 

@@ -1,7 +1,5 @@
 using Lunabel.Core.Passes;
 using Lunabel.Core.Requests;
-using Lunabel.Core.Store;
-using static Lunabel.Core.Tests.Accounts;
 
 namespace Lunabel.Core.Tests.Passes;
 

@@ -1,5 +1,4 @@
 using Lunabel.Core.Purchases;
-using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Tests.Purchases;
 

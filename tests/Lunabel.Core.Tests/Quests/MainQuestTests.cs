@@ -1,5 +1,4 @@
 using Lunabel.Core.Quests;
-using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Tests.Quests;
 

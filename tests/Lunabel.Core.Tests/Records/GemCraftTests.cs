@@ -1,6 +1,5 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats;
-using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Tests.Records;
 

@@ -1,7 +1,6 @@
 using System.Text.RegularExpressions;
 using Lunabel.Core.Records;
 using Lunabel.Core.Save;
-using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Tests.Save;
 

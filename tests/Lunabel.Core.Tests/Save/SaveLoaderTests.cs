@@ -2,7 +2,6 @@ using System.Globalization;
 using CsCheck;
 using Lunabel.Core.Numbers;
 using Lunabel.Core.Save;
-using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Tests.Save;
 

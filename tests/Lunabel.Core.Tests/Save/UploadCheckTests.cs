@@ -1,6 +1,5 @@
 using Lunabel.Core.Requests;
 using Lunabel.Core.Save;
-using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Tests.Save;
 

@@ -1,6 +1,5 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Shop;
-using static Lunabel.Core.Tests.Accounts;
 
 namespace Lunabel.Core.Tests.Shop;
 

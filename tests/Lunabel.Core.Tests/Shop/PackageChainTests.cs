@@ -1,5 +1,4 @@
 using Lunabel.Core.Shop;
-using static Lunabel.Core.Tests.Accounts;
 
 namespace Lunabel.Core.Tests.Shop;
 

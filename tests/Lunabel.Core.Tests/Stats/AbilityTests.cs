@@ -1,5 +1,4 @@
 using Lunabel.Core.Stats.Abilities;
-using static Lunabel.Core.Tests.Accounts;
 
 namespace Lunabel.Core.Tests.Stats;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using static Lunabel.Core.Tests.Accounts;
 using BalanceAt = Lunabel.Core.Stats.Equipment.Balance;
 
 namespace Lunabel.Core.Tests.Stats;

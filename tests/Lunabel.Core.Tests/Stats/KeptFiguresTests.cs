@@ -4,8 +4,6 @@ using Lunabel.Core.Records;
 using Lunabel.Core.Save;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Equipment;
-using Lunabel.Core.Store;
-using static Lunabel.Core.Tests.Accounts;
 
 namespace Lunabel.Core.Tests.Stats;
 

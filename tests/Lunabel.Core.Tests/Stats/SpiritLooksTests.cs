@@ -1,5 +1,4 @@
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Tests.Stats;
 

@@ -1,7 +1,6 @@
 using Lunabel.Core.Save;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Tests.Stats;
 

@@ -1,8 +1,6 @@
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Core.Store;
-using static Lunabel.Core.Tests.Accounts;
 
 namespace Lunabel.Core.Tests.Stats;
 

@@ -1,5 +1,3 @@
-using static Lunabel.Core.Tests.Accounts;
-
 namespace Lunabel.Core.Tests.Stats;
 
 public sealed class StatValueTests

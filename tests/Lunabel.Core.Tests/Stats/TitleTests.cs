@@ -1,6 +1,5 @@
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Titles;
-using static Lunabel.Core.Tests.Accounts;
 
 namespace Lunabel.Core.Tests.Stats;
 

@@ -1,5 +1,3 @@
-using Lunabel.Core.Store;
-
 namespace Lunabel.Core.Tests.Store;
 
 public sealed class CostTests

@@ -1,5 +1,4 @@
 using Lunabel.Core.Numbers;
-using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Tests.Store;
 

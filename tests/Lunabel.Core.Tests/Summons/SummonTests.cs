@@ -1,4 +1,3 @@
-using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
 
 namespace Lunabel.Core.Tests.Summons;

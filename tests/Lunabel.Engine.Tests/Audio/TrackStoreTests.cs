@@ -1,5 +1,4 @@
 using Lunabel.Engine.Audio.Synthesis;
-using Lunabel.Engine.Platform;
 
 namespace Lunabel.Engine.Tests.Audio;
 

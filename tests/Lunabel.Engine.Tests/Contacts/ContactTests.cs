@@ -1,6 +1,5 @@
 using System.Numerics;
 using Lunabel.Engine.Contacts;
-using Lunabel.Engine.Platform;
 using Lunabel.Engine.Scenes;
 
 namespace Lunabel.Engine.Tests.Contacts;

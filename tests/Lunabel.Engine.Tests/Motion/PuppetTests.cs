@@ -1,5 +1,4 @@
 using Lunabel.Engine.Motion;
-using Lunabel.Engine.Platform;
 using Lunabel.Engine.Widgets;
 using SkiaSharp;
 

@@ -1,7 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Lunabel.Engine.Drawing;
-using Lunabel.Engine.Platform;
 
 namespace Lunabel.Engine.Tests.Platform;
 

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Lunabel.Engine.Platform;
 using Lunabel.Engine.Tests.Scenes;
 
 namespace Lunabel.Engine.Tests.Platform;

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Lunabel.Engine.Platform;
 
 namespace Lunabel.Engine.Tests.Platform;
 

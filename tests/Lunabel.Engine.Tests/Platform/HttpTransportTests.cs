@@ -1,7 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-using Lunabel.Engine.Platform;
 
 namespace Lunabel.Engine.Tests.Platform;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Motion;
-using Lunabel.Engine.Platform;
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
 using SkiaSharp;

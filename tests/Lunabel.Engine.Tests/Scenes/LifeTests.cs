@@ -1,4 +1,3 @@
-using Lunabel.Engine.Platform;
 using Lunabel.Engine.Scenes;
 
 namespace Lunabel.Engine.Tests.Scenes;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Drawing.Rasters;
-using Lunabel.Engine.Platform;
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Lunabel.Engine.Platform;
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Lunabel.Engine.Motion;
-using Lunabel.Engine.Platform;
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Timing;
 

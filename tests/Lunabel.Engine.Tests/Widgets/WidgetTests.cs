@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Input;
-using Lunabel.Engine.Platform;
 using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
 using SkiaSharp;

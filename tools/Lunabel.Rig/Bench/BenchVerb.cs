@@ -3,7 +3,6 @@ using System.Globalization;
 using Lunabel.Desktop;
 using Lunabel.Game.Services;
 using Lunabel.Rig.Processes;
-using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Shots;
 using Lunabel.Rig.Stress;
 

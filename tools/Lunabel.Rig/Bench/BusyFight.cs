@@ -1,6 +1,3 @@
-using Lunabel.Core.Store;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Stress;
 
 namespace Lunabel.Rig.Bench;

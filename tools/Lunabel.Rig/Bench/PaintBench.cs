@@ -4,7 +4,6 @@ using System.Security.Cryptography;
 using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Drawing.Rasters;
 using Lunabel.Engine.Scenes;
-using Lunabel.Rig.Driving;
 using SkiaSharp;
 
 namespace Lunabel.Rig.Bench;

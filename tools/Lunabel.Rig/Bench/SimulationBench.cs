@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Lunabel.Core.Requests;
 using Lunabel.Desktop.Bench;
 using Lunabel.Engine;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Bench;
 

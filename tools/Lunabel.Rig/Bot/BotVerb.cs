@@ -3,8 +3,6 @@ using Lunabel.Core.Quests;
 using Lunabel.Core.Save;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Quests;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using static System.FormattableString;
 
 namespace Lunabel.Rig.Bot;

@@ -3,7 +3,6 @@ using Lunabel.Core.Quests;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Core.Store;
 
 namespace Lunabel.Rig.Bot;
 

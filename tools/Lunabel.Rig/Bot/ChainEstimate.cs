@@ -7,7 +7,6 @@ using Lunabel.Core.Save;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Core.Store;
 using Lunabel.Game.UI.Quests;
 using static System.FormattableString;
 

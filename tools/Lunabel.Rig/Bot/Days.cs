@@ -1,5 +1,4 @@
 using Lunabel.Game.Battle.Stages;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Bot;
 

@@ -1,7 +1,5 @@
 using Lunabel.Core.Stats.Abilities;
 using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
 using static System.FormattableString;
 
 namespace Lunabel.Rig.Bot;

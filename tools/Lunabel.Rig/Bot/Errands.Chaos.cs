@@ -1,9 +1,7 @@
 using Lunabel.Core.Chaos;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Chaos;
-using Lunabel.Rig.Driving;
 using static System.FormattableString;
 
 namespace Lunabel.Rig.Bot;

@@ -1,8 +1,6 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.StageSelect;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Bot;
 

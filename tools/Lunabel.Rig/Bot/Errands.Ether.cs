@@ -1,6 +1,4 @@
 using Lunabel.Core.Stats.Equipment.Steps;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Bot;
 

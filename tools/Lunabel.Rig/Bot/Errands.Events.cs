@@ -1,8 +1,5 @@
 using Lunabel.Core.Events;
-using Lunabel.Core.Store;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Shop.Adverts;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Bot;
 

@@ -3,8 +3,6 @@ using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Equipment.Gear;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Bot;
 

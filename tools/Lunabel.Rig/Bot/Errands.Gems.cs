@@ -1,9 +1,6 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Records;
-using Lunabel.Core.Store;
 using Lunabel.Game.UI.Common.Collections;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Bot;
 

@@ -4,13 +4,10 @@ using Lunabel.Core.Bosses;
 using Lunabel.Core.Corps;
 using Lunabel.Core.Offers;
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Core.Store;
 using Lunabel.Game;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Corps;
-using Lunabel.Rig.Driving;
 using static System.FormattableString;
 
 namespace Lunabel.Rig.Bot;

@@ -1,7 +1,6 @@
 using Lunabel.Core.Numbers;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Core.Store;
 
 namespace Lunabel.Rig.Bot;
 

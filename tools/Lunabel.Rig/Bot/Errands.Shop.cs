@@ -1,11 +1,8 @@
 using Lunabel.Core.Shop;
-using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
 using Lunabel.Game;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Bot;
 

@@ -1,13 +1,10 @@
 using Lunabel.Core.Costumes;
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game;
 using Lunabel.Game.UI.Common.Items;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Spirit;
-using Lunabel.Rig.Driving;
 using static System.FormattableString;
 
 namespace Lunabel.Rig.Bot;

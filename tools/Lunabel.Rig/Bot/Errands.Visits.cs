@@ -1,6 +1,4 @@
 using Lunabel.Game.UI.Common.Layers;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Bot;
 

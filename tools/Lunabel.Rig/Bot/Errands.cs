@@ -5,7 +5,6 @@ using Lunabel.Core.Passes;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
@@ -16,10 +15,8 @@ using Lunabel.Game.UI.Common.Collections;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Growth;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Quests;
 using Lunabel.Game.UI.Shop.Summons;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Bot;
 

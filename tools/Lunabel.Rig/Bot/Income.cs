@@ -1,5 +1,4 @@
 using Lunabel.Core.Numbers;
-using Lunabel.Core.Store;
 using Lunabel.Engine.Scenes;
 using static System.FormattableString;
 

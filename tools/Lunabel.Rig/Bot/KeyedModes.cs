@@ -1,8 +1,6 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Shop;
-using Lunabel.Core.Store;
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Bot;
 

@@ -2,7 +2,6 @@ using Lunabel.Core.Corps;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Stats.Abilities;
 using Lunabel.Core.Stats.Equipment.Steps;
-using Lunabel.Core.Store;
 using static System.FormattableString;
 
 namespace Lunabel.Rig.Bot;

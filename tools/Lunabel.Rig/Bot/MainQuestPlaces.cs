@@ -1,5 +1,4 @@
 using Lunabel.Core.Quests;
-using Lunabel.Game.UI.Main.Menus;
 
 namespace Lunabel.Rig.Bot;
 

@@ -2,9 +2,7 @@ using Lunabel.Core.Quests;
 using Lunabel.Core.Shop;
 using Lunabel.Core.Stats.Abilities;
 using Lunabel.Core.Stats.Equipment.Steps;
-using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
-using Lunabel.Game.UI.Main.Menus;
 
 namespace Lunabel.Rig.Bot;
 

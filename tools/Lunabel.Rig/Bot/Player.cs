@@ -1,8 +1,6 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Stats.Equipment.Steps;
-using Lunabel.Core.Store;
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Bot;
 

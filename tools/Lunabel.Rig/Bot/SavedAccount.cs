@@ -1,8 +1,6 @@
 using System.Globalization;
 using Lunabel.Core.Save;
-using Lunabel.Core.Store;
 using Lunabel.Engine.Platform;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Bot;
 

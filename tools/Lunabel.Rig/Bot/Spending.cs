@@ -7,11 +7,8 @@ using Lunabel.Core.Shop;
 using Lunabel.Core.Stats.Abilities;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
-using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Bot;
 

@@ -1,7 +1,5 @@
 using Lunabel.Core.Numbers;
 using Lunabel.Core.Quests;
-using Lunabel.Core.Store;
-using Lunabel.Rig.Driving;
 using static System.FormattableString;
 
 namespace Lunabel.Rig.Bot;

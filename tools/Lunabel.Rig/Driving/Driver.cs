@@ -1,4 +1,3 @@
-using Lunabel.Core.Store;
 using Lunabel.Engine;
 using Lunabel.Engine.Platform;
 using Lunabel.Game;
@@ -7,7 +6,6 @@ using Lunabel.Game.Services.Platform;
 using Lunabel.Game.UI.Events.Away;
 using Lunabel.Game.UI.Main;
 using Lunabel.Game.UI.Main.Panels;
-using Lunabel.Rig.Profiles;
 using Lunabel.Server;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Saves;

@@ -1,6 +1,5 @@
 using Lunabel.Game;
 using Lunabel.Game.Services;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Driving;
 

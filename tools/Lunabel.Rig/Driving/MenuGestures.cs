@@ -1,5 +1,3 @@
-using Lunabel.Game.UI.Main.Menus;
-
 namespace Lunabel.Rig.Driving;
 
 /// <summary>The way from the main panel to each screen.</summary>

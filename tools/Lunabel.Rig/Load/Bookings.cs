@@ -1,6 +1,5 @@
 using Dapper;
 using Lunabel.Core.Mail;
-using Lunabel.Core.Store;
 using Lunabel.Server;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Corps;

@@ -1,7 +1,6 @@
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Shop;
-using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
 using Lunabel.Game.Battle.Modes;
 

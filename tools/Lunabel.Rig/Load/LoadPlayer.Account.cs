@@ -1,6 +1,5 @@
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
-using Lunabel.Core.Store;
 
 namespace Lunabel.Rig.Load;
 

@@ -4,7 +4,6 @@ using Lunabel.Core.Corps;
 using Lunabel.Core.Events;
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
-using Lunabel.Core.Store;
 
 namespace Lunabel.Rig.Load;
 

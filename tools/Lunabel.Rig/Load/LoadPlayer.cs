@@ -5,7 +5,6 @@ using Lunabel.Core.Events;
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Save;
-using Lunabel.Core.Store;
 using Lunabel.Server.Frame;
 
 namespace Lunabel.Rig.Load;

@@ -1,5 +1,4 @@
 using Lunabel.Core.Records;
-using Lunabel.Core.Store;
 
 namespace Lunabel.Rig.Profiles;
 

@@ -1,5 +1,4 @@
 using Dapper;
-using Lunabel.Core.Store;
 using Lunabel.Engine.Platform;
 using Lunabel.Game.UI.Settings;
 using Lunabel.Server;

@@ -2,7 +2,6 @@ using Lunabel.Core.Numbers;
 using Lunabel.Core.Records;
 using Lunabel.Core.Save;
 using Lunabel.Core.Stats.Equipment;
-using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
 
 namespace Lunabel.Rig.Profiles;

@@ -2,7 +2,6 @@ using Lunabel.Core.Numbers;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
-using Lunabel.Core.Store;
 using Lunabel.Rig.Bot;
 
 namespace Lunabel.Rig.Profiles;

@@ -4,7 +4,6 @@ using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Messages;
-using Lunabel.Rig.Driving;
 using SkiaSharp;
 
 namespace Lunabel.Rig.Shots;

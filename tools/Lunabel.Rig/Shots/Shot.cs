@@ -1,8 +1,4 @@
-using Lunabel.Core.Store;
 using Lunabel.Game;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Shots;
 
@@ -39,6 +35,13 @@ public sealed record Shot(string Name, Action<Driver> Reach)
     public int ServerType { get; init; } = 1;
 
     public bool Suits(Profile profile) => FromFirstLaunch ? profile == Profile.Fresh : profile >= From && profile <= UpTo;
+
+    /// <summary>Arranges the save as <paramref name="arrange"/> does, with the main quest on the given step.</summary>
+    public static Action<Data_MG> OnStep(Action<Data_MG> arrange, int step) => data =>
+    {
+        arrange(data);
+        data.MainQuest_Index = step;
+    };
 
     /// <summary>A screen of the main panel's menu, and then each button, tab or card named, pressed in turn.</summary>
     public static Shot OfMenu(string name, Menu menu, params string[] clicks) => new(name, driver =>

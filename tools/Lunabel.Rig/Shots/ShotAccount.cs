@@ -1,7 +1,4 @@
-using Lunabel.Core.Store;
 using Lunabel.Rig.Bot;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Shots;
 

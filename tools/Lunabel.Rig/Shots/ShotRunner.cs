@@ -1,7 +1,5 @@
 using Lunabel.Engine.Drawing.Rasters;
 using Lunabel.Game.UI.Main;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Shots;
 

@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Lunabel.Game.Services;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Shots;
 

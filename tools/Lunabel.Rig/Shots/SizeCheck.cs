@@ -1,6 +1,5 @@
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Shots;
 

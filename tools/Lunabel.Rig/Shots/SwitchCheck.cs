@@ -3,7 +3,6 @@ using Lunabel.Game.Battle.View;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Main;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Shots;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Lunabel.Engine;
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Stress;
 

@@ -3,7 +3,6 @@ using Lunabel.Engine.Scenes;
 using Lunabel.Game;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Layers;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Stress;
 

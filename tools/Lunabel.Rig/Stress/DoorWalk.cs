@@ -1,9 +1,7 @@
 using Lunabel.Core.Battle;
 using Lunabel.Engine;
 using Lunabel.Engine.Widgets;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Hub;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Stress;
 

@@ -1,7 +1,6 @@
 using Lunabel.Core.Battle;
 using Lunabel.Engine;
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Stress;
 

@@ -1,4 +1,3 @@
-using Lunabel.Core.Store;
 using Lunabel.Game.Battle.Modes;
 
 namespace Lunabel.Rig.Stress;

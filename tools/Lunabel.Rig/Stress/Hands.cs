@@ -4,7 +4,6 @@ using Lunabel.Engine;
 using Lunabel.Engine.Input;
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Stress;
 

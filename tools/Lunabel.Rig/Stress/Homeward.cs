@@ -1,5 +1,4 @@
 using Lunabel.Engine.Input;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Stress;
 

@@ -6,11 +6,8 @@ using Lunabel.Core.Requests;
 using Lunabel.Desktop;
 using Lunabel.Engine;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Title;
-using Lunabel.Rig.Driving;
 using Lunabel.Rig.Processes;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Stress;
 
@@ -309,9 +306,7 @@ internal sealed class Killer : IDisposable
             return $"{Name}, killed just after the server booked its entry ({after}), its answer held back";
 
         // Its answer is held as long again; then the fare is paid and the run's save asked, which the server holds before it stores.
-        string uploads = Books.Uploads(_folder);
-        Thread.Sleep(KillRoutes.AnswerHold * _random.Range(1f, 2f));
-        string saved = Books.Uploads(_folder) == uploads ? "before" : "after";
+        string saved = StoredWhileHeld(1, 2);
         return $"{Name}, killed once its fare was paid (booked {after}; {saved} the server stored the next save)";
     }
 
@@ -353,10 +348,19 @@ internal sealed class Killer : IDisposable
 
         ends = Books.EndLines(_folder, mode);
         game.WaitUntil(() => Books.EndLines(_folder, mode) != ends, $"{name} to end");
-        string uploads = Books.Uploads(_folder);
-        Thread.Sleep(KillRoutes.AnswerHold * _random.Range(0f, 3f));
-        string saved = Books.Uploads(_folder) == uploads ? "before" : "after";
+        string saved = StoredWhileHeld(0, 3);
         return $"{name}, killed at its end ({after}; {saved} the server stored its save)";
+    }
+
+    /// <summary>
+    /// Holds the game's answer for a random part of <see cref="KillRoutes.AnswerHold"/>, between the two multiples given, and says
+    /// whether the server stored a save before or after the hold ended.
+    /// </summary>
+    private string StoredWhileHeld(float leastHolds, float mostHolds)
+    {
+        string uploads = Books.Uploads(_folder);
+        Thread.Sleep(KillRoutes.AnswerHold * _random.Range(leastHolds, mostHolds));
+        return Books.Uploads(_folder) == uploads ? "before" : "after";
     }
 
     /// <summary>Waits for <paramref name="done"/>, pressing a mode's entry again while a busy window lets it pass.</summary>

@@ -1,5 +1,4 @@
 using Lunabel.Core.Battle;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Stress;
 

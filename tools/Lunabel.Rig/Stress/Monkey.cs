@@ -3,8 +3,6 @@ using Lunabel.Engine.Input;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Main;
 using Lunabel.Game.UI.Title;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using Lunabel.Server.Accounts;
 
 namespace Lunabel.Rig.Stress;

@@ -1,8 +1,5 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Equipment;
-using Lunabel.Core.Store;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using Lunabel.Server.Coupons;
 using Lunabel.Server.Publisher;
 

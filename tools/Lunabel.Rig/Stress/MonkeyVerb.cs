@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Stress;
 

@@ -1,10 +1,7 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Battle.Modes;
-using Lunabel.Core.Store;
 using Lunabel.Desktop.Bench;
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Stress;
 

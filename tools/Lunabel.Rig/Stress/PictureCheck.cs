@@ -2,7 +2,6 @@ using System.Text.RegularExpressions;
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common.Layers;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Stress;
 

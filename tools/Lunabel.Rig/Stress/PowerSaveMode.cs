@@ -1,5 +1,4 @@
 using Lunabel.Core.Requests;
-using Lunabel.Core.Store;
 using Lunabel.Game.Battle.Modes;
 
 namespace Lunabel.Rig.Stress;

@@ -1,6 +1,5 @@
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Stress;
 

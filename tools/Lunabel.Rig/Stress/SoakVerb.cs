@@ -1,6 +1,4 @@
 using System.CommandLine;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Stress;
 

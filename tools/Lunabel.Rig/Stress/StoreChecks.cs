@@ -1,6 +1,5 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Save;
-using Lunabel.Core.Store;
 
 namespace Lunabel.Rig.Stress;
 

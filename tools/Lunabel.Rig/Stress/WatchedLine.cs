@@ -2,7 +2,6 @@ using System.Text.RegularExpressions;
 using Lunabel.Core.Requests;
 using Lunabel.Engine;
 using Lunabel.Engine.Platform;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Stress;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Lunabel.Engine.Widgets;
-using Lunabel.Rig.Driving;
 using Lunabel.Rig.Processes;
 using SkiaSharp;
 

@@ -1,5 +1,4 @@
 using Lunabel.Engine.Drawing.Particles;
-using Lunabel.Engine.Platform;
 using SkiaSharp;
 
 namespace Lunabel.Engine.Tests.Drawing.Particles;

@@ -2,7 +2,6 @@ using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Drawing.Figures;
 using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Drawing.Rasters;
-using Lunabel.Engine.Platform;
 using SkiaSharp;
 
 namespace Lunabel.Engine.Tests.Drawing.Rasters;

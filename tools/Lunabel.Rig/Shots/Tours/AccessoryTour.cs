@@ -1,9 +1,5 @@
-using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Accessories;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Shots.Tours;
 

@@ -1,8 +1,4 @@
 using Lunabel.Core.Records;
-using Lunabel.Core.Store;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Rig.Shots.Tours;

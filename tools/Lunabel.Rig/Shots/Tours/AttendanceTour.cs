@@ -1,8 +1,4 @@
-using Lunabel.Core.Store;
 using Lunabel.Game.UI.Attendance;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Shots.Tours;
 

@@ -1,9 +1,5 @@
 using Lunabel.Core.Events;
-using Lunabel.Core.Store;
 using Lunabel.Game.Battle;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Shots.Tours;
 

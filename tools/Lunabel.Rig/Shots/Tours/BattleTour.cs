@@ -1,11 +1,8 @@
-using Lunabel.Core.Store;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Damage;
 using Lunabel.Game.Battle.Hero;
 using Lunabel.Game.Battle.Spells;
 using Lunabel.Game.Battle.Stages;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Shots.Tours;
 

@@ -1,14 +1,10 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Requests;
-using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Hud;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Chaos;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using Lunabel.Server.Accounts;
 using static System.FormattableString;
 

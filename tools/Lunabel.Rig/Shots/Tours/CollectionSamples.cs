@@ -1,5 +1,4 @@
 using Lunabel.Core.Records;
-using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Collections;

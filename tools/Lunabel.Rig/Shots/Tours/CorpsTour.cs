@@ -1,11 +1,7 @@
 using Lunabel.Core.Corps;
-using Lunabel.Core.Store;
 using Lunabel.Engine.Platform;
 using Lunabel.Game;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Corps;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Shots.Tours;
 
@@ -29,13 +25,13 @@ internal sealed class CorpsTour : ITour
         new("corps-main", driver => Corps(driver, (Status, Joined), ("Type=4&", "183400"))) { Arrange = Open },
         new("corps-fight-asked", driver => Joining(driver).Click("CorpsEnter").Wait(0.3)) { Arrange = Open },
         // The steps that ask for a fight and for a look at the shop point out their buttons.
-        new("corps-join-quest", driver => Corps(driver)) { UpTo = Profile.Fresh, Arrange = data => AtStep(data, CorpsUI.EntryQuestStep) },
+        new("corps-join-quest", driver => Corps(driver)) { UpTo = Profile.Fresh, Arrange = Shot.OnStep(Open, CorpsUI.EntryQuestStep) },
         new("corps-fight-quest", driver => Joining(driver))
         {
             UpTo = Profile.Fresh,
-            Arrange = data => AtStep(data, CorpsUI.EntryQuestStep),
+            Arrange = Shot.OnStep(Open, CorpsUI.EntryQuestStep),
         },
-        new("corps-shop-quest", driver => Joining(driver)) { UpTo = Profile.Fresh, Arrange = data => AtStep(data, CorpsUI.ShopQuestStep) },
+        new("corps-shop-quest", driver => Joining(driver)) { UpTo = Profile.Fresh, Arrange = Shot.OnStep(Open, CorpsUI.ShopQuestStep) },
         new("corps-reward", driver => Corps(driver, (Status, Waiting))) { Arrange = Open },
         new(
             "corps-reward-popup",
@@ -72,12 +68,6 @@ internal sealed class CorpsTour : ITour
     {
         data.MaxStage = data.SelectStage = Math.Max(data.MaxStage, 1_240);
         data.HunterBadge = Math.Max(data.HunterBadge, 186_400);
-    }
-
-    private static void AtStep(Data_MG data, int step)
-    {
-        Open(data);
-        data.MainQuest_Index = step;
     }
 
     /// <summary>Far enough past the legion's first levels to be hurried at first, and near enough to catch up soon.</summary>

@@ -1,6 +1,3 @@
-using Lunabel.Core.Store;
-using Lunabel.Game.UI.Main.Menus;
-
 namespace Lunabel.Rig.Shots.Tours;
 
 internal sealed class CostumeTour : ITour

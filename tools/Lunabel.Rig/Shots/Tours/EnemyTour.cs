@@ -1,12 +1,9 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Battle.Drops;
 using Lunabel.Core.Records;
-using Lunabel.Core.Store;
 using Lunabel.Game.Battle.Damage;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.View;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Shots.Tours;
 

@@ -1,7 +1,4 @@
 using Lunabel.Core.Stats.Equipment.Steps;
-using Lunabel.Core.Store;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Shots.Tours;
 

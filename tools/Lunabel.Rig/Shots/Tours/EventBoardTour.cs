@@ -1,7 +1,3 @@
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
-
 namespace Lunabel.Rig.Shots.Tours;
 
 /// <summary>The event screen's picks and relay summon.</summary>

@@ -1,9 +1,6 @@
-using Lunabel.Core.Store;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Modes.Common;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Shots.Tours;
 
@@ -74,7 +71,7 @@ internal sealed class ExploreLineTour : ITour
     private static Driver ExploreRun(Driver driver)
     {
         var run = driver.Game.Main.Battle.Runs.Explore;
-        return StandingFight.Hold(ModeVisit.Enter(Explore(driver), run), 2);
+        return ModeVisit.Fight(Explore(driver), run);
     }
 
     private static void ExploreResult(Driver driver)

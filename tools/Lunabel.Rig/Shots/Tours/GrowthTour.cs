@@ -1,9 +1,5 @@
 using Lunabel.Core.Stats.Abilities;
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Core.Store;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Shots.Tours;
 

@@ -1,8 +1,3 @@
-using Lunabel.Core.Store;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
-
 namespace Lunabel.Rig.Shots.Tours;
 
 /// <summary>The player's info and the choice of a stage.</summary>

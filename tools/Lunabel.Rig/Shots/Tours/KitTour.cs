@@ -1,4 +1,3 @@
-using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
@@ -6,7 +5,6 @@ using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Common.Mage;
-using Lunabel.Rig.Driving;
 using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Rig.Shots.Tours;

@@ -1,6 +1,4 @@
 using Lunabel.Core.Requests;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
 using Lunabel.Server.Mail;
 
 namespace Lunabel.Rig.Shots.Tours;

@@ -1,8 +1,4 @@
 using Lunabel.Core.Numbers;
-using Lunabel.Core.Store;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using Lunabel.Server.Attendance;
 
 namespace Lunabel.Rig.Shots.Tours;

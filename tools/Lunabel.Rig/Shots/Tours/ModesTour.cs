@@ -1,8 +1,4 @@
-using Lunabel.Core.Store;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Shots.Tours;
 
@@ -130,7 +126,7 @@ internal sealed class ModesTour : ITour
     private static Driver DimensionRun(Driver driver)
     {
         var run = driver.Game.Main.Battle.Runs.Dimension;
-        return StandingFight.Hold(ModeVisit.Enter(Dimension(driver), run), 2);
+        return ModeVisit.Fight(Dimension(driver), run);
     }
 
     private static void DimensionResult(Driver driver)
@@ -153,7 +149,11 @@ internal sealed class ModesTour : ITour
     private static Driver DayDungeonRun(Driver driver) => DayDungeonEnter(driver).Wait(1.5);
 
     // The first wave stands, so that she is seen fighting it rather than its loot left behind.
-    private static Driver DayDungeonFight(Driver driver) => StandingFight.Hold(DayDungeonEnter(driver), 2);
+    private static Driver DayDungeonFight(Driver driver)
+    {
+        var run = driver.Game.Main.Battle.Runs.DayDungeon;
+        return ModeVisit.Fight(DayDungeon(driver), run);
+    }
 
     private static void DayDungeonLastResult(Driver driver)
     {

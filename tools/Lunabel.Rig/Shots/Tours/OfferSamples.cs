@@ -1,5 +1,4 @@
 using Lunabel.Core.Offers;
-using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services.Packages;
 using Lunabel.Game.UI.Common;

@@ -1,8 +1,3 @@
-using Lunabel.Core.Store;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
-
 namespace Lunabel.Rig.Shots.Tours;
 
 /// <summary>The growth passes: their pages part claimed, the crystal line, the shop, and a claim.</summary>

@@ -1,11 +1,7 @@
 using Lunabel.Core.Quests;
-using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common.Layers;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Quests;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Shots.Tours;
 

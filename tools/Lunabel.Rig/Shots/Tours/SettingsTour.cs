@@ -1,9 +1,6 @@
 using Lunabel.Engine.Widgets;
 using Lunabel.Game;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Settings;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using Lunabel.Server.Publisher;
 
 namespace Lunabel.Rig.Shots.Tours;

@@ -1,7 +1,4 @@
 using Lunabel.Core.Requests;
-using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Chat;
 using Lunabel.Server.Saves;

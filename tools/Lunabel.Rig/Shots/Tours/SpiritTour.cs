@@ -1,7 +1,5 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Core.Store;
-using Lunabel.Game.UI.Main.Menus;
 
 namespace Lunabel.Rig.Shots.Tours;
 

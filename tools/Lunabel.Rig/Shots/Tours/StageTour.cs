@@ -1,11 +1,7 @@
 using System.Numerics;
-using Lunabel.Core.Store;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Drops;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Main.Panels;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using Lunabel.Server.Publisher;
 
 namespace Lunabel.Rig.Shots.Tours;

@@ -1,6 +1,5 @@
 using Lunabel.Core.Numbers;
 using Lunabel.Game.Battle;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Shots.Tours;
 

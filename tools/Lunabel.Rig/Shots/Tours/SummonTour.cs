@@ -1,11 +1,7 @@
 using Lunabel.Core;
-using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
 using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Shop.Summons;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Shots.Tours;
 

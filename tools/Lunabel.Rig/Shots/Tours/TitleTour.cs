@@ -1,8 +1,6 @@
 using Lunabel.Core.Requests;
 using Lunabel.Engine.Platform;
 using Lunabel.Game;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Gate;
 

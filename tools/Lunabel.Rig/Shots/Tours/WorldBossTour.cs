@@ -1,11 +1,7 @@
 using Lunabel.Core.Requests;
-using Lunabel.Core.Store;
 using Lunabel.Game;
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.WorldBoss;
-using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using Lunabel.Server.Accounts;
 
 namespace Lunabel.Rig.Shots.Tours;
@@ -39,9 +35,9 @@ internal sealed class WorldBossTour : ITour
         new("worldboss", driver => Joined(driver)) { Arrange = Open },
         new("worldboss-fight-asked", driver => Joined(driver).Click("BossEnter").Wait(0.3)) { Arrange = Open },
         // The steps that ask for a fight and for a look at the shop point out their buttons.
-        new("worldboss-join-quest", driver => Boss(driver)) { UpTo = Profile.Fresh, Arrange = data => AtStep(data, BossDoor.FightStep) },
-        new("worldboss-fight-quest", driver => Joined(driver)) { UpTo = Profile.Fresh, Arrange = data => AtStep(data, BossDoor.FightStep) },
-        new("worldboss-shop-quest", driver => Joined(driver)) { UpTo = Profile.Fresh, Arrange = data => AtStep(data, BossDoor.ShopStep) },
+        new("worldboss-join-quest", driver => Boss(driver)) { UpTo = Profile.Fresh, Arrange = Shot.OnStep(Open, BossDoor.FightStep) },
+        new("worldboss-fight-quest", driver => Joined(driver)) { UpTo = Profile.Fresh, Arrange = Shot.OnStep(Open, BossDoor.FightStep) },
+        new("worldboss-shop-quest", driver => Joined(driver)) { UpTo = Profile.Fresh, Arrange = Shot.OnStep(Open, BossDoor.ShopStep) },
         new("worldboss-run", driver => Fight(driver)) { Arrange = Open },
         new("worldboss-result", Result) { Arrange = Open },
         new("worldboss-result-told", driver => Told(driver, Result, "ContentsUI/월드보스_정신집중사용", WorldBossRun.ConcentrationSeconds))
@@ -70,12 +66,6 @@ internal sealed class WorldBossTour : ITour
     {
         data.MaxStage = data.SelectStage = Math.Max(data.MaxStage, 240);
         data.Ruby = Math.Max(data.Ruby, 5_000);
-    }
-
-    private static void AtStep(Data_MG data, int step)
-    {
-        Open(data);
-        data.MainQuest_Index = step;
     }
 
     private static Driver Boss(Driver driver) =>
