@@ -95,7 +95,7 @@ internal sealed partial class Errands
         Tap(BalancePlace.Tab);
         Tap(OrderAndChaosPage);
         Tap(TuningEnhancementTab);
-        for (int press = 0; press < MostPresses && CanEnhanceTuning(); press++)
+        for (int press = 0; press < TranscendPresses * BalanceGrowth.MaxEnhancement && CanEnhanceTuning(); press++)
             Tap("EnhanceTuning");
     });
 
