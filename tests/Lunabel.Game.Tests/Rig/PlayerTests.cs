@@ -193,7 +193,7 @@ public sealed class PlayerTests
             IdlePile.DimensionPieces => (data.BalanceAbilityGrade, BalanceGrowth.MaxEnhancement),
             // The last is paid in honour badges.
             IdlePile.FadedBadges => (BossShop.Costumes.Count(costume => costume.Owned(data)), BossShop.Costumes.Count - 1),
-            IdlePile.AbilityPoints => (data.CosAbilityLevel_Boss[1], Costume.All.Single(costume => costume.Name == "Boss1").MaxAbilityLevel),
+            IdlePile.AbilityPoints => (data.CosAbilityLevel_Boss[1], Costume.At(list: 2, 1)!.MaxAbilityLevel),
             _ => (data.RuneData[0].TransPrice.CanPay(data) ? 0 : data.RuneData[0].Trans, data.RuneData[0].Trans),
         };
         Assert.Equal(expected, grown);
