@@ -8,6 +8,9 @@ public sealed class RuneDataClass(Data_MG data, int num)
 {
     public const int Kinds = 8;
 
+    /// <summary>The best deep stage from which the runes can be enhanced.</summary>
+    public const int EnhanceDeepStage = 4901;
+
     private const int MagicStonesPerPiece = 5;
     private const double CrystalsPerStep = 2_500;
     private const double MagicStonesPerStep = 3_500_000;

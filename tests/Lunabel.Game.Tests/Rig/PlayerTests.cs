@@ -1,3 +1,4 @@
+using Lunabel.Core.Bosses;
 using Lunabel.Core.Passes;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
@@ -142,6 +143,66 @@ public sealed class PlayerTests
 
         player.SpendUntil(player.Elapsed + TimeSpan.FromMinutes(1));
         Assert.Equal((10, steps), (steps, driver.Data.AncDeepRead[1]));
+    }
+
+    // On a step of the ancient book, whose readings wait for transcend stones, each pile that the late account leaves lying buys
+    // its growth in one round: the dimension pieces every step of the attunement's enhancement, the faded badges every boss
+    // costume that they pay for, the ability points beyond the rerolls' share the held costumes' levels, and the chaos crystals
+    // with the magic stones the runes' enhancement.
+    [Theory]
+    [InlineData(IdlePile.DimensionPieces)]
+    [InlineData(IdlePile.FadedBadges)]
+    [InlineData(IdlePile.AbilityPoints)]
+    [InlineData(IdlePile.ChaosCrystals)]
+    public void EachIdlePileOfTheLateAccountBuysItsGrowth(IdlePile pile)
+    {
+        var save = ProfileSaves.Create(Profile.Late, ProfileAccount.Nickname);
+        StepStart.Arrange(save, 172);
+        (save.TransStone, save.DimensionPiece, save.HonorBadge2, save.AbilityPoint, save.HellCrystal) = (0, 0, 0, 0, 0);
+        (save.BalanceAbilityGrade, save.HellMaxStage) = (0, RuneDataClass.EnhanceDeepStage);
+        foreach (var costume in Costume.All.Where(costume => costume.Owned is not null))
+            save.Change(costume.Owned!, 0);
+        save.RuneData[0].Trans = 0;
+        switch (pile)
+        {
+            case IdlePile.DimensionPieces:
+                save.DimensionPiece = 100_000;
+                break;
+            case IdlePile.FadedBadges:
+                save.HonorBadge2 = 12_000_000;
+                break;
+            case IdlePile.AbilityPoints:
+                save.Change(Key.BossCos[1], 1);
+                save.AbilityPoint = 10_000_000;
+                break;
+            case IdlePile.ChaosCrystals:
+                (save.HellCrystal, save.MagicStone) = (1e6, 1e15);
+                break;
+        }
+
+        using var driver = Driver.InMain(save, LateInTheDay, new DriverOptions { KeepsGlance = true });
+        var player = new Player(driver, _ => { }) { LastDay = 1 };
+
+        player.SpendUntil(player.Elapsed + TimeSpan.FromMinutes(1));
+        var data = driver.Data;
+        var (grown, expected) = pile switch
+        {
+            IdlePile.DimensionPieces => (data.BalanceAbilityGrade, BalanceGrowth.MaxEnhancement),
+            // The last is paid in honour badges.
+            IdlePile.FadedBadges => (BossShop.Costumes.Count(costume => costume.Owned(data)), BossShop.Costumes.Count - 1),
+            IdlePile.AbilityPoints => (data.CosAbilityLevel_Boss[1], Costume.At(list: 2, 1)!.MaxAbilityLevel),
+            _ => (data.RuneData[0].TransPrice.CanPay(data) ? 0 : data.RuneData[0].Trans, data.RuneData[0].Trans),
+        };
+        Assert.Equal(expected, grown);
+        Assert.True(grown > 0);
+    }
+
+    public enum IdlePile
+    {
+        DimensionPieces,
+        FadedBadges,
+        AbilityPoints,
+        ChaosCrystals,
     }
 
     private static double BoxKeys(BonusBox box) => box.Keys.Amount.ToDouble();

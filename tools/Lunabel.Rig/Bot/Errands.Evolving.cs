@@ -20,6 +20,7 @@ internal sealed partial class Errands
     private const BalanceSide Attunement = BalanceSide.Order;
 
     private const string DeepAnalysisPage = "PopUI/마법서_심층분석", VolumeTab = "PopUI/마법서_권수";
+    private const string OrderAndChaosPage = "PopUI/균형_질서와혼돈", TuningEnhancementTab = "PopUI/균형_조율강화";
 
     private Evolving BalancePlace => new("PopUI/균형_메뉴균형", "PopUI/균형_진화", "PopUI/균형_조율", new BalanceGrowth(Data));
 
@@ -43,6 +44,8 @@ internal sealed partial class Errands
     private Evolving[] Places => [BalancePlace, BookPlace, SoulPlace];
 
     private BookGrowth Book => new(Data);
+
+    private BalanceGrowth Balance => new(Data);
 
     private static IEnumerable<int> Volumes => Enumerable.Range(1, AncientBook.MaxVolume);
 
@@ -78,6 +81,25 @@ internal sealed partial class Errands
                 Tap("Analyse");
         }
     });
+
+    /// <summary>
+    /// Enhances the attunement, three presses a step, as far as the dimension pieces go: each step raises the factor that order's
+    /// bonus to her damage and health is multiplied by for every full stage of tunings, so that with twenty stages behind her the
+    /// first step multiplies both by more than two and a half and the fifty steps by tens of billions, each for about as many pieces
+    /// as one step of the book's analysis.
+    /// </summary>
+    public void EnhanceTuning() => Visit(Menu.Weapon, when: CanEnhanceTuning(), errand: () =>
+    {
+        Tap(BalancePlace.Tab);
+        Tap(OrderAndChaosPage);
+        Tap(TuningEnhancementTab);
+        for (int press = 0; press < TranscendPresses * BalanceGrowth.MaxEnhancement && CanEnhanceTuning(); press++)
+            Tap("EnhanceTuning");
+    });
+
+    private bool CanEnhanceTuning() =>
+        Balance is { Stage: >= BalanceGrowth.FirstEnhancingStage, Enhancement: < BalanceGrowth.MaxEnhancement } balance
+        && Spares(balance.EnhanceCost);
 
     private static double TransStonesOf(GaugeSystem system) => system.GradeCost[0].Amount.ToDouble();
 

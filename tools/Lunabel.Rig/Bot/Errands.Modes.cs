@@ -2,6 +2,7 @@ using Lunabel.Core.Battle;
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Bosses;
 using Lunabel.Core.Corps;
+using Lunabel.Core.Costumes;
 using Lunabel.Core.Offers;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Game;
@@ -116,7 +117,15 @@ internal sealed partial class Errands
         Tap("LineDaily");
     });
 
-    private bool CanBuyBossLook(int set) => BossShop.SpiritLooks[set - 1] is var look && look.Buyable(Data) && look.Price.CanPay(Data);
+    /// <summary>The costume list that the boss costumes are in.</summary>
+    private const int BossCostumes = 2;
+
+    private bool CanBuyBossLook(int set) => CanBuyBossGood(BossShop.SpiritLooks[set - 1]);
+
+    private bool CanBuyBossCostume(IReadOnlyList<int> sets) =>
+        sets.All(set => BossShop.SpiritLooks[set - 1].Owned(Data)) && BossShop.Costumes.Any(CanBuyBossGood);
+
+    private bool CanBuyBossGood(BossGood good) => good.Buyable(Data) && good.Price.CanPay(Data);
 
     /// <summary>Joins the world boss when the season asks, and fights it once; or, for the shop's step, opens its shop.</summary>
     public void WorldBoss(bool shop) => Visit(Menu.Contents, () =>
@@ -145,17 +154,28 @@ internal sealed partial class Errands
         CloseResult("BossResultOk");
     });
 
-    /// <summary>Buys from the world boss shop those of the spirit's looks that the badges pay for, in the order given.</summary>
-    public void BuyBossLooks(IReadOnlyList<int> sets) => Visit(Menu.Contents, when: sets.Any(CanBuyBossLook), errand: () =>
-    {
-        driver.Wait(ModeEntryRestSeconds);
-        Tap("WorldBoss");
-        driver.WaitUntil(() => driver.Buttons("BossShop").Count > 0, LongestRunSeconds);
-        Tap("BossShop");
-        Tap("ContentsUI/월드보스상점_정령외형");
-        foreach (int set in sets.Where(CanBuyBossLook))
-            Tap("PopUI/상점_구매", CardTitled(Ambient.T(SpiritLooks.OfBossSet(set).NameKey)));
-    });
+    /// <summary>
+    /// The boss shop's spirit looks in the order given, then, once she holds them all, its costumes, the cheapest first, for the
+    /// faded badges that pile up past them: each costume held raises her power and health, and its ability levels take the
+    /// ability points.
+    /// </summary>
+    public void BuyBossLooks(IReadOnlyList<int> sets) =>
+        Visit(Menu.Contents, when: sets.Any(CanBuyBossLook) || CanBuyBossCostume(sets), errand: () =>
+        {
+            driver.Wait(ModeEntryRestSeconds);
+            Tap("WorldBoss");
+            driver.WaitUntil(() => driver.Buttons("BossShop").Count > 0, LongestRunSeconds);
+            Tap("BossShop");
+            Tap("ContentsUI/월드보스상점_정령외형");
+            foreach (int set in sets.Where(CanBuyBossLook))
+                Tap("PopUI/상점_구매", CardTitled(Ambient.T(SpiritLooks.OfBossSet(set).NameKey)));
+            if (!CanBuyBossCostume(sets))
+                return;
+
+            Tap("ContentsUI/월드보스상점_코스튬");
+            foreach (var costume in BossShop.Costumes.Where(CanBuyBossGood))
+                Tap("PopUI/상점_구매", CardTitled(Ambient.T(CostumeEffects.Of(Costume.At(BossCostumes, costume.Number)!)!.NameKey)));
+        });
 
     /// <summary>
     /// The corps: an ended week's reward first, then the week joined and the day's run fought to its end; or, for the shop's

@@ -1,4 +1,5 @@
 using Lunabel.Core.Costumes;
+using Lunabel.Core.Stats.Abilities;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game;
@@ -62,6 +63,35 @@ internal sealed partial class Errands
             string art = CostumeNames.Art(new CostumeEntry(Data, costume));
             Tap("PopUI/상점_구매", driver.Shown<OfferCard>().Single(card => card.Offer.Art == art));
         });
+
+    private const string CostumeLevelUp = "PopUI/코스튬_레벨업";
+
+    /// <summary>The costume screen's lists, by the list that a costume is in.</summary>
+    private static readonly string[] CostumeLists = ["PopUI/코스튬_일반코스튬", "PopUI/코스튬_컨텐츠코스튬", "PopUI/코스튬_스페셜코스튬"];
+
+    /// <summary>
+    /// Raises the abilities of the costumes that she holds, the cheapest level first, with the ability points beyond those that the
+    /// rerolls of her worn preset may take in one round: the points otherwise pile up once every preset is at its top grade.
+    /// </summary>
+    public void LevelCostumes() => Visit(Menu.Cos, when: CostumeToLevel() is not null, errand: () =>
+    {
+        for (int costume = 0; costume < Costume.All.Count && CostumeToLevel() is { } next; costume++)
+        {
+            Tap(CostumeLists[next.Costume.List - 1]);
+            Tap(Invariant($"Choose{next.Costume.WornNumber}"));
+            for (int press = 0; press < MostPresses && CostumeToLevel() == next; press++)
+                Tap(CostumeLevelUp);
+        }
+    });
+
+    /// <summary>The ability points that her rerolls may spend in one round, at the top grade with all but one line locked.</summary>
+    private static int PointsForRerolls =>
+        RerollPrice.Of(AbilityRanges.MaxGrade, AbilityPresets.KindsAndValues, AbilityPresets.Lines - 1).Points * MostRerolls;
+
+    private CostumeEffect? CostumeToLevel() => Costume.All.Select(CostumeEffects.Of).OfType<CostumeEffect>()
+        .Where(effect => effect.Costume.IsOwned(Data) && effect.Costume.Level(Data) < effect.Cap)
+        .Where(effect => Data.AbilityPoint - PointsForRerolls >= effect.Price && Spares(Wardrobe.PriceOf(effect)))
+        .MinBy(effect => effect.Price);
 
     private SpiritLookOffer? NextSpiritLook() =>
         SpiritLookShop.All.FirstOrDefault(offer => offer.Rubies is not null && !offer.Look.IsOwned(Data));

@@ -36,6 +36,7 @@ internal sealed partial class Errands(Driver driver)
     private const double PatienceSeconds = LongestRunSeconds, StallSeconds = 45, WatchSeconds = 5;
     private const double BossRestSeconds = 3;
     private const string LevelTab = GrowthTab, TranscendTab = "PopUI/성장_초월", AwakenTab = "PopUI/각성_각성", RuneTab = "PopUI/성장_룬";
+    private const string RuneEnhanceTab = "PopUI/룬_탭룬강화";
     private const string AbilityTab = "PopUI/어빌리티_어빌리티", GoodsTab = "PopUI/상점_일반", RepeatSwitch = "PopUI/스테이지_반복";
     private static readonly string[] AccessoryTabs = ["PopUI/장비_장신구", "PopUI/장비_반지", "PopUI/장비_목걸이"];
 
@@ -276,6 +277,21 @@ internal sealed partial class Errands(Driver driver)
         while (Data.RuneData[0].UpgradePrice.CanPay(Data))
             driver.Hold(driver.Button("Grant"), HoldFrames);
     });
+
+    /// <summary>
+    /// Enhances all eight runes together, a step a press, once the deep stages open it, as far as the chaos crystals and magic
+    /// stones go: each step multiplies the attack and health runes by 1.03, and the crystals pile once the gear has no awakening
+    /// in reach. The page's tab and its button share a caption; the tab comes first.
+    /// </summary>
+    public void EnhanceRunes() => Visit(Menu.Grow, when: CanEnhanceRunes(), errand: () =>
+    {
+        Tap(RuneTab);
+        Tap(driver.Buttons(RuneEnhanceTab)[0]);
+        for (int press = 0; press < MostPresses && CanEnhanceRunes(); press++)
+            Tap(driver.Button("Enhance"));
+    });
+
+    private bool CanEnhanceRunes() => Data.HellMaxStage >= RuneDataClass.EnhanceDeepStage && Spares(Data.RuneData[0].TransPrice);
 
     /// <summary>
     /// Claims each calendar whose tab shows its red dot, once the screen has heard from the server which wait: away from its quest

@@ -14,12 +14,13 @@ internal static class Ledger
         var (orbs, robes) = (GearSet.Orbs(data), GearSet.Robes(data));
         return Invariant($"power {data.Chr_Power}, penetration {data.Chr_PenetrationRate}, ")
             + Invariant($"growth {data.Chr_Grade}, trans {data.Chr_Trans}, awake {data.Chr_Awake}, orb {Gear(orbs)}, robe {Gear(robes)}, ")
-            + Invariant($"rune {data.RuneData[0].Grade}, line {data.LineStage}, deep {data.HellMaxStage}, ")
+            + Invariant($"rune {data.RuneData[0].Grade}+{data.RuneData[0].Trans}, line {data.LineStage}, deep {data.HellMaxStage}, ")
             + Invariant($"power {data.LineStatLevel}/{data.LineStatTrans}, eternity {data.EternalLevel}, ")
             + Invariant($"spirit {data.SpiritGrade}/{data.SpiritTrans}, ")
             + Invariant($"element {data.ElementGrade}/{data.ElementTrans}, ether {data.EtherGrade}/{data.EtherLevel}, ")
-            + Invariant($"balance {data.BalanceCosGrade}/{data.BalanceGrade}/{data.BalanceLevel}, ")
-            + Invariant($"abilities {string.Join('/', data.Ability_Grade)} wearing {Worn(data)}, ")
+            + Invariant($"balance {data.BalanceCosGrade}/{data.BalanceGrade}/{data.BalanceLevel}+{data.BalanceAbilityGrade} ")
+            + Invariant($"order {data.BalanceOrder}, ")
+            + Invariant($"abilities {string.Join('/', data.Ability_Grade)} wearing {Worn(data)}, costumes {Costumes(data)}, ")
             + Invariant($"hunter skills {string.Join('/', HunterSkills.All.Select(skill => skill.LevelOf(data)))} ")
             + Invariant($"boxes {data.HunterBoxCount}, ")
             + Invariant($"chaos region {data.Chaos_UserStage} skills {string.Join('/', data.ChaosSkill)} ")
@@ -52,6 +53,13 @@ internal static class Ledger
     {
         var best = gear.Items[Math.Max(gear.Best, 1) - 1];
         return Invariant($"{gear.Best}+{best.Grade} trans {gear.Items.Sum(item => item.Trans)} awake {gear.Items.Sum(item => item.Awake)}");
+    }
+
+    /// <summary>The costumes held, and their ability levels together.</summary>
+    private static string Costumes(Data_MG data)
+    {
+        var held = Costume.All.Where(costume => costume.Owned is not null && costume.IsOwned(data)).ToList();
+        return Invariant($"{held.Count} levels {held.Sum(costume => costume.Level(data))}");
     }
 
     /// <summary>The worn preset's number, then each line's kind and value.</summary>

@@ -172,6 +172,7 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
                 errands.GrowEther();
                 errands.EnhanceEther();
                 errands.GrowBalance();
+                errands.EnhanceTuning();
                 errands.GrowBook();
                 errands.AnalyseBook();
                 errands.GrowSoul();
@@ -204,6 +205,7 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
                 ? Data.ChrTrans_UpCost1
                 : 0));
             errands.SpendSpiritPoints();
+            errands.LevelCostumes();
         });
         errands.OnOneVisit(TakeTheDaysGoods);
         RunModesForGoods();
@@ -217,6 +219,7 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
             bool stonesForTranscendence = !gearFirst && Data.TransStone >= Data.ChrTrans_UpCost1;
             errands.ImproveGear(Orbs, spendStones: !stonesForTranscendence);
             errands.ImproveGear(Robes, spendStones: !stonesForTranscendence);
+            errands.EnhanceRunes();
             errands.ClimbAgain();
         });
     }

@@ -7,12 +7,11 @@ namespace Lunabel.Game.UI.Growth.Runes;
 /// <summary>Granting levels to the runes one by one, and enhancing all eight together.</summary>
 internal sealed class RunePage : ShowcasePage
 {
-    private const int EnhanceDeepStage = 4901;
     private const int GrantRepeatSteps = 2;
     private const int FirstAutoGrantStep = 6;
     private const float StepPanelHeight = 128;
 
-    private static readonly Gate EnhanceGate = new(() => Data.HellMaxStage >= EnhanceDeepStage, "PopUI/룬_룬강화불가");
+    private static readonly Gate EnhanceGate = new(() => Data.HellMaxStage >= RuneDataClass.EnhanceDeepStage, "PopUI/룬_룬강화불가");
 
     private readonly RuneCircle _circle = new();
 
