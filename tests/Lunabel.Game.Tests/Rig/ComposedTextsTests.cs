@@ -41,4 +41,16 @@ public sealed class ComposedTextsTests
         Assert.Equal(Ability, key);
         Assert.Contains(problem, found, StringComparison.Ordinal);
     }
+
+    // A name may share a word with the wrapper around it ("魔法：魔法阵"), but never says it twice in a row.
+    [Theory]
+    [InlineData("PopUI/마법_마법명칭", "魔法：{0}", "PopUI/마법_액티브1", "魔法阵", false)]
+    [InlineData("PopUI/장비_오브명칭", "Orbe {0}", "PopUI/장비_컨셉1", "de rosée", false)]
+    [InlineData("PopUI/장비_오브명칭", "Orbe {0}", "PopUI/장비_컨셉1", "Orbe de rosée", true)]
+    public void ANameInItsWrapperIsNeverSaidTwice(string wrapper, string around, string key, string name, bool twice)
+    {
+        var texts = new Dictionary<string, string> { [wrapper] = around, [key] = name };
+
+        Assert.Equal(twice, ComposedTexts.Misfits(texts, "French").Any(misfit => misfit.Key == key));
+    }
 }

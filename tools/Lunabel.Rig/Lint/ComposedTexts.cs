@@ -11,11 +11,16 @@ namespace Lunabel.Rig.Lint;
 /// </summary>
 public static partial class ComposedTexts
 {
-    /// <summary>
-    /// A wrapper, the keys of the sentences that it goes with, and whether it goes around their figure or around the whole
-    /// sentence.
-    /// </summary>
-    private sealed record Wrapping(string Wrapper, Regex Into, bool AroundFigure);
+    /// <summary>What a wrapper goes around: a sentence's figure, a whole sentence, or a name, which may share its words.</summary>
+    private enum Around
+    {
+        Figure,
+        Sentence,
+        Name,
+    }
+
+    /// <summary>A wrapper, the keys of the texts that it goes with, and what of them it goes around.</summary>
+    private sealed record Wrapping(string Wrapper, Regex Into, Around Around);
 
     private const string Word = @"[\p{L}\p{M}'’]+";
 
@@ -35,8 +40,13 @@ public static partial class ComposedTexts
 
     private static readonly Wrapping[] Wrappings =
     [
-        new("PopUI/에테르_어빌리티최대수치", EtherAbility(), AroundFigure: true),
-        new("PopUI/에테르_어빌리티최대설명", EtherAbility(), AroundFigure: false),
+        new("PopUI/에테르_어빌리티최대수치", EtherAbility(), Around.Figure),
+        new("PopUI/에테르_어빌리티최대설명", EtherAbility(), Around.Sentence),
+        new("PopUI/장비_오브명칭", GearConcept(), Around.Name),
+        new("PopUI/장비_의상명칭", GearConcept(), Around.Name),
+        new("PopUI/마법_마법명칭", SpellName(), Around.Name),
+        new("PopUI/어빌리티_달성보상", AbilityGrade(), Around.Name),
+        new("PopUI/보석_장착효과", GemEffect(), Around.Sentence),
     ];
 
     /// <summary>Each sentence whose composed text says a word twice, or already says its wrapper's words, and how.</summary>
@@ -51,14 +61,14 @@ public static partial class ComposedTexts
             string words = Words(wrapper);
             foreach (var (key, sentence) in texts.Where(text => wrapping.Into.IsMatch(text.Key)))
             {
-                string composed = wrapping.AroundFigure
+                string composed = wrapping.Around == Around.Figure
                     ? Filled(sentence, Filled(wrapper, Figure))
                     : Filled(wrapper, Filled(sentence, Figure));
                 if (Doubled().Match(TextShape.ColorMark().Replace(composed, "")) is { Success: true } twice)
                     yield return (key, $"reads \"{twice.Value}\" once \"{wrapping.Wrapper}\" is set into it");
-                else if (words.Length > 0 && Carries(sentence, words))
+                else if (wrapping.Around != Around.Name && words.Length > 0 && Carries(sentence, words))
                     yield return (key, $"already says \"{words}\", which \"{wrapping.Wrapper}\" adds around it");
-                else if (wrapping.AroundFigure && words.Length > 0 && Before(composed, words, clashing) is { } clash)
+                else if (wrapping.Around == Around.Figure && words.Length > 0 && Before(composed, words, clashing) is { } clash)
                     yield return (key, $"reads \"{clash}\" once \"{wrapping.Wrapper}\" is set into it");
             }
         }
@@ -101,4 +111,16 @@ public static partial class ComposedTexts
 
     [GeneratedRegex(@"^PopUI/에테르_어빌리티설명단계[0-9]+$")]
     private static partial Regex EtherAbility();
+
+    [GeneratedRegex(@"^PopUI/장비_컨셉[0-9]+$")]
+    private static partial Regex GearConcept();
+
+    [GeneratedRegex(@"^PopUI/마법_(액티브|패시브)[0-9]+$")]
+    private static partial Regex SpellName();
+
+    [GeneratedRegex(@"^PopUI/어빌리티_(레어|에픽|유니크|레전더리)$")]
+    private static partial Regex AbilityGrade();
+
+    [GeneratedRegex(@"^PopUI/보석_(파멸|수호|증폭)효과$")]
+    private static partial Regex GemEffect();
 }
