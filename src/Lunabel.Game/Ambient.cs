@@ -64,6 +64,9 @@ public static class Ambient
     /// <summary>A number with its percent sign, spaced as the language spaces one: "12%", "12 %" in French and German.</summary>
     public static string WithPercent(string number) => number + PercentSign;
 
+    /// <summary>A caption and what follows it, parted as the language parts them: "Main element: Fire", "主元素：火".</summary>
+    public static string Captioned(string caption, string value) => Language.Current.Notation.Captioned(caption, value);
+
     /// <summary>The percent sign with the space that the language sets before it.</summary>
     public static string PercentSign => (Numbers as NotationCulture)?.PercentSpace + "%";
 

@@ -19,6 +19,10 @@ namespace Lunabel.Game.Services;
 /// Around a count or a note that the game adds to a text, as its texts write them: "Set effect (3 / 5)", "套装效果（3 / 5）"
 /// in Chinese and Japanese, whose wide brackets carry their own space.
 /// </param>
+/// <param name="Colon">
+/// Between a caption and what the game sets after it: "Main element: Fire", "Élément principal : Feu" in French, whose
+/// space before the colon never breaks a line, "主元素：火" in Chinese and Japanese, whose wide colon carries its own space.
+/// </param>
 public sealed record Notation(
     string Thousands,
     string Point,
@@ -28,7 +32,8 @@ public sealed record Notation(
     string UnitSpace = "",
     string PercentSpace = "",
     string Through = " – ",
-    string Brackets = "()")
+    string Brackets = "()",
+    string Colon = ": ")
 {
     // Every language writes the hour and minute after the day the same way.
     private const string Clock = " HH:mm";
@@ -49,9 +54,10 @@ public sealed record Notation(
     public static readonly Notation Dot = new(
         ".", ",", "dd.MM.yyyy", "dd.MM.", UnitSpace: NoBreakSpace, PercentSpace: ThinSpace);
     public static readonly Notation DayFirst = Dot with { Day = "dd/MM/yyyy", MonthDay = "dd/MM", PercentSpace = "" };
-    public static readonly Notation French = DayFirst with { Thousands = ThinSpace, PercentSpace = ThinSpace };
+    public static readonly Notation French =
+        DayFirst with { Thousands = ThinSpace, PercentSpace = ThinSpace, Colon = NoBreakSpace + ": " };
     public static readonly Notation YearFirst =
-        Comma with { Day = "yyyy年M月d日", MonthDay = "M月d日", List = "、", Through = "～", Brackets = "（）" };
+        Comma with { Day = "yyyy年M月d日", MonthDay = "M月d日", List = "、", Through = "～", Brackets = "（）", Colon = "：" };
     public static readonly Notation Chinese = YearFirst with { UnitSpace = NoBreakSpace, Through = " ~ " };
     public static readonly Notation Korean = Comma with { Day = "yyyy년 M월 d일", MonthDay = "M월 d일", Through = " ~ " };
     public static readonly Notation Thai = Comma with { Day = "dd/MM/yyyy", MonthDay = "dd/MM", UnitSpace = NoBreakSpace };
@@ -73,6 +79,9 @@ public sealed record Notation(
 
     /// <summary>Text in the language's brackets: "(D+3)", "（D+3）".</summary>
     public string Bracketed(string inside) => Brackets[0] + inside + Brackets[1];
+
+    /// <summary>A caption and what follows it, parted by the language's colon: "Lv.1: ", "Lv.1 : ", "Lv.1：".</summary>
+    public string Captioned(string caption, string value) => caption + Colon + value;
 
     /// <summary>A count against its goal in the language's brackets, as its texts write one: "(2 / 6)", "（2 / 6）".</summary>
     public string Counter(string now, string goal) => Bracketed(now + " / " + goal);

@@ -32,7 +32,7 @@ internal sealed class LanguageLint(
     {
         var byName = files.ToDictionary(file => file.Name);
         var seamWords = IsJapanese ? KatakanaSeams.Words(files.SelectMany(file => file.Entries).Select(entry => entry.Text)) : null;
-        foreach (var fault in files.SelectMany(file => Readable(file, seamWords)))
+        foreach (var fault in files.SelectMany(file => Readable(file, seamWords)).Concat(Composed(files)))
             yield return fault;
         foreach (var original in korean)
         {
@@ -98,6 +98,17 @@ internal sealed class LanguageLint(
             if (Undrawable(text) is { Length: > 0 } missing)
                 yield return Fault(file.Name, key, $"has {missing}, which no installed font draws for {language}");
         }
+    }
+
+    /// <summary>What the game makes of the texts that it sets into one another.</summary>
+    public IEnumerable<LintFault> Composed(IReadOnlyList<TextFile> files)
+    {
+        var readable = files.Where(file => file.Unreadable is null).ToList();
+        var fileOf = readable.SelectMany(file => file.Entries.Select(entry => (entry.Key, file.Name)))
+            .DistinctBy(entry => entry.Key).ToDictionary(entry => entry.Key, entry => entry.Name);
+        var texts = readable.SelectMany(file => file.Entries).DistinctBy(entry => entry.Key)
+            .ToDictionary(entry => entry.Key, entry => entry.Text);
+        return ComposedTexts.Misfits(texts, language).Select(misfit => Fault(fileOf[misfit.Key], misfit.Key, misfit.Problem));
     }
 
     private IEnumerable<LintFault> Against(TextFile original, TextFile file)

@@ -33,8 +33,10 @@ public static class TextLint
         {
             var lint = new LanguageLint(name, korean, english, titles ?? new HashSet<string>());
             var files = name == Language.Korean.Name ? korean : Tables(folder, name);
-            return (Faults: name == Language.Korean.Name ? [.. korean.SelectMany(lint.Readable)] : lint.Check(files).ToList(),
-                Texts: files.Sum(file => file.Entries.Count));
+            List<LintFault> found = name == Language.Korean.Name
+                ? [.. korean.SelectMany(lint.Readable), .. lint.Composed(korean)]
+                : [.. lint.Check(files)];
+            return (Faults: found, Texts: files.Sum(file => file.Entries.Count));
         }).ToList();
         faults.AddRange(perLanguage.SelectMany(result => result.Faults));
         return new(faults, fallingBack, perLanguage.Sum(result => result.Texts));

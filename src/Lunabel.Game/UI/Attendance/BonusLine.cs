@@ -19,6 +19,6 @@ internal sealed class BonusLine : Panel
     }
 
     private static string Text() => DailyReset.BonusIsKeys(Data)
-        ? $"{T(Currency.DungeonKey.NameKey)} x{DailyReset.BonusDungeonKeys}"
+        ? new Reward(Currency.DungeonKey, DailyReset.BonusDungeonKeys).Line()
         : Durations.Time("PopUI/출석체크_스타트버프보상", Invariant($"{DailyReset.BonusBuffSeconds / PlayTimeGifts.Hour}"));
 }

@@ -321,6 +321,20 @@ public sealed class AttendanceTests : IDisposable
         Assert.False(_driver.Game.Main.Panel.News.AttendanceWaits);
     }
 
+    // The keys that the first package adds to each claim are written as every other reward line, with the times sign.
+    [Theory]
+    [InlineData("English", "Dungeon Key ×5")]
+    [InlineData("French", "Clé de donjon ×5")]
+    public void TheBonusKeysOfEachClaimAreWrittenAsARewardLine(string language, string line)
+    {
+        Data.Shop_Step1 = 1;
+        Language.All.Single(known => known.Name == language).Apply();
+
+        Open();
+
+        Assert.Contains(line, _driver.Texts());
+    }
+
     // Short or long, a day's amount stands under its picture in every cell, where the stamp of a taken day leaves it to read.
     [Fact]
     public void EveryDayShowsItsAmountUnderItsPictureClearOfTheStamp()

@@ -1,6 +1,7 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Equipment.Steps;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Equipment.Gear;
 using static Lunabel.Game.Tests.UI.Equipment.EquipmentScreen;
 
@@ -48,6 +49,25 @@ public sealed class ElementTabTests
         d.ClickAll("Dark", "Assign");
         Assert.True(d.Data is { ElementStatus1: 4, ElementStatus2: 4 });
         d.Click("PopUI/원소_원소마법").AssertToast("PopUI/원소_원소마법불가능");
+    }
+
+    // A slot's caption and its element are parted by the language's colon: spaced in French, wide in Chinese and Japanese.
+    [Theory]
+    [InlineData("English", "Main element: ")]
+    [InlineData("French", "Élément principal\u00A0: ")]
+    [InlineData("Japanese", "メイン元素：")]
+    [InlineData("Chinese (Simplified)", "主元素：")]
+    public void ASlotsCaptionIsPartedFromItsElementAsTheLanguagePartsThem(string language, string caption)
+    {
+        using var d = Open(Profile.Late, data =>
+        {
+            data.AtElement(trans: 30);
+            data.ElementStatus1 = 4;
+        }, Element, Growth);
+        Language.All.Single(known => known.Name == language).Apply();
+        d.Wait(0.1);
+
+        Assert.Contains(d.Texts(), text => text.StartsWith(caption, StringComparison.Ordinal));
     }
 
     // The page's buttons read at their size in every language: assign and clear, and compose and craft under them.

@@ -295,14 +295,17 @@ public sealed class EvolvingTabTests
         Assert.Contains(Ambient.T("PopUI/에테르_어빌리티강화설명", passedOver), d.Texts());
     }
 
-    // A look card gives its ability at the last level; both Chinese scripts say so before the sentence, where their word
-    // order wants it, and leave no "up to" wedged between the verb and its figure. Where the "up to" opens the sentence, as
-    // beside a chance, it takes the sentence's capital.
+    // A look card gives its ability at the last level. Where an "up to" would clash with the word before the figure ("de
+    // jusqu'à", "un hasta", "sebesar hingga"), and in both Chinese scripts, the language says so before the sentence, which
+    // goes on in lower case. Where the "up to" opens the sentence, as beside a chance, it takes the sentence's capital.
     [Theory]
     [InlineData("English", "Raises Ether drops by up to ")]
-    [InlineData("French", "\nJusqu'à 12\u202F% de chances")]
-    [InlineData("Spanish", "\nHasta 12% de prob.")]
+    [InlineData("French", "\nAu niveau max, augmente les gains d'Éther de 12\u202F%.")]
+    [InlineData("French", "\nAu niveau max, 50\u202F% de chances qu'Éclat de flamme")]
+    [InlineData("Spanish", "\nAl nivel máximo, aumenta el botín de Éter un 12%.")]
+    [InlineData("Indonesian", "\nDi level maks, menaikkan jatuhan Ether sebesar 12%.")]
     [InlineData("German", "\nBis zu 12\u202F% Chance")]
+    [InlineData("German", "Erhöht die Magiesteine um bis zu ")]
     [InlineData("Vietnamese", "\nTối đa 12% cơ hội")]
     [InlineData("Japanese", "エーテル獲得量が最大")]
     [InlineData("Chinese (Simplified)", "满级时，以太获取量提高 ")]

@@ -64,6 +64,20 @@ public sealed class ExploreTests
             driver.AssertToast("ContentsUI/탐험_자동재도전불가");
     }
 
+    // The boss's sure crystals are a rate, spaced as the language spaces its percent sign.
+    [Theory]
+    [InlineData("English", "100% ")]
+    [InlineData("German", "100\u202F% ")]
+    [InlineData("French", "100\u202F% ")]
+    public void TheBosssSureCrystalsAreWrittenAsTheLanguageWritesARate(string language, string rate)
+    {
+        using var driver = Open().Click("Explore");
+        Language.All.Single(known => known.Name == language).Apply();
+        driver.Wait(0.1);
+
+        Assert.Contains(driver.Texts(), text => text.StartsWith(rate, StringComparison.Ordinal) && text.Contains('×'));
+    }
+
     // Once the area has nothing left to find, the result names the tier it gives rather than a count towards a sure one.
     [Theory]
     [InlineData(false, "ContentsUI/탐험_아티팩트스택", "1 / 4")]

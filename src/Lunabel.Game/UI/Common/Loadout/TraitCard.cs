@@ -43,7 +43,7 @@ public sealed class TraitCard : Panel
     /// <summary>An unlearned trait tells of its first level: a row of zeros would help nobody choose.</summary>
     private string Explanation() => Level > 0
         ? _trait.ExplanationAt(Math.Min(Level, SpellTraits.MaxLevel))
-        : $"{Theme.Quiet.Tag()}{Figures.Level(1)}: {Theme.White.Tag()}{_trait.ExplanationAt(1)}";
+        : Theme.Quiet.Tag() + Captioned(Figures.Level(1), Theme.White.Tag() + _trait.ExplanationAt(1));
 
     private CostButton BuyButton(bool full) => new(() => Caption(full), () => _tree.CostOf(_trait, full), () => Buy(full))
     {

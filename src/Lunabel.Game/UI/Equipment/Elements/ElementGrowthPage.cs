@@ -44,7 +44,7 @@ internal sealed class ElementGrowthPage : ShowcasePage
 
     private static EffectRow SlotRow(string titleKey, Func<Element> element, Func<double> percent, SKColor color, string noneKey) => new(
         () => element().Rune(),
-        () => $"{T(titleKey)}: {element().Color.Tag()}{element().Title}",
+        () => Captioned(T(titleKey), element().Color.Tag() + element().Title),
         () => element() == Element.None ? T(noneKey) : element().Effect(percent(), color))
     { Slot = { Side = 52 } };
 

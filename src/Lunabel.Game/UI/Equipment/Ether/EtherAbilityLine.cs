@@ -31,19 +31,34 @@ internal static class EtherAbilityLine
     }
 
     /// <summary>
-    /// Its name, and what it does at its last level. Most languages write "up to" beside the figure; one that puts it before
-    /// the verb says so around the whole sentence instead, its figure then standing alone.
+    /// Its name, and what it does at its last level. Most languages write "up to" beside the figure; one whose "up to" would
+    /// clash with the word before the figure says "at its last level" before the whole sentence instead, its figure then
+    /// standing alone.
     /// </summary>
     public static string Summary(int grade)
     {
         string most = T("PopUI/에테르_어빌리티최대수치", Data.EtherAbilityStatus(grade, EtherAbilities.MaxLevel));
-        string line = Sentence(T("PopUI/에테르_어빌리티최대설명", Describe(grade, most)));
+        string line = Sentence(AtLastLevel(Describe(grade, most)));
         return $"{Theme.Gold.Tag()}{NameOf(grade)}{Theme.White.Tag()}\n{line}";
+    }
+
+    /// <summary>A sentence led by words of the frame goes on after them, so its own capital falls.</summary>
+    private static string AtLastLevel(string description)
+    {
+        const string FrameKey = "PopUI/에테르_어빌리티최대설명";
+        bool led = !T(FrameKey).StartsWith("{0}", StringComparison.Ordinal);
+        return T(FrameKey, led ? Continued(description) : description);
     }
 
     /// <summary>A sentence that opens with its figure opens with the "up to" put before it, which then takes the capital.</summary>
     private static string Sentence(string line) =>
         line.Length > 0 && char.IsLower(line[0]) ? string.Concat(char.ToUpperInvariant(line[0]).ToString(), line.AsSpan(1)) : line;
+
+    /// <summary>The sentence's first letter in lower case, unless it opens a word written in capitals ("PV", "HP").</summary>
+    private static string Continued(string sentence) =>
+        sentence.Length > 1 && char.IsUpper(sentence[0]) && !char.IsUpper(sentence[1])
+            ? string.Concat(char.ToLowerInvariant(sentence[0]).ToString(), sentence.AsSpan(1))
+            : sentence;
 
     private static string NameOf(int grade) => T($"PopUI/에테르_어빌리티이름단계{grade}");
 

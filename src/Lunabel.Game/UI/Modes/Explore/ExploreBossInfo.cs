@@ -40,7 +40,8 @@ internal sealed class ExploreBossInfo : Section
     }
 
     // Five at the frontier, which its clear moves on, and one below it.
-    private static string Crystals() => Invariant($"100% {Theme.Gain.Tag()}×{(Stage == Area.Frontier(Data) ? FrontierCrystals : 1)}");
+    private static string Crystals() =>
+        $"{Figures.Percent(100.0)} {Theme.Gain.Tag()}×{Plain(Stage == Area.Frontier(Data) ? FrontierCrystals : 1)}";
 
     private static string Grade() => T("PopUI/아티팩트_등급", Area.Grade);
 
