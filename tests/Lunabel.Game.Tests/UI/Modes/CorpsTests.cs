@@ -702,7 +702,8 @@ public sealed class CorpsTests
         var view = driver.Shown<TabView>()[^1];
         driver.Click(tab, view).Wait(0.5);
         var page = view.Page!.ScreenBoundsNow();
-        var held = driver.Shown<Widget>(view.Page).Where(shown => shown is Panel or Picture).Select(shown => shown.ScreenBoundsNow()).ToList();
+        var held = driver.Shown<Widget>(view.Page).Where(shown => shown is Panel or Picture).Select(shown => shown.ScreenBoundsNow())
+            .ToList();
         var air = (Above: held.Min(box => box.Top) - page.Top, Under: page.Bottom - held.Max(box => box.Bottom));
         Assert.True(air is { Above: < 1, Under: < ShelfFoot + 1 }, $"{tab}: {air}");
         if (tab == "ContentsUI/월드보스상점_패키지")
