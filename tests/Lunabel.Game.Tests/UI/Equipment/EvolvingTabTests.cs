@@ -260,6 +260,27 @@ public sealed class EvolvingTabTests
         Assert.Contains("+5,600 – 7,840%", shown, StringComparison.Ordinal);
     }
 
+    // Every piece of every soul names itself in one line on its card, in every language ("Sarung Tangan Bintang",
+    // "Couronne du crépuscule").
+    [Fact]
+    public void EverySoulPieceIsNamedInOneLineInEveryLanguage()
+    {
+        using var d = Open(Profile.Late, data => data.AtSoul(soul: 3, bonds: 99), Soul, "PopUI/영혼결속_영혼장비");
+        var souls = d.Shown<TabView>()[^1];
+        List<string> Folded(int soul)
+        {
+            souls.Select(soul);
+            d.Host.Frames();
+            return [.. from card in d.Shown<ItemCard>(souls.Page)
+                       from name in d.Shown<Label>(card)
+                       where name.InkBounds.Height > name.Style.Size * 1.5f
+                       select $"\"{name.Text}\" folds in {name.Size.Width:0} px"];
+        }
+
+        Assert.Equal(3, souls.Count);
+        Assert.Empty(EveryLanguage.Faults(d, _ => Enumerable.Range(0, souls.Count).SelectMany(Folded).ToList()));
+    }
+
     [Fact]
     public void AnalysesAndPiecesWaitForTheirMilestonesAndALookComesOffAgain()
     {

@@ -686,6 +686,38 @@ public sealed class CorpsTests
         Assert.All(tabs.Concat(tabs.Reverse()), tab => Assert.Equal((tab, first), (tab, BarAt(tab))));
     }
 
+    // A page shorter than the popup's tallest fills the steady frame from the tabs to its foot, but for the room that a shelf
+    // keeps under its cards for its mark of more: no air above the cards, none under the information's well (whose words are
+    // shortest in Chinese). The support package, the tallest, stands its picture larger than a card's own.
+    [Theory]
+    [InlineData("CorpsShop", "ContentsUI/월드보스상점_재화", "Korean")]
+    [InlineData("CorpsShop", "ContentsUI/마물군단_상점기술", "Korean")]
+    [InlineData("CorpsShop", "ContentsUI/월드보스상점_패키지", "Korean")]
+    [InlineData("CorpsInfo", "ContentsUI/월드보스_정보", "Chinese (Traditional)")]
+    public void EveryPageFillsItsPopupsSteadyFrame(string opener, string tab, string language)
+    {
+        const float ShelfFoot = 10, OwnPicture = 96;
+        using var driver = Joined(data => data.HunterBadge = 10_000);
+        Language.All.Single(each => each.Name == language).Apply();
+        try
+        {
+            driver.Click(opener).Wait(1);
+            var view = driver.Shown<TabView>()[^1];
+            driver.Click(tab, view).Wait(0.5);
+            var page = view.Page!.ScreenBoundsNow();
+            var held = driver.Shown<Widget>(view.Page).Where(shown => shown is Panel or Picture).Select(shown => shown.ScreenBoundsNow())
+                .ToList();
+            var air = (Above: held.Min(box => box.Top) - page.Top, Under: page.Bottom - held.Max(box => box.Bottom));
+            Assert.True(air is { Above: < 1, Under: < ShelfFoot + 1 }, $"{tab}: {air}");
+            if (tab == "ContentsUI/월드보스상점_패키지")
+                Assert.InRange(driver.Shown<Picture>(view.Page).Max(picture => picture.Size.Height), OwnPicture * 1.3f, OwnPicture * 2);
+        }
+        finally
+        {
+            Language.Korean.Apply();
+        }
+    }
+
     [Fact]
     public void TheSupportPackageKeepsThePlayerInTheShopUntilTheRoadAnswersAndSellsFourAtMost()
     {

@@ -587,6 +587,19 @@ public sealed class DungeonTests
         Assert.Equal((name.Text, true), (name.Text, picture.ScreenBoundsNow().Bottom <= name.ScreenBoundsNow().Top));
     }
 
+    // The door's best haul stands in the reward lines' columns: its picture under theirs, its name where theirs begin.
+    [Fact]
+    public void TheBestHaulLinesUpWithTheRewardLinesAboveIt()
+    {
+        using var driver = Open();
+        driver.Click("Dungeon").Wait(EnterRest);
+        string best = driver.Loop.Localizer.Get("ContentsUI/던전_마정석최고");
+        var drops = driver.Shown<Section>().Single(section => driver.Shown<Label>(section).Any(label => label.Text == best));
+        var lines = drops.Children.OfType<Column>().Single().Children.OfType<Row>().Skip(1).ToList();
+        var starts = lines.Select(line => line.Children.OfType<Label>().First().ScreenBoundsNow().Left).Distinct();
+        Assert.Equal((3, 1), (lines.Count, starts.Count()));
+    }
+
     internal static Driver Open(Action<Data_MG>? arrange = null)
     {
         var driver = Driver.InMain(Profile.Fresh, data =>

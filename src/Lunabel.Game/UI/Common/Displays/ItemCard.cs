@@ -42,6 +42,21 @@ public class ItemCard : Panel
 
     public Func<bool>? ChosenWhen { get; set; }
 
+    /// <summary>
+    /// The name spans the card from edge to edge, over its padding, at the smallest size in the plain weight in every language:
+    /// for a row of narrow cards whose names must each keep to one line, the longest languages' too. The picture keeps its frame.
+    /// </summary>
+    public bool CompactName
+    {
+        init
+        {
+            if (!value)
+                return;
+            _title.Margin = new Insets(-Padding.Left, 0, -Padding.Right, 0);
+            _title.Style = _title.Style with { Size = Theme.SmallestText, Bold = false };
+        }
+    }
+
     /// <summary>Draws the rows closer, so that a card made lower than it likes leaves its picture the room.</summary>
     public bool Tight
     {

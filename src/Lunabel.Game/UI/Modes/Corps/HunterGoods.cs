@@ -10,10 +10,12 @@ namespace Lunabel.Game.UI.Modes.Corps;
 /// <summary>
 /// The hunter shop's goods: the boss box, whose price climbs after fifteen, and the allowances of crystals and skill grows.
 /// </summary>
-internal sealed class HunterGoods : Row
+internal sealed class HunterGoods : Column
 {
     /// <summary>A held grow buys after 1 s, then every 0.1 s, and from its sixteenth buy on every 0.05 s (in fixed steps).</summary>
     private const int GrowRepeatSteps = 6;
+
+    private const int Columns = 3;
 
     private static readonly HoldSpeedUp GrowSpeedUp = new(AfterRepeats: 15, Every: 3);
 
@@ -25,7 +27,7 @@ internal sealed class HunterGoods : Row
 
     public HunterGoods(CorpsCalendar calendar, PendingSave save)
     {
-        (_calendar, _save, Gap, Justify) = (calendar, save, Theme.PageGap, Align.Center);
+        (_calendar, _save) = (calendar, save);
         AddRange(_costly, _opening);
         _box = Card(new Offer(() => T("ContentsUI/마물군단_군단랜덤상자"), Priced(() => HunterShop.BoxPrice(Data.HunterBoxCount)), BuyBox)
         {
@@ -50,13 +52,13 @@ internal sealed class HunterGoods : Row
             Lines = [() => T("ContentsUI/마물군단_잠재력발현설명"), () => T("ContentsUI/마물군단_매일횟수증가", HunterShop.GrowsPerDay)],
             Limit = () => new OfferLimit(Data.ChrGradeCount, HunterShop.GrowAllowance(_calendar)),
         });
-        AddRange(_box, _crystal, _grow);
+        Add(new OfferShelf(Columns, _box, _crystal, _grow) { Fills = true });
     }
 
     private static OfferPrice Priced(Func<Price> price, int repeatEvery = 0, HoldSpeedUp? speedUp = null) =>
         OfferPrice.Of(() => price(), repeatEvery: repeatEvery, speedUp: speedUp);
 
-    private static OfferCard Card(Offer offer) => new(offer) { Width = 300, Height = 340 };
+    private static OfferCard Card(Offer offer) => new(offer);
 
     /// <summary>From the sixteenth box on, a box costs thousands: the first press warns, and the third in a row buys.</summary>
     private void BuyBox()

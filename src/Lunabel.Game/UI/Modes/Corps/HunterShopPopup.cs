@@ -12,6 +12,12 @@ public sealed class HunterShopPopup : Popup
     private const string Package = "KEY_MEDAL_HUNTER";
     private const float PackageWidth = 520;
 
+    /// <summary>
+    /// The package's page, the tallest, stands this high, so that its picture grows to about half as large again and its rays
+    /// keep clear of its ribbon; the goods stand as tall, the skills in the middle.
+    /// </summary>
+    private const float PackagePageHeight = 460;
+
     private readonly PackageSale _sale = new();
 
     /// <param name="tab">The tab chosen last, which this opening shows again; <paramref name="chose"/> is told of each choice.</param>
@@ -42,7 +48,7 @@ public sealed class HunterShopPopup : Popup
             () => T("PopUI/군단_사냥꾼의지원패키지"),
             Currency.HunterBadge.Icon,
             PackageSale.Allowed(Package));
-        card.Width = PackageWidth;
-        return new Row(card) { Justify = Align.Center };
+        (card.Width, card.FillsItsPlace) = (PackageWidth, true);
+        return new Row(card) { Justify = Align.Center, Height = PackagePageHeight };
     }
 }

@@ -5,7 +5,7 @@ using Lunabel.Game.UI.Common.Offers;
 namespace Lunabel.Game.UI.Modes.Corps;
 
 /// <summary>The five hunter skills, each a ladder of levels bought with badges; amplification and pursuit wait on the others.</summary>
-internal sealed class HunterSkillCards : OfferRow
+internal sealed class HunterSkillCards : Column
 {
     private static readonly Dictionary<HunterSkill, string> Art = new()
     {
@@ -16,11 +16,7 @@ internal sealed class HunterSkillCards : OfferRow
         [HunterSkills.Pursuit] = "Stat_CritPower",
     };
 
-    public HunterSkillCards()
-        : base(HunterSkills.All.Select(Card))
-    {
-        (Gap, Justify) = (10, Align.Center);
-    }
+    public HunterSkillCards() => Add(new OfferShelf(HunterSkills.All.Count, HunterSkills.All.Select(Card)) { Fills = true });
 
     private static OfferCard Card(HunterSkill skill)
     {
@@ -38,8 +34,6 @@ internal sealed class HunterSkillCards : OfferRow
                 () => skill.Condition(skill.LevelOf(Data)) is { } need ? T(need.Key, need.Values) : T("PopUI/상점_구매불가")),
         })
         {
-            Width = 188,
-            Height = 340,
         };
         return card;
     }

@@ -11,8 +11,6 @@ internal sealed class DungeonDrops : Section
         "PopUI/스테이지_획득아이템",
         ModeLine.Of(Currency.TransStone, () => ModeLine.WithStack(DungeonRules.TransDropRate(Data), DungeonRules.StackBonus(Data))),
         ModeLine.Of(Currency.MagicStone, () => Figures.Percent(DungeonRules.MagicStoneRate(Data))),
-        new Row(
-            new Label("ContentsUI/던전_마정석최고", Theme.Body) { Grow = 1 },
-            new AmountTag(() => Currency.MagicStone.Icon, () => Currency.MagicStone.Format(Data.Dungeon_BestMagicStone))))
+        ModeLine.Of(Currency.MagicStone.Icon, "ContentsUI/던전_마정석최고", () => Currency.MagicStone.Format(Data.Dungeon_BestMagicStone)))
     { }
 }
