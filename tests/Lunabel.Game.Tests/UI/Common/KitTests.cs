@@ -671,6 +671,18 @@ public sealed class KitTests : IDisposable
         Assert.Equal("Maintenance", toast.Text);
     }
 
+    // A well taller than its words, as an information page's in a language that says it in few lines, starts them at its top.
+    [Fact]
+    public void AWellsWordsStartAtItsTopWhateverTheirLength()
+    {
+        const float Padding = 16;
+        var well = Show(new ProseWell("PopUI/상점_구매불가", Padding) { Height = 300 });
+        _driver.Host.Frames();
+        var words = _driver.Shown<Label>(well).Single();
+        float above = words.ToScreen.MapRect(words.InkBounds).Top - well.ScreenBoundsNow().Top;
+        Assert.InRange(above, Padding, Padding + words.FittedSize);
+    }
+
     private T Show<T>(T widget) where T : Widget
     {
         widget.Width = 400;

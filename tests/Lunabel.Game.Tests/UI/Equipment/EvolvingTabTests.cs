@@ -260,25 +260,31 @@ public sealed class EvolvingTabTests
         Assert.Contains("+5,600 – 7,840%", shown, StringComparison.Ordinal);
     }
 
-    // Every piece of every soul names itself in one line on its card, in every language ("Sarung Tangan Bintang",
-    // "Couronne du crépuscule").
+    // Every piece of every soul names itself in one line on its card, in every language ("Kaus Tangan Bintang",
+    // "Couronne vespérale", "Áo Choàng Chiều Tà"), in the bold type of the other card names: at their full size in Korean and
+    // English, and nowhere shrunk far below it.
     [Fact]
-    public void EverySoulPieceIsNamedInOneLineInEveryLanguage()
+    public void EverySoulPieceIsNamedInOneLineInTheCardNamesTypeInEveryLanguage()
     {
         using var d = Open(Profile.Late, data => data.AtSoul(soul: 3, bonds: 99), Soul, "PopUI/영혼결속_영혼장비");
         var souls = d.Shown<TabView>()[^1];
-        List<string> Folded(int soul)
+        const float NearlyItsSize = 0.9f;
+        IEnumerable<string> Faults(Language language, int soul)
         {
             souls.Select(soul);
             d.Host.Frames();
-            return [.. from card in d.Shown<ItemCard>(souls.Page)
-                       from name in d.Shown<Label>(card)
-                       where name.InkBounds.Height > name.Style.Size * 1.5f
-                       select $"\"{name.Text}\" folds in {name.Size.Width:0} px"];
+            float least = Theme.Body.Size * (language == Language.Korean || language == Language.English ? 1 : NearlyItsSize);
+            foreach (var name in from card in d.Shown<ItemCard>(souls.Page) select card.Content.Children.OfType<Label>().First())
+            {
+                if (name.InkBounds.Height > name.Style.Size * 1.5f)
+                    yield return $"\"{name.Text}\" folds in {name.Size.Width:0} px";
+                if (!name.Style.Bold || name.FittedSize < least)
+                    yield return $"\"{name.Text}\" stands at {name.FittedSize} px, bold {name.Style.Bold}";
+            }
         }
 
         Assert.Equal(3, souls.Count);
-        Assert.Empty(EveryLanguage.Faults(d, _ => Enumerable.Range(0, souls.Count).SelectMany(Folded).ToList()));
+        Assert.Empty(EveryLanguage.Faults(d, language => [.. Enumerable.Range(0, souls.Count).SelectMany(soul => Faults(language, soul))]));
     }
 
     [Fact]

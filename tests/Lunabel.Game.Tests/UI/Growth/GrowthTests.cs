@@ -29,16 +29,17 @@ public sealed class GrowthTests : GrowthFixture
         Assert.Equal(5 + (3 * 4), Data.Chr_Grade);
     }
 
-    // A late mage's critical rate, with its gain beside it, is the widest figure of the table, longest in Korean's units.
+    // A late mage's critical rate, with its gain beside it, is the widest figure of the table, longest in Korean's units; the
+    // longest name is the Vietnamese critical damage, which holds one line as every other language's does.
     [Fact]
-    public void TheLevelTableReadsAtItsSizeInEveryLanguageOnALateAccount()
+    public void TheLevelTableReadsAtItsSizeInOneLineInEveryLanguageOnALateAccount()
     {
         Open(profile: Profile.Late);
         var table = Player.Find<StatTable>();
         Assert.Empty(EveryLanguage.Faults(Player, _ =>
             from label in Player.Shown<Label>(table)
-            where label.FittedSize < label.Style.Size
-            select $"{label.Text} {label.FittedSize:0.#}"));
+            where label.FittedSize < label.Style.Size || label.InkBounds.Height > label.FittedSize * 1.5f
+            select $"{label.Text} {label.FittedSize:0.#}, {label.InkBounds.Height:0} px high"));
     }
 
     [Fact]

@@ -688,7 +688,7 @@ public sealed class CorpsTests
 
     // A page shorter than the popup's tallest fills the steady frame from the tabs to its foot, but for the room that a shelf
     // keeps under its cards for its mark of more: no air above the cards, none under the information's well (whose words are
-    // shortest in Chinese). The support package, the tallest, stands its picture larger than a card's own.
+    // shortest in Chinese). The support package stands its picture larger than a card's own, as the boss shop's packages do.
     [Theory]
     [InlineData("CorpsShop", "ContentsUI/월드보스상점_재화", "Korean")]
     [InlineData("CorpsShop", "ContentsUI/마물군단_상점기술", "Korean")]
@@ -710,12 +710,32 @@ public sealed class CorpsTests
             var air = (Above: held.Min(box => box.Top) - page.Top, Under: page.Bottom - held.Max(box => box.Bottom));
             Assert.True(air is { Above: < 1, Under: < ShelfFoot + 1 }, $"{tab}: {air}");
             if (tab == "ContentsUI/월드보스상점_패키지")
-                Assert.InRange(driver.Shown<Picture>(view.Page).Max(picture => picture.Size.Height), OwnPicture * 1.3f, OwnPicture * 2);
+                Assert.InRange(driver.Shown<Picture>(view.Page).Max(picture => picture.Size.Height), OwnPicture * 1.3f, OwnPicture * 2.25f);
         }
         finally
         {
             Language.Korean.Apply();
         }
+    }
+
+    // The hunter shop stands as the boss shop does: over the whole of its screen, title and all, rather than a little above its
+    // title; its three goods in cards as wide as the five skills', so that their pictures keep a card's size.
+    [Fact]
+    public void TheHunterShopCoversItsScreenWithItsGoodsInCardsOfTheSkillsWidth()
+    {
+        using var driver = Joined(data => data.HunterBadge = 10_000);
+        var screen = driver.Shown<Frame>(driver.Find<CorpsUI>())[0].ScreenBoundsNow();
+        driver.Click("CorpsShop").Wait(1);
+        var shop = driver.Shown<HunterShopPopup>().Single();
+        var view = driver.Shown<TabView>(shop)[^1];
+        float[] CardWidths(string tab)
+        {
+            driver.Click(tab, view).Wait(0.5);
+            return [.. driver.Shown<OfferCard>(view.Page).Select(card => MathF.Round(card.Size.Width))];
+        }
+
+        Assert.Equal(screen, driver.Shown<Frame>(shop)[0].ScreenBoundsNow());
+        Assert.Equal(CardWidths("ContentsUI/마물군단_상점기술").Distinct(), CardWidths("ContentsUI/월드보스상점_재화").Distinct());
     }
 
     [Fact]

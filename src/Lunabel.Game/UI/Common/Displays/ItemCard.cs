@@ -43,18 +43,12 @@ public class ItemCard : Panel
     public Func<bool>? ChosenWhen { get; set; }
 
     /// <summary>
-    /// The name spans the card from edge to edge, over its padding, at the smallest size in the plain weight in every language:
-    /// for a row of narrow cards whose names must each keep to one line, the longest languages' too. The picture keeps its frame.
+    /// The name spans the card from edge to edge, over its padding, in the card names' type: for a row of narrow cards whose
+    /// names must each keep to one line, the longest languages' too. The picture keeps its frame.
     /// </summary>
-    public bool CompactName
+    public bool WideName
     {
-        init
-        {
-            if (!value)
-                return;
-            _title.Margin = new Insets(-Padding.Left, 0, -Padding.Right, 0);
-            _title.Style = _title.Style with { Size = Theme.SmallestText, Bold = false };
-        }
+        init => _title.Margin = value ? new Insets(-Padding.Left, 0, -Padding.Right, 0) : _title.Margin;
     }
 
     /// <summary>Draws the rows closer, so that a card made lower than it likes leaves its picture the room.</summary>

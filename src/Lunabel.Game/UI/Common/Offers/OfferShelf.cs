@@ -14,6 +14,9 @@ public sealed class OfferShelf : ScrollView
     /// <summary>The most by which a card stands higher than its own to hold whole rows, as a share of its own height.</summary>
     private const float MostRaised = 0.35f;
 
+    /// <summary>A shop's page of packages: a few, each a third of the page wide, the lone one in the middle.</summary>
+    private const int PackageColumns = 3;
+
     private readonly Grid _grid;
     private readonly (Widget Cell, OfferCard? Card)[] _cells;
     private readonly int _fewestColumns;
@@ -34,6 +37,9 @@ public sealed class OfferShelf : ScrollView
             Margin = new Insets(0, 0, 0, FootRoom),
         });
     }
+
+    /// <summary>A shop's page of packages, which stand as tall as the page, their pictures taking the room.</summary>
+    public static OfferShelf Packages(params IEnumerable<Widget> cards) => new(PackageColumns, cards) { Fills = true };
 
     /// <summary>
     /// Where every row fits, the cards stand higher until the rows fill the view, their pictures taking what they may and the

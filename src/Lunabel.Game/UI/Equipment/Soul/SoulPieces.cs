@@ -16,7 +16,7 @@ internal sealed class SoulPieces : Grid
                 LockedWhen = () => Data.SoulWeapone[soul()] < piece,
                 GlowColor = () => Theme.Gold,
             };
-            Add(new ItemCard(slot, () => NameOf(soul(), piece), levels) { CompactName = true });
+            Add(new ItemCard(slot, () => NameOf(soul(), piece), levels) { WideName = true });
         }
     }
 

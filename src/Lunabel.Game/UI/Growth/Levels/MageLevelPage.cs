@@ -25,8 +25,9 @@ internal sealed class MageLevelPage : ShowcasePage
         AddRange(_showcase, Beside(
             new StatTable("PopUI/성장_성장시", preview.Attack, preview.Health, StatPreview.CritRate, StatPreview.CritPower)
             {
-                // A late critical rate in Korean's units, with its gain, wants more room after the step than before it.
-                ColumnWidth = 205,
+                // A late critical rate in Korean's units, with its gain, wants more room after the step than before it; the
+                // name keeps the rest, as wide as the Vietnamese critical damage takes in one line.
+                ColumnWidth = 190,
                 NextColumnWidth = 240,
             },
             BonusBanner.Burning(() => LevelBurning.At(Data.Chr_Grade), "PopUI/성장_버닝", "PopUI/성장_버닝설명"),

@@ -8,7 +8,6 @@ namespace Lunabel.Game.UI.Modes.Chaos;
 internal static class ChaosShopPage
 {
     private const float BoxWidth = 360;
-    private const int PackageColumns = 3;
 
     public static TabView Of(ChaosShop shop) => new(
         new Tab("ContentsUI/월드보스상점_재화", () => Boxes(shop)),
@@ -72,12 +71,11 @@ internal static class ChaosShopPage
                 () => T($"ContentsUI/카오스_혼돈의능력{ability.Number}조건", ability.Needs(Data) ?? 0)),
         };
 
-    // The lone package stands in the middle of a row of three, as tall as the page, its picture taking the room.
     private static OfferShelf PackageTab(ChaosShop shop)
     {
         var card = shop.Sale.Card(ChaosShop.PackageField, () => T("PopUI/카오스_혼돈의상자패키지"), "ChaosBossBox_Open",
             PackageSale.Allowed(ChaosShop.PackageField, OfferPeriod.Season));
         card.Name = "ChaosPackage";
-        return new OfferShelf(PackageColumns, card) { Fills = true };
+        return OfferShelf.Packages(card);
     }
 }

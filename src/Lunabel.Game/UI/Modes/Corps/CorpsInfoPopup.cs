@@ -29,7 +29,7 @@ internal sealed class CorpsInfoPopup : Popup
                 new Label("ContentsUI/컨텐츠_마물군단설명", Theme.Explanation))
             { Grow = 1, Gap = 6 })
         { Gap = 16 },
-        new Panel(Theme.Well, new Label("ContentsUI/마물군단_정보", Theme.Prose)) { Padding = 16, Grow = 1 })
+        new ProseWell("ContentsUI/마물군단_정보", padding: 16))
     { Gap = 12 };
 
     private static Column Tiers(CorpsTiers tiers)

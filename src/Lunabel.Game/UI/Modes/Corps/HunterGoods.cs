@@ -15,7 +15,8 @@ internal sealed class HunterGoods : Column
     /// <summary>A held grow buys after 1 s, then every 0.1 s, and from its sixteenth buy on every 0.05 s (in fixed steps).</summary>
     private const int GrowRepeatSteps = 6;
 
-    private const int Columns = 3;
+    /// <summary>As many as the boss shop's goods stand in, so that the cards and their pictures are of one size with them.</summary>
+    private const int Columns = 5;
 
     private static readonly HoldSpeedUp GrowSpeedUp = new(AfterRepeats: 15, Every: 3);
 

@@ -1,5 +1,6 @@
 using Lunabel.Core.Corps;
 using Lunabel.Game.UI.Common.Offers;
+using Lunabel.Game.UI.Modes.Hub;
 
 namespace Lunabel.Game.UI.Modes.Corps;
 
@@ -10,13 +11,6 @@ namespace Lunabel.Game.UI.Modes.Corps;
 public sealed class HunterShopPopup : Popup
 {
     private const string Package = "KEY_MEDAL_HUNTER";
-    private const float PackageWidth = 520;
-
-    /// <summary>
-    /// The package's page, the tallest, stands this high, so that its picture grows to about half as large again and its rays
-    /// keep clear of its ribbon; the goods stand as tall, the skills in the middle.
-    /// </summary>
-    private const float PackagePageHeight = 460;
 
     private readonly PackageSale _sale = new();
 
@@ -35,20 +29,18 @@ public sealed class HunterShopPopup : Popup
             Steady = true,
         };
         tabs.Select(tab);
-        Add(new Frame("ContentsUI/마물군단_사냥꾼상점") { Width = 1040, Balances = [Currency.HunterBadge], Body = tabs });
+        Add(new Frame("ContentsUI/마물군단_사냥꾼상점")
+        {
+            Icon = ModeRows.Corps.Icon,
+            FullSize = true,
+            Balances = [Currency.HunterBadge],
+            Body = tabs,
+        });
     }
 
     protected override bool CanDismiss => !_sale.IsBusy;
 
     /// <summary>As many as the catalogue allows; the road records each, and its mail brings the goods.</summary>
-    private Row SupportPackage()
-    {
-        var card = _sale.Card(
-            Package,
-            () => T("PopUI/군단_사냥꾼의지원패키지"),
-            Currency.HunterBadge.Icon,
-            PackageSale.Allowed(Package));
-        (card.Width, card.FillsItsPlace) = (PackageWidth, true);
-        return new Row(card) { Justify = Align.Center, Height = PackagePageHeight };
-    }
+    private OfferShelf SupportPackage() =>
+        OfferShelf.Packages(_sale.Card(Package, () => T("PopUI/군단_사냥꾼의지원패키지"), Currency.HunterBadge.Icon, PackageSale.Allowed(Package)));
 }

@@ -19,7 +19,7 @@ internal static class BossInfoPages
             new Label("ContentsUI/컨텐츠_월드보스설명", Theme.Explanation.Centered))
         { Gap = 10 })
         { Padding = 16, Width = 420 },
-        new Panel(Theme.Well, new Label("ContentsUI/월드보스_설명", Theme.Prose)) { Padding = 20, Grow = 1 })
+        new ProseWell("ContentsUI/월드보스_설명", padding: 20))
     { Gap = Theme.PageGap };
 
     /// <param name="made">Given the list, which the screen scrolls back up as the tab is chosen.</param>

@@ -13,7 +13,7 @@ namespace Lunabel.Game.UI.Modes.WorldBoss;
 public sealed class WorldBossShopUI : Screen
 {
     // The looks stand three to a row, so that their lines fold less, one row in view, so that their figures read at full size.
-    private const int Columns = 4, GoodsColumns = 5, LookColumns = 3, PackageColumns = 3;
+    private const int Columns = 4, GoodsColumns = 5, LookColumns = 3;
 
     private readonly PackageSale _sale;
     private readonly OpeningBox _box = OpeningBox.Boss();
@@ -30,7 +30,7 @@ public sealed class WorldBossShopUI : Screen
             new Tab("ContentsUI/월드보스상점_코스튬", () => Looks(BossShop.Costumes)),
             new Tab("ContentsUI/월드보스상점_정령외형", () => Looks(BossShop.SpiritLooks)),
             new Tab("ContentsUI/월드보스상점_휘장", () => Page(Columns, [GoodCard(BossShop.TitleBadge), .. BossShop.BadgeSkills.Select(GoodCard)])),
-            new Tab("ContentsUI/월드보스상점_패키지", () => Page(PackageColumns, [HonorPackage(), OffSeasonPackage()])))
+            new Tab("ContentsUI/월드보스상점_패키지", () => OfferShelf.Packages(HonorPackage(), OffSeasonPackage())))
         {
             BlockedWhen = () => _sale.IsBusy,
         };
