@@ -30,7 +30,7 @@ internal static class PassTexts
         _ => T("PopUI/성장패스_조건부족", StageOf(line.Needed(row))),
     };
 
-    /// <summary>Each item on a line of its own, its amount in groups of three; hot time is paid in seconds and written in minutes.</summary>
+    /// <summary>Each item on a line of its own, its amount grouped; hot time is paid in seconds and written in minutes.</summary>
     public static string Goods(IReadOnlyList<Reward> rewards) =>
         rewards.Count == 0 ? T("PopUI/시즌패스_보상없음") : string.Join("\n", rewards.Select(reward => Shown(reward).Line));
 
