@@ -7,7 +7,6 @@ using Lunabel.Core.Purchases;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Requests;
-using Lunabel.Core.Save;
 using Lunabel.Engine.Platform;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Services;
@@ -19,8 +18,8 @@ using Microsoft.Data.Sqlite;
 namespace Lunabel.Rig.Stress;
 
 /// <summary>
-/// The server's books of one account beside what its stored save and its device hold. Read while no game runs, except for the
-/// counts that tell the killer when the server has booked something.
+/// The server's books of one account beside what its stored save and its device hold, read while no game runs. The counts that
+/// tell the killer when the server has booked something, read beside the running game, are <see cref="LiveBooks"/>.
 /// </summary>
 /// <param name="Orders">The orders that the server booked, and those of them that a stored save has settled.</param>
 /// <param name="KeptRuns">The chaos and corps results still kept on the device: sent, but their paying save not yet stored.</param>
@@ -67,12 +66,10 @@ public sealed record Books(
     public static double MailKeys =>
         Products.Named(Product).Goods.OfType<Grant.Add>().Single(grant => grant.Key == Key.DimensionKey).Amount;
 
-    private static string Database(DirectoryInfo folder) => Path.Combine(folder.FullName, "lunabel.db");
-
-    private static DeviceSettings Device(DirectoryInfo folder) =>
+    internal static DeviceSettings Device(DirectoryInfo folder) =>
         new(new SettingsFile(Path.Combine(folder.FullName, SettingsFile.UsualName), Console.Error.WriteLine));
 
-    private static string[] DeviceList(DeviceSettings device, string name) =>
+    internal static string[] DeviceList(DeviceSettings device, string name) =>
         device.GetString($"{name}_{ProfileAccount.Uid}").Split(',', StringSplitOptions.RemoveEmptyEntries);
 
     public static Books Read(DirectoryInfo folder)
@@ -137,99 +134,19 @@ public sealed record Books(
         device.Commit();
     }
 
-    /// <summary>A value of the live database, read beside the running game.</summary>
-    private static string Look(DirectoryInfo folder, string query)
-    {
-        using var database = new SqliteConnection(new SqliteConnectionStringBuilder
-        {
-            DataSource = Database(folder),
-            Mode = SqliteOpenMode.ReadOnly,
-            Pooling = false,
-        }.ToString());
-        database.Open();
-        return $"{database.ExecuteScalar(query)}";
-    }
-
     /// <summary>
     /// The copies of all accessories and artifacts held: the killer's account wins one copy at a time (<see
     /// cref="KillRoutes.Arrange"/>), an accessory in the dimension and an artifact in the explore.
     /// </summary>
-    public static int Held(Data_MG data) =>
+    private static int Held(Data_MG data) =>
         AccessoryType.All.Sum(type => data.Accessories(type).Sum(item => item.Ea))
         + data.ArtifactData.Sum(tier => tier.Sum(artifact => artifact.Ea));
 
-    /// <summary>The wins that the device keeps, read beside the running game, which replaces its settings file whole.</summary>
-    public static int WinsKept(DirectoryInfo folder) => DeviceWinsOf(Device(folder)).Length;
-
-    /// <summary>Changes as the server books a win.</summary>
-    public static string WinBookings(DirectoryInfo folder) => Look(folder, "SELECT count(*) FROM booked_wins");
-
-    private static (WinSlot Slot, string Key, string Item)[] DeviceWinsOf(DeviceSettings device) =>
+    internal static (WinSlot Slot, string Key, string Item)[] DeviceWinsOf(DeviceSettings device) =>
         new StoredSettings(new Data_MG { UID = ProfileAccount.Uid }, device).UnbookedWins;
 
-    public static string ChaosReports(DirectoryInfo folder) => Look(folder, "SELECT coalesce(sum(reported), 0) FROM chaos_runners");
-
-    public static string CorpsReports(DirectoryInfo folder) => Look(folder, "SELECT coalesce(sum(reported), 0) FROM corps_hunters");
-
-    /// <summary>The results that the device keeps, read beside the running game, which replaces its settings file whole.</summary>
-    public static int RunsKept(DirectoryInfo folder) => DeviceList(Device(folder), "UnsettledRuns").Length;
-
-    public static string Bookings(DirectoryInfo folder) => Look(folder, "SELECT count(*) FROM purchases");
-
-    public static string Claims(DirectoryInfo folder) => Look(folder, "SELECT count(*) FROM mail WHERE claimed_at IS NOT NULL");
-
-    /// <summary>Changes as an upload that holds a claimed mail's receipt reaches the server.</summary>
-    public static string SettledClaims(DirectoryInfo folder) => Look(folder, "SELECT count(*) FROM mail WHERE settled = 1");
-
-    /// <summary>
-    /// The orders that the device keeps until a save that recorded them reaches the server, read beside the running game.
-    /// </summary>
-    public static int OrdersKept(DirectoryInfo folder) => DeviceList(Device(folder), "UnreportedOrders").Length;
-
-    /// <summary>Whether the mail listed first was claimed by a game that died before saving it: its claim was booked then.</summary>
-    public static bool FirstMailClaimed(DirectoryInfo folder) => Look(
-        folder, "SELECT claimed_at IS NOT NULL FROM mail WHERE box = 1 AND (claimed_at IS NULL OR settled = 0) ORDER BY id LIMIT 1") == "1";
-
-    public static bool MailWaits(DirectoryInfo folder) =>
-        Look(folder, "SELECT count(*) FROM mail WHERE box = 1 AND (claimed_at IS NULL OR settled = 0)") != "0";
-
-    /// <summary>The day dungeon's runs that have ended: each ends with a line in the activity log, before its save.</summary>
-    public static string DayDungeonEnds(DirectoryInfo folder) => Look(
-        folder, $"SELECT count(*) FROM activity_log WHERE type1 = '{(int)ActivityType.DayDungeon}' AND type2 = '{DayDungeonRun.EndLog}'");
-
-    /// <summary>Changes as the server books an entry of the dungeon.</summary>
-    public static string DungeonEntryLines(DirectoryInfo folder) => EntryLines(folder, ActivityType.Dungeon);
-
-    /// <summary>The dungeon's runs that have ended: each ends with a line in the activity log, before its save.</summary>
-    public static string DungeonEnds(DirectoryInfo folder) => EndLines(folder, PowerSaveMode.Dungeon);
-
-    /// <summary>
-    /// Changes as the server books an entry of the mode, as a new line or as the line that a start found after its save, which
-    /// the entry takes.
-    /// </summary>
-    public static string EntryLines(DirectoryInfo folder, ActivityType mode) => Look(
-        folder, $"SELECT count(*) || ' ' || count(reopened) FROM activity_log WHERE type1 = '{(int)mode}' AND entry IS NOT NULL");
-
-    /// <summary>The mode's runs that have ended: each ends with a line in the activity log, before its save.</summary>
-    internal static string EndLines(DirectoryInfo folder, PowerSaveMode mode)
-    {
-        string ends = string.Join(", ", mode.Ends.Select(end => $"'{end}'"));
-        return Look(folder, $"SELECT count(*) FROM activity_log WHERE type1 = '{(int)mode.Log}' AND type2 IN ({ends})");
-    }
-
     /// <summary>The dimension's runs that the stored save has paid, each with its keys.</summary>
-    public static int DimensionRunsPaid(Data_MG data) => SeasonMissions.DimensionRuns.Progress(data);
-
-    /// <summary>The save that the server holds, read beside the running game.</summary>
-    public static Data_MG Stored(DirectoryInfo folder) =>
-        SaveText.Check(Look(folder, "SELECT sections FROM saves").Split(SaveText.SectionSeparator));
-
-    /// <summary>The day dungeon's runs that the stored save counts: a run is booked by the first save that holds it.</summary>
-    public static int DayDungeonRunsStored(DirectoryInfo folder) => DayDungeonRules.RunsUsed(Stored(folder));
-
-    /// <summary>Changes with each upload that the server stores.</summary>
-    public static string Uploads(DirectoryInfo folder) =>
-        Look(folder, "SELECT group_concat(upload_series || ' ' || upload_number || ' ' || saved_at) FROM saves");
+    private static int DimensionRunsPaid(Data_MG data) => SeasonMissions.DimensionRuns.Progress(data);
 
     /// <summary>Nothing booked is lost, and nothing is recorded or paid twice.</summary>
     /// <param name="settled">After a clean close: every order has reached the stored save.</param>

@@ -107,7 +107,7 @@ internal sealed class Killer : IDisposable
         string settledFirst = "";
         if (errand == Errand.Win)
         {
-            if (Books.WinsKept(_folder) > 0)
+            if (LiveBooks.WinsKept(_folder) > 0)
                 settledFirst = $"{SettleKeptWins()}; ";
             _staked += KillRoutes.Stake(_folder);
         }
@@ -158,7 +158,7 @@ internal sealed class Killer : IDisposable
     {
         using var game = Start();
         var (window, loaded) = Enter(game);
-        game.WaitUntil(() => Books.WinsKept(_folder) == 0, "the kept wins to be granted and struck off");
+        game.WaitUntil(() => LiveBooks.WinsKept(_folder) == 0, "the kept wins to be granted and struck off");
         window.Close();
         FaultFoundException.Unless(game.WaitForExit() == 0, () => $"It did not close cleanly. {game}");
         return $"{loaded}; kept wins settled and closed";
@@ -178,7 +178,7 @@ internal sealed class Killer : IDisposable
         // Today's free runs of the day dungeon may be gone, and a claim needs a mail.
         if (errand == Errand.DayDungeon && !_books.DayDungeonOpen)
             errand = Errand.Claim;
-        if (errand == Errand.Claim && !Books.MailWaits(_folder))
+        if (errand == Errand.Claim && !LiveBooks.MailWaits(_folder))
             errand = Errand.Purchase;
         if (errand == Errand.DungeonRepeat)
             return $"{loaded}; {KillRepeat(game, window, moment)}";
@@ -204,8 +204,8 @@ internal sealed class Killer : IDisposable
     private string RunErrand(ChildProcess game, DrivenWindow window, Errand errand, KillMoment moment)
     {
         var (before, ends, kept, settled) =
-            (Booked(errand), Books.DayDungeonEnds(_folder), Books.RunsKept(_folder), Books.SettledClaims(_folder));
-        int wins = Books.WinsKept(_folder);
+            (Booked(errand), LiveBooks.DayDungeonEnds(_folder), LiveBooks.RunsKept(_folder), LiveBooks.SettledClaims(_folder));
+        int wins = LiveBooks.WinsKept(_folder);
         string name = errand switch
         {
             Errand.Purchase => "a purchase",
@@ -220,13 +220,13 @@ internal sealed class Killer : IDisposable
         // second of the two with which a start greets. A win's and a day dungeon run's are known once they are booked.
         Func<bool>? paid = errand switch
         {
-            Errand.Purchase => () => Books.OrdersKept(_folder) == 0,
-            Errand.Claim => () => Books.SettledClaims(_folder) != settled,
-            Errand.Chaos or Errand.Corps => () => Books.RunsKept(_folder) <= kept,
+            Errand.Purchase => () => LiveBooks.OrdersKept(_folder) == 0,
+            Errand.Claim => () => LiveBooks.SettledClaims(_folder) != settled,
+            Errand.Chaos or Errand.Corps => () => LiveBooks.RunsKept(_folder) <= kept,
             _ => null,
         };
 
-        if (errand == Errand.Claim && Books.FirstMailClaimed(_folder))
+        if (errand == Errand.Claim && LiveBooks.FirstMailClaimed(_folder))
             before = "";
         Walk(window, [_leaveGuide, .. _routes.Of(errand)]);
         if (errand == Errand.Corps)
@@ -238,17 +238,17 @@ internal sealed class Killer : IDisposable
         // The run's result is the request here: it is booked by the save that follows its end, which goes out with the end's
         // note and is held alike, so either may be stored first.
         if (errand == Errand.DayDungeon)
-            EnterUntil(game, window, _routes.DayDungeon[^1], () => Books.DayDungeonEnds(_folder) != ends, "the run's end");
+            EnterUntil(game, window, _routes.DayDungeon[^1], () => LiveBooks.DayDungeonEnds(_folder) != ends, "the run's end");
 
         // A paying mode's result is kept on the device just before it is sent, and so is a win.
         if (errand is Errand.Chaos or Errand.Corps)
-            game.WaitUntil(() => Books.RunsKept(_folder) > kept || Booked(errand) != before, $"{name}'s result to be kept");
+            game.WaitUntil(() => LiveBooks.RunsKept(_folder) > kept || Booked(errand) != before, $"{name}'s result to be kept");
         if (errand == Errand.Win)
             EnterUntil(
                 game,
                 window,
                 _routes.Dimension[^1],
-                () => Books.WinsKept(_folder) > wins || Booked(errand) != before,
+                () => LiveBooks.WinsKept(_folder) > wins || Booked(errand) != before,
                 $"{name} to be kept");
 
         // The server holds each booking a while before it books, and again before it answers: the kill falls into the first.
@@ -266,12 +266,12 @@ internal sealed class Killer : IDisposable
         // device strikes the win off. A day dungeon run is paid once the game has the answer to the save that holds it.
         if (errand == Errand.Win)
         {
-            string uploads = Books.Uploads(_folder);
-            paid = () => Books.Uploads(_folder) != uploads;
+            string uploads = LiveBooks.Uploads(_folder);
+            paid = () => LiveBooks.Uploads(_folder) != uploads;
         }
         else if (paid is null)
         {
-            int holding = Books.Stored(_folder).PlayTime;
+            int holding = LiveBooks.Stored(_folder).PlayTime;
             paid = () => PlayTimes(SaveChain.SavedNote).LastOrDefault() >= holding;
         }
 
@@ -287,20 +287,20 @@ internal sealed class Killer : IDisposable
     private string KillRepeat(ChildProcess game, DrivenWindow window, KillMoment moment)
     {
         const string Name = "a dungeon repeat";
-        string ends = Books.DungeonEnds(_folder);
+        string ends = LiveBooks.DungeonEnds(_folder);
         Walk(window, [_leaveGuide, .. _routes.Dungeon]);
         // The press's entry may take the line that a kill left, so the first run is known by its end.
-        EnterUntil(game, window, _routes.Dungeon[^1], () => Books.DungeonEnds(_folder) != ends, "the dungeon's first run to end");
+        EnterUntil(game, window, _routes.Dungeon[^1], () => LiveBooks.DungeonEnds(_folder) != ends, "the dungeon's first run to end");
         var ended = Stopwatch.StartNew();
-        string before = Books.DungeonEntryLines(_folder);
+        string before = LiveBooks.DungeonEntryLines(_folder);
         if (moment == KillMoment.RequestOut)
         {
             Thread.Sleep(KillRoutes.RepeatAsks + (KillRoutes.AnswerHold * _random.NextDouble()));
-            string booked = Books.DungeonEntryLines(_folder) == before ? "before" : "after";
+            string booked = LiveBooks.DungeonEntryLines(_folder) == before ? "before" : "after";
             return $"{Name}, killed while its entry was out ({booked} the server booked it)";
         }
 
-        game.WaitUntil(() => Books.DungeonEntryLines(_folder) != before, $"the server to book {Name}");
+        game.WaitUntil(() => LiveBooks.DungeonEntryLines(_folder) != before, $"the server to book {Name}");
         string after = $"{ended.Elapsed.TotalSeconds:F2} s after its run's end line";
         if (moment == KillMoment.JustBooked)
             return $"{Name}, killed just after the server booked its entry ({after}), its answer held back";
@@ -318,26 +318,26 @@ internal sealed class Killer : IDisposable
     {
         string name = $"a run of the {mode} in power save";
         var (enter, powerSave) = _routes.PowerSaves[mode];
-        string entries = Books.EntryLines(_folder, mode.Log);
+        string entries = LiveBooks.EntryLines(_folder, mode.Log);
         Walk(window, [_leaveGuide, .. enter]);
-        EnterUntil(game, window, enter[^1], () => Books.EntryLines(_folder, mode.Log) != entries, $"the {mode}'s entry");
+        EnterUntil(game, window, enter[^1], () => LiveBooks.EntryLines(_folder, mode.Log) != entries, $"the {mode}'s entry");
         Thread.Sleep(EntryDarkens);
         Walk(window, powerSave);
-        string ends = Books.EndLines(_folder, mode);
-        game.WaitUntil(() => Books.EndLines(_folder, mode) != ends, "the first run to end in power save");
+        string ends = LiveBooks.EndLines(_folder, mode);
+        game.WaitUntil(() => LiveBooks.EndLines(_folder, mode) != ends, "the first run to end in power save");
         var ended = Stopwatch.StartNew();
-        string before = Books.EntryLines(_folder, mode.Log);
+        string before = LiveBooks.EntryLines(_folder, mode.Log);
         if (moment == KillMoment.RequestOut)
         {
             Thread.Sleep(mode.EntersFromResult
                 ? KillRoutes.RepeatAsks + (KillRoutes.AnswerHold * _random.NextDouble())
                 : PowerSaveEntry * _random.NextDouble());
-            string booked = Books.EntryLines(_folder, mode.Log) == before ? "before" : "after";
+            string booked = LiveBooks.EntryLines(_folder, mode.Log) == before ? "before" : "after";
             string at = $"{ended.Elapsed.TotalSeconds:F2} s after the last run's end line";
             return $"{name}, killed at its entry {at} ({booked} the server booked it)";
         }
 
-        game.WaitUntil(() => Books.EntryLines(_folder, mode.Log) != before, $"the server to book {name}");
+        game.WaitUntil(() => LiveBooks.EntryLines(_folder, mode.Log) != before, $"the server to book {name}");
         string after = $"booked {ended.Elapsed.TotalSeconds:F2} s after the last run's end line";
         if (moment == KillMoment.JustBooked)
         {
@@ -346,8 +346,8 @@ internal sealed class Killer : IDisposable
             return $"{name}, killed {into.TotalSeconds:F2} s after its entry ({after})";
         }
 
-        ends = Books.EndLines(_folder, mode);
-        game.WaitUntil(() => Books.EndLines(_folder, mode) != ends, $"{name} to end");
+        ends = LiveBooks.EndLines(_folder, mode);
+        game.WaitUntil(() => LiveBooks.EndLines(_folder, mode) != ends, $"{name} to end");
         string saved = StoredWhileHeld(0, 3);
         return $"{name}, killed at its end ({after}; {saved} the server stored its save)";
     }
@@ -358,9 +358,9 @@ internal sealed class Killer : IDisposable
     /// </summary>
     private string StoredWhileHeld(float leastHolds, float mostHolds)
     {
-        string uploads = Books.Uploads(_folder);
+        string uploads = LiveBooks.Uploads(_folder);
         Thread.Sleep(KillRoutes.AnswerHold * _random.Range(leastHolds, mostHolds));
-        return Books.Uploads(_folder) == uploads ? "before" : "after";
+        return LiveBooks.Uploads(_folder) == uploads ? "before" : "after";
     }
 
     /// <summary>Waits for <paramref name="done"/>, pressing a mode's entry again while a busy window lets it pass.</summary>
@@ -379,12 +379,12 @@ internal sealed class Killer : IDisposable
     /// <summary>Changes as the server books the errand's request.</summary>
     private string Booked(Errand errand) => errand switch
     {
-        Errand.Purchase => Books.Bookings(_folder),
-        Errand.Claim => Books.Claims(_folder),
-        Errand.Chaos => Books.ChaosReports(_folder),
-        Errand.Corps => Books.CorpsReports(_folder),
-        Errand.Win => Books.WinBookings(_folder),
-        _ => $"{Books.DayDungeonRunsStored(_folder)}",
+        Errand.Purchase => LiveBooks.Bookings(_folder),
+        Errand.Claim => LiveBooks.Claims(_folder),
+        Errand.Chaos => LiveBooks.ChaosReports(_folder),
+        Errand.Corps => LiveBooks.CorpsReports(_folder),
+        Errand.Win => LiveBooks.WinBookings(_folder),
+        _ => $"{LiveBooks.DayDungeonRunsStored(_folder)}",
     };
 
     private static void Walk(DrivenWindow window, RouteClick[] route)

@@ -30,9 +30,9 @@ internal static class PassTexts
         _ => T("PopUI/성장패스_조건부족", StageOf(line.Needed(row))),
     };
 
-    /// <summary>Each item on a line of its own; hot time is paid in seconds and written in minutes.</summary>
+    /// <summary>Each item on a line of its own, its amount grouped; hot time is paid in seconds and written in minutes.</summary>
     public static string Goods(IReadOnlyList<Reward> rewards) =>
-        rewards.Count == 0 ? T("PopUI/시즌패스_보상없음") : string.Join("\n", rewards.Select(Line));
+        rewards.Count == 0 ? T("PopUI/시즌패스_보상없음") : string.Join("\n", rewards.Select(reward => Shown(reward).Line));
 
     /// <summary>The picture of a side: the ladder's passes have their own for the regular rows.</summary>
     public static string Icon(PassLine line, int row, IReadOnlyList<Reward> rewards) => line.Kind switch
@@ -49,11 +49,6 @@ internal static class PassTexts
     /// <summary>The first stage of a chapter, as the ladder writes it.</summary>
     public static string StageOf(int chapter) => $"{chapter}-1";
 
-    private static string Line(Reward reward)
-    {
-        double amount = reward.Amount.ToDouble();
-        if (reward.Currency == Currency.SeasonTime)
-            amount /= SecondsPerMinute;
-        return $"{T(reward.Currency.NameKey)} ×{Grouped(amount)}";
-    }
+    private static Prize Shown(Reward reward) =>
+        reward.Currency == Currency.SeasonTime ? HotTime((int)reward.Amount.ToDouble()) : Prize.In(reward, AmountForm.Groups);
 }

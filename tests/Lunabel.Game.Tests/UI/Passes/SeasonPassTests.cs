@@ -50,6 +50,16 @@ public sealed class SeasonPassTests : IDisposable
 
     private const float PassSideSlot = 52;
 
+    // Hot time is kept in seconds, and a row writes it in minutes as the season shop sells it; other goods in groups of three.
+    [Fact]
+    public void ARowWritesItsHotTimeInMinutes()
+    {
+        _driver.OpenMenu(Menu.Season);
+        var texts = _driver.Texts();
+        Assert.Contains(T(Currency.SeasonTime.NameKey) + " ×30", texts);
+        Assert.Contains(T(Currency.AbilityPoint.NameKey) + " ×15,000", texts);
+    }
+
     // The word on a claimed row's button reads at the size of the claim buttons beside it in every language, on the season's
     // rows as on the growth passes' that share them.
     [Fact]

@@ -1,4 +1,5 @@
 using Lunabel.Core.Events;
+using Lunabel.Game.UI.Common.Offers;
 
 namespace Lunabel.Game.UI.Events.Board;
 
@@ -8,6 +9,11 @@ public sealed class EventSelectUI : Screen
     private const int SeasonTab = 3;
 
     private readonly PendingSave _save = new(SaveType.Grant);
+
+    // Sells the medal pass of the season's shop. The road records it as it does every product, which pays the held-back medals;
+    // its purchase mail brings the medals and keys.
+    private readonly PackageSale _sale = new();
+
     private readonly TabView _tabs;
     private bool _opensOnSeason;
 
@@ -27,7 +33,7 @@ public sealed class EventSelectUI : Screen
                 Balances = [Currency.EventCoin],
                 Help = () => Help.Info("PopUI/이벤트_릴레이뽑기정보"),
             },
-            new Tab("PopUI/이벤트_스페셜시즌탭", () => new SeasonPage(_save))
+            new Tab("PopUI/이벤트_스페셜시즌탭", () => new SeasonPage(_save, _sale))
             {
                 // A closed season's tab trades the medals left over from the last one, and says so.
                 Gate = new Gate(SeasonWindow.IsRunning, SeasonWindow.Refusal) { Seconds = ToastSeconds.Long },
@@ -35,8 +41,11 @@ public sealed class EventSelectUI : Screen
                 Note = SeasonWindow.Note,
                 Balances = [Currency.SeventCoin],
                 Help = () => Help.Info("PopUI/스페셜시즌_도움말2"),
-            });
-        AddRange(_save, new Frame("PopUI/이벤트_이벤트") { Icon = "Menu_Event", FullSize = true, Body = tabs });
+            })
+        {
+            BlockedWhen = () => _sale.IsBusy,
+        };
+        AddRange(_save, _sale, new Frame("PopUI/이벤트_이벤트") { Icon = "Menu_Event", FullSize = true, Body = tabs });
     }
 
     /// <summary>Opens on the special season's page, as the card on the field that speaks of its missions asks.</summary>
@@ -46,6 +55,8 @@ public sealed class EventSelectUI : Screen
         screens.Get<EventSelectUI>()._opensOnSeason = true;
         screens.Open<EventSelectUI>();
     }
+
+    protected override bool CanDismiss => !_sale.IsBusy;
 
     /// <summary>A season that has ended since the screen was last open sends it back to the first page.</summary>
     protected override void OnShow()

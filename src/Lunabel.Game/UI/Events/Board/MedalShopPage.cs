@@ -15,11 +15,11 @@ internal sealed class MedalShopPage : ShowcasePage
 
     private readonly Dictionary<MedalGoods, OfferCard> _cards = [];
 
-    // The road records the pass as it does every product, which pays the held-back medals; its purchase mail brings the medals and keys.
-    private readonly PackageSale _sale = new();
+    private readonly PackageSale _sale;
 
-    public MedalShopPage()
+    public MedalShopPage(PackageSale sale)
     {
+        _sale = sale;
         foreach (var goods in MedalShop.Limited.Concat(MedalShop.Unlimited))
             _cards[goods] = new OfferCard(OfferOf(goods)) { VisibleWhen = () => !MedalShop.IsSoldOut(Data, goods) };
         var shelf = new Panel(Theme.Well, new OfferShelf(Columns, _cards.Values) { PicturesKeepTheirSize = true })
@@ -36,7 +36,7 @@ internal sealed class MedalShopPage : ShowcasePage
             () => $"{T("PopUI/스페셜시즌_한정상품구매횟수")} +{MedalShop.PassExtra}",
             () => T("PopUI/스페셜시즌_메달획득가능수량", Grouped(Data.GetSeventCoin)));
         (pass.Width, pass.FillsItsPlace) = (PassWidth, true);
-        AddRange(_sale, pass, shelf);
+        AddRange(pass, shelf);
     }
 
     private Offer OfferOf(MedalGoods goods)

@@ -1,4 +1,5 @@
 using Lunabel.Core.Quests;
+using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main;
 
 namespace Lunabel.Game.UI.Events.Board;
@@ -6,12 +7,12 @@ namespace Lunabel.Game.UI.Events.Board;
 /// <summary>The special season: its daily and season-long missions, which pay medals, and the shop that takes them.</summary>
 internal sealed class SeasonPage : Column
 {
-    public SeasonPage(PendingSave save)
+    public SeasonPage(PendingSave save, PackageSale sale)
     {
         Add(new TabView(
             Missions("PopUI/스페셜시즌_일일", SeasonMissions.Daily, save),
             Missions("PopUI/스페셜시즌_일반", SeasonMissions.Normal, save),
-            new Tab("PopUI/스페셜시즌_이벤트상점", () => new MedalShopPage()))
+            new Tab("PopUI/스페셜시즌_이벤트상점", () => new MedalShopPage(sale)))
         {
             Nested = true,
             Grow = 1,

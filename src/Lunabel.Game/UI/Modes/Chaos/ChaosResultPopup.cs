@@ -88,9 +88,7 @@ public sealed class ChaosResultPopup : ResultPopup
         if (IsAnswered)
             return;
         if (await ChaosDesk.AskForNext() is not { IsJoined: true })
-        {
             return;
-        }
 
         Data.Illusion_Active = 0;
         if (IsAnswered || !await App.Main.Battle.Runs.Chaos.Enter(stillWanted: () => !IsAnswered))
