@@ -348,6 +348,46 @@ public sealed class EvolvingTabTests
         Assert.DoesNotContain(texts, text => text.Contains(" 最高", StringComparison.Ordinal));
     }
 
+    // The marked page of looks opens on the look that an evolution has just brought, however far down its list.
+    [Theory]
+    [InlineData(Ether, "PopUI/에테르_관리", "PopUI/에테르_단계25")]
+    [InlineData(Balance, "PopUI/균형_관리", "PopUI/균형_균형의선각자6")]
+    public void TheLooksPageOpensOnTheLookThatAnEvolutionBrought(string tab, string looks, string newLook)
+    {
+        using var d = Open(Profile.Late, data =>
+        {
+            if (tab == Ether)
+                data.AtEther(grade: 24, level: 500);
+            else
+                data.AtBalance(stage: 5, tunings: 25);
+        }, tab);
+
+        d.Click("Evolve").Wait(ShakeSeconds).Click(looks).Wait(0.1);
+
+        var name = d.Shown<Label>().Single(label => label.Text == Ambient.T(newLook));
+        var view = name.Ancestor<ScrollView>()!.ScreenBounds;
+        Assert.True(view.Contains(name.ScreenBounds), $"{name.ScreenBounds} out of {view}");
+    }
+
+    // Past the last stage the gauge counts the endless levels bought, not a share of a gauge that fills no more.
+    [Theory]
+    [InlineData(Balance, "PopUI/균형_조율")]
+    [InlineData(Book, "PopUI/마법서_해석")]
+    public void AnEndlessGaugeCountsItsLevels(string tab, string levelPage)
+    {
+        using var d = Open(Profile.Late, data =>
+        {
+            if (tab == Balance)
+                data.AtBalance(stage: 20, tunings: 25, level: 200);
+            else
+                data.AtBook(volume: 5, readings: 250, level: 200);
+        }, tab, levelPage);
+
+        var texts = d.Texts();
+        Assert.Contains("Lv.200", texts);
+        Assert.DoesNotContain(texts, text => text.Contains("200%", StringComparison.Ordinal));
+    }
+
     private static bool IsRinged(Driver driver, string button) => driver.Shown<HintGlow>(driver.Button(button)).Count > 0;
 
     private sealed record Row(

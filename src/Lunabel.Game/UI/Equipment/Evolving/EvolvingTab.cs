@@ -110,8 +110,8 @@ internal abstract class EvolvingTab(EvolvingSystem system, string textArea, Acti
 
     protected Gate WhileLocked(string refusalKey) => new(() => system.IsUnlocked, refusalKey);
 
-    /// <summary>The page of looks, marked from a new look until it is visited.</summary>
-    protected Tab LooksTab(string captionKey, Func<Widget> page) => new(captionKey, () => new Visited(page(), () => _hasNewLook = false))
+    /// <summary>The page of looks, marked from a new look until it is visited, when it opens on that look.</summary>
+    protected Tab LooksTab(string captionKey, Func<Widget> page) => new(captionKey, () => new Visited(page(), ShowNewLook))
     {
         DotWhen = () => _hasNewLook,
     };
@@ -145,8 +145,16 @@ internal abstract class EvolvingTab(EvolvingSystem system, string textArea, Acti
         FollowStage();
     }
 
-    private sealed class Visited(Widget page, Action shown) : Widget(page)
+    // The newest look held is the last in stage order; the list scrolls to it once its cards have their places.
+    private void ShowNewLook(Widget page)
     {
-        protected override void OnShow() => shown();
+        if (_hasNewLook && page.Subtree().OfType<LookCard>().LastOrDefault(card => card.IsHeld) is { } newest)
+            page.After(0, () => newest.Ancestor<ScrollView>()?.ScrollTo(newest));
+        _hasNewLook = false;
+    }
+
+    private sealed class Visited(Widget page, Action<Widget> shown) : Widget(page)
+    {
+        protected override void OnShow() => shown(this);
     }
 }

@@ -53,10 +53,14 @@ internal abstract class LevelPage : ShowcasePage
         _gauge.AddRange(new ProgressBar(() => System.IsStageComplete ? 1 : share(), words) { Height = 30 }, below);
     }
 
+    // Past the last stage the gauge fills no more: it counts the endless levels bought.
     protected void SetGauge(string wordsKey, Widget below)
     {
-        double Percent() => System.IsStageComplete && !System.IsEndless ? GaugeSystem.FullGauge : System.Level;
-        SetGauge(() => Percent() / GaugeSystem.FullGauge, () => T(wordsKey, Grouped(Percent())), below);
+        double Percent() => System.IsStageComplete ? GaugeSystem.FullGauge : System.Level;
+        SetGauge(
+            () => Percent() / GaugeSystem.FullGauge,
+            () => System.IsEndless ? Figures.Level(System.Level) : T(wordsKey, Grouped(Percent())),
+            below);
     }
 
     /// <summary>The everyday step. Its button repeats while held; the stats catch up when the hold ends.</summary>

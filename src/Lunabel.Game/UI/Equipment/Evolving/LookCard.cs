@@ -6,6 +6,7 @@ namespace Lunabel.Game.UI.Equipment.Evolving;
 internal sealed class LookCard : Widget
 {
     private readonly int _look;
+    private readonly Func<bool> _isHeld;
 
     /// <param name="levels">The cards of its list, whose rows stand level.</param>
     /// <param name="note">Stands over the buttons once the stage is held.</param>
@@ -13,6 +14,7 @@ internal sealed class LookCard : Widget
     {
         _look = look;
         bool IsHeld() => tab.System.Stage >= stage;
+        _isHeld = IsHeld;
         var dressed = default(MageLook).Dressed(look);
         var slot = new ItemSlot(() => dressed.Figure)
         {
@@ -41,6 +43,9 @@ internal sealed class LookCard : Widget
             ChosenWhen = () => IsOn(Key.Chr_SelectOrbCosIndex) || IsOn(Key.Chr_SelectRobeCosIndex),
         });
     }
+
+    /// <summary>Whether the system has reached the stage that brings the look.</summary>
+    public bool IsHeld => _isHeld();
 
     /// <summary>Cards in a grid that scrolls.</summary>
     public static ScrollView List(IEnumerable<LookCard> cards) =>
