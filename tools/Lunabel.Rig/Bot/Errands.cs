@@ -4,6 +4,7 @@ using Lunabel.Core.Events;
 using Lunabel.Core.Passes;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
+using Lunabel.Core.Social;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Core.Summons;
 using Lunabel.Engine.Scenes;
@@ -91,6 +92,9 @@ internal sealed partial class Errands(Driver driver)
         for (int press = 0; press < MostMails && LitRow("Get") is { } claim; press++)
             Tap(claim);
     });
+
+    /// <summary>The ranking's gift of the day, in the first-placed player's name: ten dungeon keys, dimension pieces or tickets.</summary>
+    public void ClaimRankerGift() => Visit(Menu.Ranking, when: RankerGift.Waits(Data), errand: () => Tap("PopUI/랭킹_랭커의선물"));
 
     public void ClaimGifts(GiftTrack track) => Visit(Menu.PlayTimeGift, when: track.Waits(Data), errand: () =>
     {

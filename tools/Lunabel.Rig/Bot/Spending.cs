@@ -108,7 +108,7 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
     /// <summary>
     /// Spends what has come in where it helps most: the growth first, then the element source, every kind of gear's grades,
     /// transcendence and awakening, which buy more power for a transcend stone than her own, then her transcendence, runes,
-    /// accessories, dimension power, abilities, the attendance, the modes' goods, new copies of gear for the rubies, the spells, and
+    /// the dungeon's aura, accessories, dimension power, abilities, the attendance, the modes' goods, new copies of gear for the rubies, the spells, and
     /// last the gear's own levels with the magic stones that no transcendence waits for. An awakening of the source, eight times the
     /// power for a few hundred transcend stones, is left the stones that it waits for; and once her own next transcendence waits
     /// only for transcend stones, the spirit's leaves them to it, since they buy four times the power there. While the balance, the
@@ -187,6 +187,7 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
             }
 
             errands.GrantRune();
+            errands.UpgradeDungeonAura();
             errands.ImproveAccessories();
             if (Data.MainQuest_Index > DimensionPowerStep)
             {
@@ -425,7 +426,8 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
 
     /// <summary>
     /// Now and then, whatever the red dots say waits: the attendance, the event board's picks and relay, the quests, the gifts, the
-    /// mail, the bonus boxes once the dungeon is open, and the passes.
+    /// mail, the bonus boxes once the dungeon is open, and the passes. From the line on, when the mystery shop's shelves take what
+    /// rubies the keys leave, also the shop's gifts of the day and the ranking's.
     /// </summary>
     private void TakeTheDaysGoods()
     {
@@ -450,6 +452,12 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
         }
 
         errands.ClaimMail();
+        if (Data.MainQuest_Index > FirstLineStep)
+        {
+            errands.TakeShopGifts();
+            errands.ClaimRankerGift();
+        }
+
         if (Data.MainQuest_Index > FirstDungeonStep)
             errands.OpenBonusBoxes();
         if (errands.HasDot(Menu.StagePass))
