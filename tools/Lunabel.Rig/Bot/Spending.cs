@@ -106,15 +106,15 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
     private GearSet Robes => GearSet.Robes(Data);
 
     /// <summary>
-    /// Spends what has come in where it helps most: the growth first, then the element source, every kind of gear's grades,
-    /// transcendence and awakening, which buy more power for a transcend stone than her own, then her transcendence, runes,
-    /// the dungeon's aura, accessories, dimension power, abilities, the attendance, the modes' goods, new copies of gear for the rubies, the spells, and
-    /// last the gear's own levels with the magic stones that no transcendence waits for. An awakening of the source, eight times the
-    /// power for a few hundred transcend stones, is left the stones that it waits for; and once her own next transcendence waits
-    /// only for transcend stones, the spirit's leaves them to it, since they buy four times the power there. While the balance, the
-    /// book or the soul is between evolutions, her awakening waits and the spirit's leaves it the next grade's transcend stones: a
-    /// grade with its levels buys about as much power for the same stones, and it is what the main quest waits for. The book's deep
-    /// analysis takes the dimension pieces as its readings open each step.
+    /// Spends what has come in where it helps most: the growth first, then the element source, every kind of gear's grades, transcendence
+    /// and awakening, which buy more power for a transcend stone than her own, then her transcendence, runes, the dungeon's aura,
+    /// accessories, dimension power, abilities, the attendance, the modes' goods, new copies of gear for the rubies, the spells, and last
+    /// the gear's own levels with the magic stones that no transcendence waits for. An awakening of the source, eight times the power for a
+    /// few hundred transcend stones, is left the stones that it waits for; and once her own next transcendence waits only for transcend
+    /// stones, the spirit's leaves them to it, since they buy four times the power there. While the balance, the book or the soul is
+    /// between evolutions, her awakening waits and the spirit's leaves it the next grade's transcend stones: a grade with its levels buys
+    /// about as much power for the same stones, and it is what the main quest waits for. The book's deep analysis takes the dimension
+    /// pieces as its readings open each step.
     /// </summary>
     /// <remarks>
     /// What the step that she is on buys comes before all of that, and once it waits only for the magic and transcend stones that
