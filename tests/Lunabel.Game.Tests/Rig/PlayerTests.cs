@@ -159,6 +159,7 @@ public sealed class PlayerTests
     [InlineData(IdlePile.FadedBadges)]
     [InlineData(IdlePile.AbilityPoints)]
     [InlineData(IdlePile.ChaosCrystals)]
+    [InlineData(IdlePile.EternalPieces)]
     public void EachIdlePileOfTheLateAccountBuysItsGrowth(IdlePile pile)
     {
         var save = LateAccountWithNothingPut();
@@ -180,6 +181,10 @@ public sealed class PlayerTests
             case IdlePile.ChaosCrystals:
                 (save.HellCrystal, save.MagicStone) = (1e6, 1e15);
                 break;
+            case IdlePile.EternalPieces:
+                (save.Artifact2Data[2].Ea, save.Artifact2Data[2].Grade, save.Artifact2Data[2].Trans) = (1, save.Artifact2Data[2].MaxGrade, 0);
+                (save.EternalPiece, save.DimensionPiece) = (1_000, 100_000);
+                break;
         }
 
         var data = SpentForAMinute(save);
@@ -190,6 +195,7 @@ public sealed class PlayerTests
             // The last is paid in honour badges.
             IdlePile.FadedBadges => (BossShop.Costumes.Count(costume => costume.Owned(data)), BossShop.Costumes.Count - 1),
             IdlePile.AbilityPoints => (data.CosAbilityLevel_Boss[1], Costume.At(list: 2, 1)!.MaxAbilityLevel),
+            IdlePile.EternalPieces => (data.Artifact2Data[2].Trans, ArtifactDataClass.MaxTrans),
             _ => (data.RuneData[0].TransPrice.CanPay(data) ? 0 : data.RuneData[0].Trans, data.RuneData[0].Trans),
         };
         Assert.Equal(expected, grown);
@@ -203,16 +209,19 @@ public sealed class PlayerTests
         FadedBadges,
         AbilityPoints,
         ChaosCrystals,
+        EternalPieces,
     }
 
     // Late in the chain the dungeon's keys set the pace of the transcend stones: each source of them that a steady player takes,
-    // taken in a minute of spending. A level of the key costume comes before the far cheaper ones of a costume that adds none;
+    // taken in a minute of spending. The second explore area's artifacts, once the first's are whole, let the shop sell three
+    // keys more a day, and one of them doubles a dungeon drop now and then. A level of the key costume comes before the far cheaper ones of a costume that adds none;
     // the points given cover it beside a round of rerolls, which may come first.
     [Theory]
     [InlineData(KeySource.ShopGifts)]
     [InlineData(KeySource.RankerGift)]
     [InlineData(KeySource.HunterBoxes)]
     [InlineData(KeySource.KeyCostume)]
+    [InlineData(KeySource.SecondExploreArea)]
     public void TheLateAccountTakesEachSourceOfDungeonKeys(KeySource source)
     {
         var save = LateAccountWithNothingPut();
@@ -226,6 +235,11 @@ public sealed class PlayerTests
                 (save.BossCos[1], save.BossCos[12], save.CosAbilityLevel_Boss[12]) = (1, 1, 0);
                 save.AbilityPoint = (int)((2 * RerollReserve) + CostumeEffects.Of(Costume.At(list: 2, 12)!)!.Price);
                 break;
+            case KeySource.SecondExploreArea:
+                foreach (var (artifact, owned) in save.Artifact1Data.Select(a => (a, 1)).Concat(save.Artifact2Data.Select(a => (a, 0))))
+                    (artifact.Ea, artifact.Grade, artifact.Trans) = (owned, owned * artifact.MaxGrade, 0);
+                (save.SelectExploreArea, save.ExploreArea_MaxStage[1], save.ExploreArea_MaxStage[2]) = (1, 654, 1);
+                break;
         }
 
         var data = SpentForAMinute(save);
@@ -234,6 +248,7 @@ public sealed class PlayerTests
             KeySource.ShopGifts => (DailyGifts.NextStep(data), DailyGifts.Steps.Count),
             KeySource.RankerGift => (data.RankerReward, 1),
             KeySource.HunterBoxes => (data.HunterBoxCount, HunterShop.MostBoxes),
+            KeySource.SecondExploreArea => (data.SelectExploreArea, 2),
             _ => (data.CosAbilityLevel_Boss[1] == 0 ? Math.Min(data.CosAbilityLevel_Boss[12], 1) : 0, 1),
         };
         Assert.Equal(expected, taken);
@@ -245,6 +260,7 @@ public sealed class PlayerTests
         RankerGift,
         HunterBoxes,
         KeyCostume,
+        SecondExploreArea,
     }
 
     /// <summary>The ability points of a round of 200 rerolls of a preset with all but one line locked, which she keeps back.</summary>

@@ -110,6 +110,15 @@ internal sealed partial class Errands
         Tap("ResultOk");
     });
 
+    /// <summary>Chooses the explore area on its screen, in which the runs and skips that follow are made.</summary>
+    public void ChooseExploreArea(ExploreArea area) =>
+        Visit(Menu.Contents, when: Data.SelectExploreArea != area.Number && area.IsOpen(Data), errand: () =>
+        {
+            Tap("Explore");
+            driver.Wait(ModeEntryRestSeconds);
+            Tap(Invariant($"ExploreArea{area.Number}"));
+        });
+
     /// <summary>The line's gold of the day, from its screen, once a floor has been won.</summary>
     public void ClaimLineDaily() => Visit(Menu.Contents, when: LineRules.HasDaily(Data) && Data.LineReward == 0, errand: () =>
     {

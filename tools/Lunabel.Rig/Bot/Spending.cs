@@ -197,10 +197,11 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
 
             if (Data.MainQuest_Index > FirstAbilityStep)
                 RollAbilities();
+            errands.EnhanceArtifacts();
+            errands.TranscendArtifacts();
             errands.RaiseEternity();
             errands.TranscendEternity();
             errands.CutGems();
-            errands.EnhanceArtifacts();
             errands.GrowSpirit();
             errands.TranscendSpirit(keptBack: StonesForAwakening + StonesForWeapon + (Data.MagicStone >= Data.ChrTrans_UpCost2
                 ? Data.ChrTrans_UpCost1
@@ -330,7 +331,10 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
         if (Data.MainQuest_Index > FirstDimensionStep)
             Farm(_modes.Dimension, DimensionRules.SkipIsOpen(Data));
         if (Data.MainQuest_Index > FirstExploreStep)
+        {
+            errands.ChooseExploreArea(AreaToExplore);
             Farm(_modes.Explore, ExploreRun.Area.SkipIsOpen(Data));
+        }
         if (Data.MainQuest_Index > BossShopStep)
             errands.BuyBossLooks(BossLooks);
         if (Data.MainQuest_Index > FirstNestStep && DayDungeonRules.IsFree(Data))
@@ -342,6 +346,15 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
         if (Data.CurrentMainQuest is not { } step || _modes.Of(step.Goal) is null)
             errands.Descend(DeepScrolls);
     }
+
+    /// <summary>
+    /// The explore area that she farms: the lowest open one whose artifacts still take copies, and the last open one once they are
+    /// all whole. Each area's artifacts are a tier of their own: the second's first three together let the shop sell three dungeon
+    /// keys more a day, and its third doubles a dungeon drop of transcend stones now and then; the fifth's last adds a stone to one.
+    /// </summary>
+    private ExploreArea AreaToExplore =>
+        ExploreArea.All.Where(area => area.IsOpen(Data)).FirstOrDefault(area => area.AnyWanted(Data))
+        ?? ExploreArea.All.Last(area => area.IsOpen(Data));
 
     /// <summary>
     /// The chaos gate's regions while she clears them, for their boxes: keys, spell tickets and the badges of its abilities. A
