@@ -182,7 +182,8 @@ public sealed class PlayerTests
                 (save.HellCrystal, save.MagicStone) = (1e6, 1e15);
                 break;
             case IdlePile.EternalPieces:
-                (save.Artifact2Data[2].Ea, save.Artifact2Data[2].Grade, save.Artifact2Data[2].Trans) = (1, save.Artifact2Data[2].MaxGrade, 0);
+                var doubling = save.Artifact2Data[2];
+                (doubling.Ea, doubling.Grade, doubling.Trans) = (1, doubling.MaxGrade, 0);
                 (save.EternalPiece, save.DimensionPiece) = (1_000, 100_000);
                 break;
         }
@@ -214,8 +215,8 @@ public sealed class PlayerTests
 
     // Late in the chain the dungeon's keys set the pace of the transcend stones: each source of them that a steady player takes,
     // taken in a minute of spending. The second explore area's artifacts, once the first's are whole, let the shop sell three
-    // keys more a day, and one of them doubles a dungeon drop now and then. A level of the key costume comes before the far cheaper ones of a costume that adds none;
-    // the points given cover it beside a round of rerolls, which may come first.
+    // keys more a day, and one of them doubles a dungeon drop now and then. A level of the key costume comes before the far
+    // cheaper ones of a costume that adds none; the points given cover it beside a round of rerolls, which may come first.
     [Theory]
     [InlineData(KeySource.ShopGifts)]
     [InlineData(KeySource.RankerGift)]

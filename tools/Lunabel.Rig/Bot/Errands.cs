@@ -263,7 +263,8 @@ internal sealed partial class Errands(Driver driver)
         }
     });
 
-    private ArtifactDataClass Artifact(ArtifactId id) => Data.ArtifactData[(int)id / ArtifactDataClass.Kinds][(int)id % ArtifactDataClass.Kinds];
+    private ArtifactDataClass Artifact(ArtifactId id) =>
+        Data.ArtifactData[(int)id / ArtifactDataClass.Kinds][(int)id % ArtifactDataClass.Kinds];
 
     private bool CanTranscendArtifact(ArtifactId id) => Artifact(id) is { IsOwned: true } artifact
         && artifact.Grade == artifact.MaxGrade && artifact.Trans < ArtifactDataClass.MaxTrans && artifact.TransPrice.CanPay(Data);
