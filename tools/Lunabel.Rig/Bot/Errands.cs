@@ -93,7 +93,7 @@ internal sealed partial class Errands(Driver driver)
             Tap(claim);
     });
 
-    /// <summary>The ranking's gift of the day, in the first-placed player's name: ten dungeon keys, dimension pieces or tickets.</summary>
+    /// <summary>The ranking's daily gift in the first-placed player's name: 10 dungeon keys, 15 dimension pieces or 250 tickets.</summary>
     public void ClaimRankerGift() => Visit(Menu.Ranking, when: RankerGift.Waits(Data), errand: () => Tap("PopUI/랭킹_랭커의선물"));
 
     public void ClaimGifts(GiftTrack track) => Visit(Menu.PlayTimeGift, when: track.Waits(Data), errand: () =>
