@@ -1,8 +1,12 @@
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Bosses;
+using Lunabel.Core.Corps;
+using Lunabel.Core.Costumes;
 using Lunabel.Core.Passes;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Shop;
+using Lunabel.Core.Stats.Abilities;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Stats.Growth;
@@ -151,22 +155,21 @@ public sealed class PlayerTests
     // with the magic stones the runes' enhancement.
     [Theory]
     [InlineData(IdlePile.DimensionPieces)]
+    [InlineData(IdlePile.DimensionPiecesAndTheAura)]
     [InlineData(IdlePile.FadedBadges)]
     [InlineData(IdlePile.AbilityPoints)]
     [InlineData(IdlePile.ChaosCrystals)]
+    [InlineData(IdlePile.EternalPieces)]
     public void EachIdlePileOfTheLateAccountBuysItsGrowth(IdlePile pile)
     {
-        var save = ProfileSaves.Create(Profile.Late, ProfileAccount.Nickname);
-        StepStart.Arrange(save, 172);
-        (save.TransStone, save.DimensionPiece, save.HonorBadge2, save.AbilityPoint, save.HellCrystal) = (0, 0, 0, 0, 0);
-        (save.BalanceAbilityGrade, save.HellMaxStage) = (0, RuneDataClass.EnhanceDeepStage);
-        foreach (var costume in Costume.All.Where(costume => costume.Owned is not null))
-            save.Change(costume.Owned!, 0);
-        save.RuneData[0].Trans = 0;
+        var save = LateAccountWithNothingPut();
         switch (pile)
         {
             case IdlePile.DimensionPieces:
                 save.DimensionPiece = 100_000;
+                break;
+            case IdlePile.DimensionPiecesAndTheAura:
+                (save.DimensionPiece, save.Dungeon_Upgrade) = (100_000, 0);
                 break;
             case IdlePile.FadedBadges:
                 save.HonorBadge2 = 12_000_000;
@@ -178,19 +181,22 @@ public sealed class PlayerTests
             case IdlePile.ChaosCrystals:
                 (save.HellCrystal, save.MagicStone) = (1e6, 1e15);
                 break;
+            case IdlePile.EternalPieces:
+                var doubling = save.Artifact2Data[2];
+                (doubling.Ea, doubling.Grade, doubling.Trans) = (1, doubling.MaxGrade, 0);
+                (save.EternalPiece, save.DimensionPiece) = (1_000, 100_000);
+                break;
         }
 
-        using var driver = Driver.InMain(save, LateInTheDay, new DriverOptions { KeepsGlance = true });
-        var player = new Player(driver, _ => { }) { LastDay = 1 };
-
-        player.SpendUntil(player.Elapsed + TimeSpan.FromMinutes(1));
-        var data = driver.Data;
+        var data = SpentForAMinute(save);
         var (grown, expected) = pile switch
         {
             IdlePile.DimensionPieces => (data.BalanceAbilityGrade, BalanceGrowth.MaxEnhancement),
+            IdlePile.DimensionPiecesAndTheAura => (data.Dungeon_Upgrade, DungeonAura.Cap(data).Cap),
             // The last is paid in honour badges.
             IdlePile.FadedBadges => (BossShop.Costumes.Count(costume => costume.Owned(data)), BossShop.Costumes.Count - 1),
             IdlePile.AbilityPoints => (data.CosAbilityLevel_Boss[1], Costume.At(list: 2, 1)!.MaxAbilityLevel),
+            IdlePile.EternalPieces => (data.Artifact2Data[2].Trans, ArtifactDataClass.MaxTrans),
             _ => (data.RuneData[0].TransPrice.CanPay(data) ? 0 : data.RuneData[0].Trans, data.RuneData[0].Trans),
         };
         Assert.Equal(expected, grown);
@@ -200,9 +206,87 @@ public sealed class PlayerTests
     public enum IdlePile
     {
         DimensionPieces,
+        DimensionPiecesAndTheAura,
         FadedBadges,
         AbilityPoints,
         ChaosCrystals,
+        EternalPieces,
+    }
+
+    // Late in the chain the dungeon's keys set the pace of the transcend stones: each source of them that a steady player takes,
+    // taken in a minute of spending. The second explore area's artifacts, once the first's are whole, let the shop sell three
+    // keys more a day, and one of them doubles a dungeon drop now and then. A level of the key costume comes before the far
+    // cheaper ones of a costume that adds none; the points given cover it beside a round of rerolls, which may come first.
+    [Theory]
+    [InlineData(KeySource.ShopGifts)]
+    [InlineData(KeySource.RankerGift)]
+    [InlineData(KeySource.HunterBoxes)]
+    [InlineData(KeySource.KeyCostume)]
+    [InlineData(KeySource.SecondExploreArea)]
+    public void TheLateAccountTakesEachSourceOfDungeonKeys(KeySource source)
+    {
+        var save = LateAccountWithNothingPut();
+        (save.Shop_FreeRubyCount, save.AdReward_StepDailyGift, save.RankerReward, save.HunterBoxCount) = (0, 0, 0, 0);
+        switch (source)
+        {
+            case KeySource.HunterBoxes:
+                save.HunterBadge = 100_000_000;
+                break;
+            case KeySource.KeyCostume:
+                (save.BossCos[1], save.BossCos[12], save.CosAbilityLevel_Boss[12]) = (1, 1, 0);
+                save.AbilityPoint = (int)((2 * RerollReserve) + CostumeEffects.Of(Costume.At(list: 2, 12)!)!.Price);
+                break;
+            case KeySource.SecondExploreArea:
+                foreach (var (artifact, owned) in save.Artifact1Data.Select(a => (a, 1)).Concat(save.Artifact2Data.Select(a => (a, 0))))
+                    (artifact.Ea, artifact.Grade, artifact.Trans) = (owned, owned * artifact.MaxGrade, 0);
+                (save.SelectExploreArea, save.ExploreArea_MaxStage[1], save.ExploreArea_MaxStage[2]) = (1, 654, 1);
+                break;
+        }
+
+        var data = SpentForAMinute(save);
+        var (taken, expected) = source switch
+        {
+            KeySource.ShopGifts => (DailyGifts.NextStep(data), DailyGifts.Steps.Count),
+            KeySource.RankerGift => (data.RankerReward, 1),
+            KeySource.HunterBoxes => (data.HunterBoxCount, HunterShop.MostBoxes),
+            KeySource.SecondExploreArea => (data.SelectExploreArea, 2),
+            _ => (data.CosAbilityLevel_Boss[1] == 0 ? Math.Min(data.CosAbilityLevel_Boss[12], 1) : 0, 1),
+        };
+        Assert.Equal(expected, taken);
+    }
+
+    public enum KeySource
+    {
+        ShopGifts,
+        RankerGift,
+        HunterBoxes,
+        KeyCostume,
+        SecondExploreArea,
+    }
+
+    /// <summary>The ability points of a round of 200 rerolls of a preset with all but one line locked, which she keeps back.</summary>
+    private static double RerollReserve =>
+        RerollPrice.Of(AbilityRanges.MaxGrade, AbilityPresets.KindsAndValues, AbilityPresets.Lines - 1).Points * 200;
+
+    /// <summary>The late account on the book's volume 2, without the stones, badges, points and costumes of the late profile.</summary>
+    private static Data_MG LateAccountWithNothingPut()
+    {
+        var save = ProfileSaves.Create(Profile.Late, ProfileAccount.Nickname);
+        StepStart.Arrange(save, 172);
+        (save.TransStone, save.DimensionPiece, save.HonorBadge2, save.AbilityPoint, save.HellCrystal) = (0, 0, 0, 0, 0);
+        (save.BalanceAbilityGrade, save.HellMaxStage) = (0, RuneDataClass.EnhanceDeepStage);
+        foreach (var costume in Costume.All.Where(costume => costume.Owned is not null))
+            save.Change(costume.Owned!, 0);
+        save.RuneData[0].Trans = 0;
+        return save;
+    }
+
+    private static Data_MG SpentForAMinute(Data_MG save)
+    {
+        using var driver = Driver.InMain(save, LateInTheDay, new DriverOptions { KeepsGlance = true });
+        var player = new Player(driver, _ => { }) { LastDay = 1 };
+        player.SpendUntil(player.Elapsed + TimeSpan.FromMinutes(1));
+        return driver.Data;
     }
 
     private static double BoxKeys(BonusBox box) => box.Keys.Amount.ToDouble();

@@ -40,7 +40,7 @@ internal sealed partial class Errands
     {
         Tap(RelayTab);
         for (int advert = 0; advert < RelaySummon.DailyAdvertCoins && AdvertCoinDue(); advert++)
-            WatchAdvert("AdvertCoin");
+            WatchAdvert(() => Tap("AdvertCoin"));
         for (int press = 0; press < RelaySummon.Draws && CanDrawRelay(); press++)
             Tap("Draw");
     });
@@ -50,10 +50,10 @@ internal sealed partial class Errands
     private bool AdvertCoinDue() => RelaySummon.IsOpen(Data) && RelaySummon.AdvertCoinDue(Data);
 
     /// <summary>An advert begins at the button's third press and pays once it has run to its end.</summary>
-    private void WatchAdvert(string button)
+    private void WatchAdvert(Action pressButton)
     {
         for (int press = 0; press < AdvertPresses && driver.Shown<AdvertPanel>().Count == 0; press++)
-            Tap(button);
+            pressButton();
         driver.WaitUntil(() => driver.Shown<AdvertPanel>().Count == 0, AdvertPanel.Length * 2).Wait(GlanceSeconds);
     }
 

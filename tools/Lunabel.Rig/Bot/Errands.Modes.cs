@@ -3,6 +3,7 @@ using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Bosses;
 using Lunabel.Core.Corps;
 using Lunabel.Core.Costumes;
+using Lunabel.Core.Numbers;
 using Lunabel.Core.Offers;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Game;
@@ -109,6 +110,15 @@ internal sealed partial class Errands
         Tap("ResultOk");
     });
 
+    /// <summary>Chooses the explore area on its screen, in which the runs and skips that follow are made.</summary>
+    public void ChooseExploreArea(ExploreArea area) =>
+        Visit(Menu.Contents, when: Data.SelectExploreArea != area.Number && area.IsOpen(Data), errand: () =>
+        {
+            Tap("Explore");
+            driver.Wait(ModeEntryRestSeconds);
+            Tap(Invariant($"ExploreArea{area.Number}"));
+        });
+
     /// <summary>The line's gold of the day, from its screen, once a floor has been won.</summary>
     public void ClaimLineDaily() => Visit(Menu.Contents, when: LineRules.HasDaily(Data) && Data.LineReward == 0, errand: () =>
     {
@@ -116,6 +126,24 @@ internal sealed partial class Errands
         driver.Wait(ModeEntryRestSeconds);
         Tap("LineDaily");
     });
+
+    /// <summary>
+    /// Raises the dungeon's aura on the hub as far as its cap and the dimension pieces go: each upgrade, a few hundred pieces,
+    /// makes a dungeon enemy's transcend stone 3 % likelier, in a run and in a skip alike, and the dungeon's stones pay the late
+    /// systems' grades.
+    /// </summary>
+    public void UpgradeDungeonAura() => Visit(Menu.Contents, when: CanUpgradeAura(), errand: () =>
+    {
+        for (int press = 0; press < DungeonAura.MostUpgrades && CanUpgradeAura(); press++)
+            Tap("AuraUpgrade");
+    });
+
+    private bool CanUpgradeAura() =>
+        DungeonAura.IsUnlocked(Data) && Data.MaxStage >= DungeonAura.ShownFrom && Data.Dungeon_Upgrade < DungeonAura.Cap(Data).Cap
+        && DungeonAura.UpgradePrice(Data).CanPay(Data);
+
+    /// <summary>The presses that a costly hunter box takes, and two for those made while the box before still stands open.</summary>
+    private const int CostlyBoxPresses = 5;
 
     /// <summary>The costume list that the boss costumes are in.</summary>
     private const int BossCostumes = 2;
@@ -157,10 +185,13 @@ internal sealed partial class Errands
     /// <summary>
     /// The boss shop's spirit looks in the order given, then, once she holds them all, its costumes, the cheapest first, for the
     /// faded badges that pile up past them: each costume held raises her power and health, and its ability levels take the
-    /// ability points.
+    /// ability points. Once every look and costume that the faded badges buy is held, they open faded boss boxes, each some 1.4
+    /// dungeon keys, 3,400 ability points and a few dimension pieces and keys: the boss artifacts, 99,000 badges a copy, raise
+    /// only her power and the chance of items, which adds to the base of a dungeon stone's chance, not to its part by stage, so
+    /// the keys bring more transcend stones for the badges.
     /// </summary>
     public void BuyBossLooks(IReadOnlyList<int> sets) =>
-        Visit(Menu.Contents, when: sets.Any(CanBuyBossLook) || CanBuyBossCostume(sets), errand: () =>
+        Visit(Menu.Contents, when: sets.Any(CanBuyBossLook) || CanBuyBossCostume(sets) || CanOpenFadedBox(sets), errand: () =>
         {
             driver.Wait(ModeEntryRestSeconds);
             Tap("WorldBoss");
@@ -169,13 +200,26 @@ internal sealed partial class Errands
             Tap("ContentsUI/월드보스상점_정령외형");
             foreach (int set in sets.Where(CanBuyBossLook))
                 Tap("PopUI/상점_구매", CardTitled(Ambient.T(SpiritLooks.OfBossSet(set).NameKey)));
-            if (!CanBuyBossCostume(sets))
+            if (CanBuyBossCostume(sets))
+            {
+                Tap("ContentsUI/월드보스상점_코스튬");
+                foreach (var costume in BossShop.Costumes.Where(CanBuyBossGood))
+                    Tap("PopUI/상점_구매", CardTitled(Ambient.T(CostumeEffects.Of(Costume.At(BossCostumes, costume.Number)!)!.NameKey)));
+            }
+
+            if (!CanOpenFadedBox(sets))
                 return;
 
-            Tap("ContentsUI/월드보스상점_코스튬");
-            foreach (var costume in BossShop.Costumes.Where(CanBuyBossGood))
-                Tap("PopUI/상점_구매", CardTitled(Ambient.T(CostumeEffects.Of(Costume.At(BossCostumes, costume.Number)!)!.NameKey)));
+            Tap("ContentsUI/월드보스상점_재화");
+            var box = CardTitled(Ambient.T("ContentsUI/월드보스상점_빛바랜보스상자"));
+            for (int press = 0; press < MostPresses && CanOpenFadedBox(sets); press++)
+                Tap("PopUI/상점_구매", box);
         });
+
+    private bool CanOpenFadedBox(IReadOnlyList<int> sets) =>
+        sets.All(set => BossShop.SpiritLooks[set - 1].Owned(Data))
+        && BossShop.Costumes.Where(costume => costume.Price.Currency == Currency.HonorBadge2).All(costume => costume.Owned(Data))
+        && BossShop.BoxPrice(faded: true).CanPay(Data);
 
     /// <summary>
     /// The corps: an ended week's reward first, then the week joined and the day's run fought to its end; or, for the shop's
@@ -235,13 +279,14 @@ internal sealed partial class Errands
     public bool CanBuyHunterSkill() => NextHunterSkill() is { } skill && skill.PriceOf(Data).CanPay(Data);
 
     /// <summary>
-    /// The hunter shop: the day's skill grows, the week's crystals and its cheap boss boxes while they are on sale, then the hunter
+    /// The hunter shop: the day's skill grows, the week's crystals and its boss boxes while they are on sale, then the hunter
     /// skills as far as the badges go, in the order of <see cref="NextHunterSkill"/>.
     /// </summary>
     /// <remarks>
     /// Fifteen boxes a week cost what a skill grow costs, a few days' badges in all against the hundreds of thousands that a skill
     /// level takes, and each brings one or two stacks of keys, ability points, dimension pieces or a crystal. From the sixteenth on
-    /// a box costs thousands and soon more than a week of badges brings, which the skills are worth more than.
+    /// a box costs thousands, the last of the week's 25 some 40,000: those are bought with the badges beyond the next skill level's
+    /// price, which once every skill is at its top is all of them.
     /// </remarks>
     public void SpendHunterBadges() => Visit(Menu.Contents, when: Data.HunterBadge >= HunterShop.GrowPrice, errand: () =>
     {
@@ -252,18 +297,32 @@ internal sealed partial class Errands
         BuyWhileOnSale(CardTitled(Ambient.T("ContentsUI/마물군단_잠재력발현")), HunterShop.Grow);
         BuyWhileOnSale(CardTitled(Ambient.T(Currency.DimensionCrystal.NameKey)), HunterShop.Crystal);
         var box = CardTitled(Ambient.T("ContentsUI/마물군단_군단랜덤상자"));
-        for (int press = 0; press < HunterShop.CostlyFrom && CanBuyCheapBox(box); press++)
-            Tap("PopUI/상점_구매", box);
+        for (int bought = 0; bought < HunterShop.MostBoxes && CanBuyHunterBox(box); bought++)
+            BuyHunterBox(box);
         Tap("ContentsUI/마물군단_상점기술");
         var cards = HunterSkills.All.Zip(driver.Shown<OfferCard>()).ToList();
         for (int press = 0; press < MostPresses && CanBuyHunterSkill(); press++)
             Tap("PopUI/상점_구매", cards.Single(it => it.First == NextHunterSkill()).Second);
     });
 
-    private bool CanBuyCheapBox(OfferCard box) =>
+    private bool CanBuyHunterBox(OfferCard box) =>
         box.Offer.State == OfferState.OnSale
-        && !HunterShop.IsBoxCostly(Data.HunterBoxCount)
-        && HunterShop.BoxPrice(Data.HunterBoxCount).CanPay(Data);
+        && Data.HunterBadge - HunterBadgesKept >= HunterShop.BoxPrice(Data.HunterBoxCount).Amount;
+
+    /// <summary>Nothing is kept from a cheap box; a costly one leaves the next skill level's price.</summary>
+    private BigNumber HunterBadgesKept =>
+        HunterShop.IsBoxCostly(Data.HunterBoxCount) && NextHunterSkill() is { } skill ? skill.PriceOf(Data).Amount : 0;
+
+    /// <summary>
+    /// One box: a cheap one at a press, a costly one at the third press in a row, the first of which warns. A press while the
+    /// box before still stands open is not taken, and is made again.
+    /// </summary>
+    private void BuyHunterBox(OfferCard box)
+    {
+        int before = Data.HunterBoxCount;
+        for (int press = 0; press < CostlyBoxPresses && Data.HunterBoxCount == before; press++)
+            Tap("PopUI/상점_구매", box);
+    }
 
     private void OpenCorps()
     {

@@ -1,15 +1,17 @@
 using Lunabel.Core.Shop;
 using Lunabel.Core.Summons;
 using Lunabel.Game;
+using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
 
 namespace Lunabel.Rig.Bot;
 
-/// <summary>The trips to the shop: the free rubies, the keys that rubies buy, the bonus boxes and the mystery shop's goods.</summary>
+/// <summary>The trips to the shop: the day's gifts, the keys that rubies buy, the bonus boxes and the mystery shop's goods.</summary>
 internal sealed partial class Errands
 {
     private const string BoxesTab = "PopUI/상점_보너스상자", OpenBox = "PopUI/상점_오픈";
+    private const string SpecialTab = "PopUI/아티팩트_스페셜", FreeGift = "PopUI/상점_획득하기";
 
     /// <summary>The bonus boxes by the titles of their cards.</summary>
     private static readonly (BonusBox Box, string Title)[] BoxCards =
@@ -20,7 +22,20 @@ internal sealed partial class Errands
         $"Bonus{Array.FindIndex(BonusBoxes.Gold.Bonuses, bonus => bonus.Currency == Currency.DungeonKey) + 1}";
 
     /// <summary>The shop opens on its gifts while the quest asks for the daily ruby.</summary>
-    public void ClaimFreeRuby() => Visit(Menu.Shop, () => Tap("PopUI/상점_획득하기"));
+    public void ClaimFreeRuby() => Visit(Menu.Shop, () => Tap(FreeGift));
+
+    /// <summary>
+    /// The shop's gifts of the day on its special tab: the free rubies, which bring as many ability points, then the six steps
+    /// that an advert each opens, one of them ten dungeon keys and another 5,000 rubies.
+    /// </summary>
+    public void TakeShopGifts() => Visit(Menu.Shop, when: !DailyGifts.FreeRubyTaken(Data) || DailyGifts.StepDue(Data), errand: () =>
+    {
+        Tap(SpecialTab);
+        if (!DailyGifts.FreeRubyTaken(Data))
+            Tap(FreeGift);
+        for (int step = 0; step < DailyGifts.Steps.Count && DailyGifts.StepDue(Data); step++)
+            WatchAdvert(() => Tap(driver.Shown<AdvertButton>(driver.Front)[0]));
+    });
 
     /// <summary>One key from the shop's goods, where the quest's own step opens it.</summary>
     public void BuyKey(RubyGood keys) => Visit(Menu.Shop, when: CanBuy(keys), errand: () => BuyOnGoodsTab(keys.Unit.Currency));

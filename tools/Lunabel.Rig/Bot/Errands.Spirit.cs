@@ -71,7 +71,9 @@ internal sealed partial class Errands
 
     /// <summary>
     /// Raises the abilities of the costumes that she holds, the cheapest level first, with the ability points beyond those that the
-    /// rerolls of her worn preset may take in one round: the points otherwise pile up once every preset is at its top grade.
+    /// rerolls of her worn preset may take in one round: the points otherwise pile up once every preset is at its top grade. The
+    /// costume whose ability lets the shop sell one dungeon key more a day for each level comes before the others while she holds
+    /// it, and they wait for its dearer levels: the keys set the pace of the transcend stones that the late systems wait for.
     /// </summary>
     public void LevelCostumes() => Visit(Menu.Cos, when: CostumeToLevel() is not null, errand: () =>
     {
@@ -88,10 +90,21 @@ internal sealed partial class Errands
     private static int PointsForRerolls =>
         RerollPrice.Of(AbilityRanges.MaxGrade, AbilityPresets.KindsAndValues, AbilityPresets.Lines - 1).Points * MostRerolls;
 
-    private CostumeEffect? CostumeToLevel() => Costume.All.Select(CostumeEffects.Of).OfType<CostumeEffect>()
-        .Where(effect => effect.Costume.IsOwned(Data) && effect.Costume.Level(Data) < effect.Cap)
-        .Where(effect => Data.AbilityPoint - PointsForRerolls >= effect.Price && Spares(Wardrobe.PriceOf(effect)))
-        .MinBy(effect => effect.Price);
+    private CostumeEffect? CostumeToLevel()
+    {
+        var open = Costume.All.Select(CostumeEffects.Of).OfType<CostumeEffect>()
+            .Where(effect => effect.Costume.IsOwned(Data) && effect.Costume.Level(Data) < effect.Cap)
+            .ToList();
+        var keys = open.Where(effect => effect.Costume == KeyCostume).ToList();
+        return (keys.Count > 0 ? keys : open)
+            .Where(effect => Data.AbilityPoint - PointsForRerolls >= effect.Price && Spares(Wardrobe.PriceOf(effect)))
+            .MinBy(effect => effect.Price);
+    }
+
+    /// <summary>The boss costume whose ability adds to the dungeon keys that the shop sells a day, by its place in its list.</summary>
+    private const int DungeonKeyBoss = 12;
+
+    private static Costume KeyCostume => Costume.At(BossCostumes, DungeonKeyBoss)!;
 
     private SpiritLookOffer? NextSpiritLook() =>
         SpiritLookShop.All.FirstOrDefault(offer => offer.Rubies is not null && !offer.Look.IsOwned(Data));

@@ -4,6 +4,7 @@ using Lunabel.Core.Events;
 using Lunabel.Core.Passes;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
+using Lunabel.Core.Social;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Core.Summons;
 using Lunabel.Engine.Scenes;
@@ -91,6 +92,9 @@ internal sealed partial class Errands(Driver driver)
         for (int press = 0; press < MostMails && LitRow("Get") is { } claim; press++)
             Tap(claim);
     });
+
+    /// <summary>The ranking's daily gift in the first-placed player's name: 10 dungeon keys, 15 dimension pieces or 250 tickets.</summary>
+    public void ClaimRankerGift() => Visit(Menu.Ranking, when: RankerGift.Waits(Data), errand: () => Tap("PopUI/랭킹_랭커의선물"));
 
     public void ClaimGifts(GiftTrack track) => Visit(Menu.PlayTimeGift, when: track.Waits(Data), errand: () =>
     {
@@ -216,16 +220,54 @@ internal sealed partial class Errands(Driver driver)
             Tap("PopUI/패스_받기");
     });
 
-    /// <summary>Enhances every artifact of the lowest tier that has a spare copy, as far as the copies and the pieces go.</summary>
-    public void EnhanceArtifacts() => Visit(Menu.Artifact, when: Data.ArtifactData[0].Any(CanEnhance), errand: () =>
+    /// <summary>Enhances every artifact that has a spare copy, tier by tier, as far as the copies and the pieces go.</summary>
+    public void EnhanceArtifacts() => Visit(Menu.Artifact, when: Data.ArtifactData.Any(tier => tier.Any(CanEnhance)), errand: () =>
     {
-        foreach (var card in driver.Shown<CollectionCard<ArtifactRecord>>().Where(card => CanEnhance(card.Item)))
+        var tabs = driver.Find<TabView>("ArtifactTabs");
+        for (int tier = 0; tier < Data.ArtifactData.Count; tier++)
         {
-            Tap("Select", card);
-            for (int press = 0; press < MostPresses && CanEnhance(card.Item); press++)
-                Tap("Enhance");
+            if (!Data.ArtifactData[tier].Any(CanEnhance))
+                continue;
+            if (tabs.Index != tier)
+                Tap(tabs.TabAt(tier).Caption());
+            foreach (var card in driver.Shown<CollectionCard<ArtifactRecord>>().Where(card => CanEnhance(card.Item)))
+            {
+                Tap("Select", card);
+                for (int press = 0; press < MostPresses && CanEnhance(card.Item); press++)
+                    Tap("Enhance");
+            }
         }
     });
+
+    /// <summary>
+    /// The artifacts whose effect a transcendence raises for the dungeon's transcend stones: the one that doubles a drop and the
+    /// one that adds a stone to it.
+    /// </summary>
+    private static readonly ArtifactId[] StoneArtifacts = [ArtifactId.A3, ArtifactId.SSS7];
+
+    /// <summary>
+    /// Transcends the artifacts of the dungeon's stones once at their top grade, as far as the eternal and dimension pieces go:
+    /// each step adds twice a grade's chance, for a few dozen pieces that the eternity would otherwise take.
+    /// </summary>
+    public void TranscendArtifacts() => Visit(Menu.Artifact, when: StoneArtifacts.Any(CanTranscendArtifact), errand: () =>
+    {
+        var tabs = driver.Find<TabView>("ArtifactTabs");
+        foreach (var id in StoneArtifacts.Where(CanTranscendArtifact))
+        {
+            var artifact = Artifact(id);
+            if (tabs.Index != artifact.Tier - 1)
+                Tap(tabs.TabAt(artifact.Tier - 1).Caption());
+            Tap("Select", driver.Shown<CollectionCard<ArtifactRecord>>().Single(card => card.Item == artifact));
+            for (int press = 0; press < ArtifactDataClass.MaxTrans && CanTranscendArtifact(id); press++)
+                Tap("Transcend");
+        }
+    });
+
+    private ArtifactDataClass Artifact(ArtifactId id) =>
+        Data.ArtifactData[(int)id / ArtifactDataClass.Kinds][(int)id % ArtifactDataClass.Kinds];
+
+    private bool CanTranscendArtifact(ArtifactId id) => Artifact(id) is { IsOwned: true } artifact
+        && artifact.Grade == artifact.MaxGrade && artifact.Trans < ArtifactDataClass.MaxTrans && artifact.TransPrice.CanPay(Data);
 
     /// <summary>
     /// On each tab of earrings, rings and necklaces: enhances the owned ones, the cheapest first, as far as the dimension pieces go,

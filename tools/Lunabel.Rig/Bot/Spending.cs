@@ -106,15 +106,15 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
     private GearSet Robes => GearSet.Robes(Data);
 
     /// <summary>
-    /// Spends what has come in where it helps most: the growth first, then the element source, every kind of gear's grades,
-    /// transcendence and awakening, which buy more power for a transcend stone than her own, then her transcendence, runes,
-    /// accessories, dimension power, abilities, the attendance, the modes' goods, new copies of gear for the rubies, the spells, and
-    /// last the gear's own levels with the magic stones that no transcendence waits for. An awakening of the source, eight times the
-    /// power for a few hundred transcend stones, is left the stones that it waits for; and once her own next transcendence waits
-    /// only for transcend stones, the spirit's leaves them to it, since they buy four times the power there. While the balance, the
-    /// book or the soul is between evolutions, her awakening waits and the spirit's leaves it the next grade's transcend stones: a
-    /// grade with its levels buys about as much power for the same stones, and it is what the main quest waits for. The book's deep
-    /// analysis takes the dimension pieces as its readings open each step.
+    /// Spends what has come in where it helps most: the growth first, then the element source, every kind of gear's grades, transcendence
+    /// and awakening, which buy more power for a transcend stone than her own, then her transcendence, runes, the dungeon's aura,
+    /// accessories, dimension power, abilities, the attendance, the modes' goods, new copies of gear for the rubies, the spells, and last
+    /// the gear's own levels with the magic stones that no transcendence waits for. An awakening of the source, eight times the power for a
+    /// few hundred transcend stones, is left the stones that it waits for; and once her own next transcendence waits only for transcend
+    /// stones, the spirit's leaves them to it, since they buy four times the power there. While the balance, the book or the soul is
+    /// between evolutions, her awakening waits and the spirit's leaves it the next grade's transcend stones: a grade with its levels buys
+    /// about as much power for the same stones, and it is what the main quest waits for. The book's deep analysis takes the dimension
+    /// pieces as its readings open each step.
     /// </summary>
     /// <remarks>
     /// What the step that she is on buys comes before all of that, and once it waits only for the magic and transcend stones that
@@ -187,6 +187,7 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
             }
 
             errands.GrantRune();
+            errands.UpgradeDungeonAura();
             errands.ImproveAccessories();
             if (Data.MainQuest_Index > DimensionPowerStep)
             {
@@ -196,10 +197,11 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
 
             if (Data.MainQuest_Index > FirstAbilityStep)
                 RollAbilities();
+            errands.EnhanceArtifacts();
+            errands.TranscendArtifacts();
             errands.RaiseEternity();
             errands.TranscendEternity();
             errands.CutGems();
-            errands.EnhanceArtifacts();
             errands.GrowSpirit();
             errands.TranscendSpirit(keptBack: StonesForAwakening + StonesForWeapon + (Data.MagicStone >= Data.ChrTrans_UpCost2
                 ? Data.ChrTrans_UpCost1
@@ -329,7 +331,10 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
         if (Data.MainQuest_Index > FirstDimensionStep)
             Farm(_modes.Dimension, DimensionRules.SkipIsOpen(Data));
         if (Data.MainQuest_Index > FirstExploreStep)
+        {
+            errands.ChooseExploreArea(AreaToExplore);
             Farm(_modes.Explore, ExploreRun.Area.SkipIsOpen(Data));
+        }
         if (Data.MainQuest_Index > BossShopStep)
             errands.BuyBossLooks(BossLooks);
         if (Data.MainQuest_Index > FirstNestStep && DayDungeonRules.IsFree(Data))
@@ -341,6 +346,15 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
         if (Data.CurrentMainQuest is not { } step || _modes.Of(step.Goal) is null)
             errands.Descend(DeepScrolls);
     }
+
+    /// <summary>
+    /// The explore area that she farms: the lowest open one whose artifacts still take copies, and the last open one once they are
+    /// all whole. Each area's artifacts are a tier of their own: the second's first three together let the shop sell three dungeon
+    /// keys more a day, and its third doubles a dungeon drop of transcend stones now and then; the fifth's last adds a stone to one.
+    /// </summary>
+    private ExploreArea AreaToExplore =>
+        ExploreArea.All.Where(area => area.IsOpen(Data)).FirstOrDefault(area => area.AnyWanted(Data))
+        ?? ExploreArea.All.Last(area => area.IsOpen(Data));
 
     /// <summary>
     /// The chaos gate's regions while she clears them, for their boxes: keys, spell tickets and the badges of its abilities. A
@@ -425,7 +439,8 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
 
     /// <summary>
     /// Now and then, whatever the red dots say waits: the attendance, the event board's picks and relay, the quests, the gifts, the
-    /// mail, the bonus boxes once the dungeon is open, and the passes.
+    /// mail, the bonus boxes once the dungeon is open, and the passes. From the line on, when the mystery shop's shelves take what
+    /// rubies the keys leave, also the shop's gifts of the day and the ranking's.
     /// </summary>
     private void TakeTheDaysGoods()
     {
@@ -450,6 +465,12 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
         }
 
         errands.ClaimMail();
+        if (Data.MainQuest_Index > FirstLineStep)
+        {
+            errands.TakeShopGifts();
+            errands.ClaimRankerGift();
+        }
+
         if (Data.MainQuest_Index > FirstDungeonStep)
             errands.OpenBonusBoxes();
         if (errands.HasDot(Menu.StagePass))
