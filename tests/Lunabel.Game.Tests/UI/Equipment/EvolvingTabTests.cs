@@ -127,13 +127,13 @@ public sealed class EvolvingTabTests
         Assert.Equal(d.Loop.Localizer.Get(before), d.Find<TabView>("EquipmentTabs").Current.Caption());
     }
 
-    // While the system that a step asks to start waits on the one before it to grow further, that one's page and button that
-    // lead there are pointed out.
+    // While the system that a step asks to start waits on the one before it to grow further, that one's tab, page and button
+    // that lead there are pointed out, and not the shut tab, which would only refuse.
     [Theory]
-    [InlineData(Balance, 145, "PopUI/에테르_레벨업", "LevelUp")]
-    [InlineData(Book, 165, "PopUI/균형_조율", "LevelUp")]
-    [InlineData(Soul, 190, "PopUI/마법서_해석", "LevelUp")]
-    public void AStepWhoseSystemWaitsOnTheOneBeforeRingsItsGrowth(string tab, int step, string page, string button)
+    [InlineData(Balance, 145, Ether, "PopUI/에테르_레벨업", "LevelUp")]
+    [InlineData(Book, 165, Balance, "PopUI/균형_조율", "LevelUp")]
+    [InlineData(Soul, 190, Book, "PopUI/마법서_해석", "LevelUp")]
+    public void AStepWhoseSystemWaitsOnTheOneBeforeRingsItsGrowth(string tab, int step, string before, string page, string button)
     {
         using var d = Driver.InMain(Profile.Late, data =>
         {
@@ -148,9 +148,12 @@ public sealed class EvolvingTabTests
         }).StopTheFight();
 
         d.OpenMenu(Menu.Weapon);
+        Assert.False(IsRinged(d, tab));
         Assert.True(IsRinged(d, page));
         d.Click(page);
         Assert.True(IsRinged(d, button));
+        d.Click(Gear);
+        Assert.Equal((true, false), (IsRinged(d, before), IsRinged(d, tab)));
     }
 
     // A step that asks to grow a system opens its tab and rings the page and the button that its progress waits on: the
