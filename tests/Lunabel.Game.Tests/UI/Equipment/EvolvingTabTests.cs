@@ -233,6 +233,24 @@ public sealed class EvolvingTabTests
         Assert.Equal(102, d.Data.BalanceLevel);
     }
 
+    // Past the last stage the levels have no cap: the full gauge counts them rather than reading "300%".
+    [Theory]
+    [InlineData(Balance, "PopUI/균형_조율", "PopUI/균형_조율게이지", "PopUI/균형_무한레벨업")]
+    [InlineData(Book, "PopUI/마법서_해석", "PopUI/마법서_해석진행도", "PopUI/마법서_무한레벨업")]
+    public void AnEndlessGaugeCountsItsLevels(string tab, string page, string gaugeKey, string endlessKey)
+    {
+        using var d = Open(Profile.Late, data =>
+        {
+            data.AtBook(volume: 5, readings: 250);
+            (data.BalanceStone, data.AncPaper) = (1e12, 1e12);
+        }, tab, page);
+
+        d.ClickTimes("LevelUp", 3);
+        var texts = d.Texts();
+        Assert.Contains($"{d.Loop.Localizer.Get(endlessKey)}: 300", texts);
+        Assert.DoesNotContain(d.Loop.Localizer.Format(gaugeKey, "300"), texts);
+    }
+
     [Fact]
     public void RetuningAsksOnceAndEndsWithTheLastPointAndEnhancingTestsThePriceBeforeTheCap()
     {

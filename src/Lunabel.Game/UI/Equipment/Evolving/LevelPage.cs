@@ -53,10 +53,12 @@ internal abstract class LevelPage : ShowcasePage
         _gauge.AddRange(new ProgressBar(() => System.IsStageComplete ? 1 : share(), words) { Height = 30 }, below);
     }
 
+    /// <summary>A gauge that reads how much of it is filled; past the last stage it counts the endless levels instead.</summary>
     protected void SetGauge(string wordsKey, Widget below)
     {
         double Percent() => System.IsStageComplete && !System.IsEndless ? GaugeSystem.FullGauge : System.Level;
-        SetGauge(() => Percent() / GaugeSystem.FullGauge, () => T(wordsKey, Grouped(Percent())), below);
+        string Words() => System.IsEndless ? Captioned(_tab.Text("무한레벨업"), Grouped(System.Level)) : T(wordsKey, Grouped(Percent()));
+        SetGauge(() => Percent() / GaugeSystem.FullGauge, Words, below);
     }
 
     /// <summary>The everyday step. Its button repeats while held; the stats catch up when the hold ends.</summary>
