@@ -40,13 +40,13 @@ public sealed class WeaponUI : Screen
                 HintWhen = () => _shownTab != 1 && element.IsOpen && Data.MainQuestAsks(ElementTab.Quests),
             },
             Later(0, TabOf("PopUI/에테르_메뉴에테르웨폰", "에테르웨폰", () => new EtherTab(ether), Currency.EtherCrystal),
-                ether, "PopUI/에테르_이용조건안내", revealedWhen: () => Data.ElementTrans >= 1),
+                ether, before: null, "PopUI/에테르_이용조건안내", revealedWhen: () => Data.ElementTrans >= 1),
             Later(1, TabOf("PopUI/균형_메뉴균형", "균형의선각자", () => new BalanceTab(balance), Currency.BalanceStone),
-                balance, "PopUI/균형_이용조건안내", revealedWhen: () => ether.IsUnlocked),
+                balance, before: ether, "PopUI/균형_이용조건안내", revealedWhen: () => ether.IsUnlocked),
             Later(2, TabOf("PopUI/마법서_메뉴마법서", "고대의마법서", () => new BookTab(book), Currency.AncPaper),
-                book, "PopUI/마법서_이용조건안내", revealedWhen: () => balance.IsUnlocked),
+                book, before: balance, "PopUI/마법서_이용조건안내", revealedWhen: () => balance.IsUnlocked),
             Later(3, TabOf("PopUI/영혼결속_영혼의결속", "영혼의결속", () => new SoulTab(soul), Currency.SoulPiece),
-                soul, "PopUI/영혼결속_이용조건안내", revealedWhen: () => book.IsUnlocked))
+                soul, before: book, "PopUI/영혼결속_이용조건안내", revealedWhen: () => book.IsUnlocked))
         {
             Name = "EquipmentTabs",
             BlockedWhen = () => EtherUping,
@@ -91,14 +91,21 @@ public sealed class WeaponUI : Screen
 
     /// <summary>
     /// A later system keeps its name to itself until the one before it has been started, and is pointed out while the main quest
-    /// asks to start or to grow it.
+    /// asks to start or to grow it, or to start the next system while this one has yet to grow that far. While the system before
+    /// it has yet to grow, that one is pointed out in its place: the shut tab would only refuse.
     /// </summary>
-    private Tab Later(int order, Tab tab, EvolvingSystem system, string refusalKey, Func<bool> revealedWhen) => tab with
+    private Tab Later(int order, Tab tab, EvolvingSystem system, EvolvingSystem? before, string refusalKey, Func<bool> revealedWhen)
     {
-        RevealedWhen = revealedWhen,
-        Gate = GateOf(() => system.IsOpen, refusalKey),
-        HintWhen = () => _shownTab != FirstLaterTab + order && Data.MainQuestAsks(SystemSteps.InOrder[order].All),
-    };
+        var steps = SystemSteps.InOrder;
+        bool OpensTheNextOnceGrown() => order + 1 < steps.Count && Data.MainQuestAsks(steps[order + 1].Start) && !system.OpensTheNext;
+        bool IsAsked() => Data.MainQuestAsks(steps[order].All) && (before is null || before.OpensTheNext);
+        return tab with
+        {
+            RevealedWhen = revealedWhen,
+            Gate = GateOf(() => system.IsOpen, refusalKey),
+            HintWhen = () => _shownTab != FirstLaterTab + order && (IsAsked() || OpensTheNextOnceGrown()),
+        };
+    }
 
     private static Gate GateOf(Func<bool> isOpen, string refusalKey) => new(isOpen, refusalKey) { Seconds = ToastSeconds.Long };
 

@@ -4,6 +4,7 @@ namespace Lunabel.Game.Tests.UI.Equipment;
 
 internal static class EquipmentScreen
 {
+    public const string Gear = "PopUI/장비_기본장비";
     public const string Element = "PopUI/원소_원소의근원", Ether = "PopUI/에테르_메뉴에테르웨폰", Balance = "PopUI/균형_메뉴균형";
     public const string Book = "PopUI/마법서_메뉴마법서", Soul = "PopUI/영혼결속_영혼의결속";
 

@@ -127,13 +127,13 @@ public sealed class EvolvingTabTests
         Assert.Equal(d.Loop.Localizer.Get(before), d.Find<TabView>("EquipmentTabs").Current.Caption());
     }
 
-    // While the system that a step asks to start waits on the one before it to grow further, that one's page and button that
-    // lead there are pointed out.
+    // While the system that a step asks to start waits on the one before it to grow further, that one's tab, page and button
+    // that lead there are pointed out, and not the shut tab, which would only refuse.
     [Theory]
-    [InlineData(Balance, 145, "PopUI/에테르_레벨업", "LevelUp")]
-    [InlineData(Book, 165, "PopUI/균형_조율", "LevelUp")]
-    [InlineData(Soul, 190, "PopUI/마법서_해석", "LevelUp")]
-    public void AStepWhoseSystemWaitsOnTheOneBeforeRingsItsGrowth(string tab, int step, string page, string button)
+    [InlineData(Balance, 145, Ether, "PopUI/에테르_레벨업", "LevelUp")]
+    [InlineData(Book, 165, Balance, "PopUI/균형_조율", "LevelUp")]
+    [InlineData(Soul, 190, Book, "PopUI/마법서_해석", "LevelUp")]
+    public void AStepWhoseSystemWaitsOnTheOneBeforeRingsItsGrowth(string tab, int step, string before, string page, string button)
     {
         using var d = Driver.InMain(Profile.Late, data =>
         {
@@ -148,9 +148,12 @@ public sealed class EvolvingTabTests
         }).StopTheFight();
 
         d.OpenMenu(Menu.Weapon);
+        Assert.False(IsRinged(d, tab));
         Assert.True(IsRinged(d, page));
         d.Click(page);
         Assert.True(IsRinged(d, button));
+        d.Click(Gear);
+        Assert.Equal((true, false), (IsRinged(d, before), IsRinged(d, tab)));
     }
 
     // A step that asks to grow a system opens its tab and rings the page and the button that its progress waits on: the
@@ -228,6 +231,24 @@ public sealed class EvolvingTabTests
         d.Data.BalanceStone = 1e9;
         d.Hold(d.Button("LevelUp"), frames: 100);
         Assert.Equal(102, d.Data.BalanceLevel);
+    }
+
+    // Past the last stage the levels have no cap: the full gauge counts them rather than reading "300%".
+    [Theory]
+    [InlineData(Balance, "PopUI/균형_조율", "PopUI/균형_조율게이지", "PopUI/균형_무한레벨업")]
+    [InlineData(Book, "PopUI/마법서_해석", "PopUI/마법서_해석진행도", "PopUI/마법서_무한레벨업")]
+    public void AnEndlessGaugeCountsItsLevels(string tab, string page, string gaugeKey, string endlessKey)
+    {
+        using var d = Open(Profile.Late, data =>
+        {
+            data.AtBook(volume: 5, readings: 250);
+            (data.BalanceStone, data.AncPaper) = (1e12, 1e12);
+        }, tab, page);
+
+        d.ClickTimes("LevelUp", 3);
+        var texts = d.Texts();
+        Assert.Contains($"{d.Loop.Localizer.Get(endlessKey)}: 300", texts);
+        Assert.DoesNotContain(d.Loop.Localizer.Format(gaugeKey, "300"), texts);
     }
 
     [Fact]
@@ -367,25 +388,6 @@ public sealed class EvolvingTabTests
         var name = d.Shown<Label>().Single(label => label.Text == Ambient.T(newLook));
         var view = name.Ancestor<ScrollView>()!.ScreenBounds;
         Assert.True(view.Contains(name.ScreenBounds), $"{name.ScreenBounds} out of {view}");
-    }
-
-    // Past the last stage the gauge counts the endless levels bought, not a share of a gauge that fills no more.
-    [Theory]
-    [InlineData(Balance, "PopUI/균형_조율")]
-    [InlineData(Book, "PopUI/마법서_해석")]
-    public void AnEndlessGaugeCountsItsLevels(string tab, string levelPage)
-    {
-        using var d = Open(Profile.Late, data =>
-        {
-            if (tab == Balance)
-                data.AtBalance(stage: 20, tunings: 25, level: 200);
-            else
-                data.AtBook(volume: 5, readings: 250, level: 200);
-        }, tab, levelPage);
-
-        var texts = d.Texts();
-        Assert.Contains("Lv.200", texts);
-        Assert.DoesNotContain(texts, text => text.Contains("200%", StringComparison.Ordinal));
     }
 
     private static bool IsRinged(Driver driver, string button) => driver.Shown<HintGlow>(driver.Button(button)).Count > 0;

@@ -53,14 +53,12 @@ internal abstract class LevelPage : ShowcasePage
         _gauge.AddRange(new ProgressBar(() => System.IsStageComplete ? 1 : share(), words) { Height = 30 }, below);
     }
 
-    // Past the last stage the gauge fills no more: it counts the endless levels bought.
+    /// <summary>A gauge that reads how much of it is filled; past the last stage it stands full and counts the endless levels.</summary>
     protected void SetGauge(string wordsKey, Widget below)
     {
         double Percent() => System.IsStageComplete ? GaugeSystem.FullGauge : System.Level;
-        SetGauge(
-            () => Percent() / GaugeSystem.FullGauge,
-            () => System.IsEndless ? Figures.Level(System.Level) : T(wordsKey, Grouped(Percent())),
-            below);
+        string Words() => System.IsEndless ? Captioned(_tab.Text("무한레벨업"), Grouped(System.Level)) : T(wordsKey, Grouped(Percent()));
+        SetGauge(() => Percent() / GaugeSystem.FullGauge, Words, below);
     }
 
     /// <summary>The everyday step. Its button repeats while held; the stats catch up when the hold ends.</summary>
