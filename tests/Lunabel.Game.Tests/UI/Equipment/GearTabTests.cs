@@ -1,3 +1,4 @@
+using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Game.UI.Common.Items;
 using Lunabel.Game.UI.Common.Mage;
@@ -159,6 +160,31 @@ public sealed class GearTabTests
             let sides = row.Select(Side).Distinct().ToArray()
             where sides.Length > 1
             select $"pictures of {string.Join(", ", sides)} px in one row"));
+    }
+
+    // A step that asks to own a kind that the copies held low down compose into is finished by pressing what rings, one ring at
+    // a time: compose-all while a kind below the best one composes, then the best one, which compose-all passes over.
+    [Theory]
+    [InlineData(42, false)]
+    [InlineData(43, true)]
+    public void PressingWhatRingsComposesUpToTheKindThatTheStepAsks(int step, bool robes)
+    {
+        using var d = Open(Profile.Fresh, data =>
+        {
+            IReadOnlyList<EquipmentRecord> items = robes ? data.RobeData : data.OrbData;
+            foreach (var item in items.Skip(1))
+                item.Ea = 0;
+            (items[6].Ea, items[7].Ea, data.MainQuest_Index) = (40, 1, step);
+        });
+
+        for (int press = 0; press < 20 && !d.Data.MainQuest_Check(); press++)
+        {
+            // A ringed picture is chosen by the button over it.
+            var ringed = (Widget)Assert.Single(d.Shown<HintGlow>()).Parent!;
+            d.Click(ringed is Button ? ringed : d.Button("Select", ringed));
+        }
+
+        Assert.True(d.Data.MainQuest_Check());
     }
 
     private static WeponCardUI CardOf(Driver driver, int kind) => driver.Shown<WeponCardUI>().Single(card => card.Item.Num == kind);
