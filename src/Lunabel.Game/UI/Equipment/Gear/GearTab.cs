@@ -93,5 +93,7 @@ internal sealed class GearTab : ShowcasePage
     {
         _keptCopies = !_keptCopies;
         Current.ComposeAll(keepForTrans: _keptCopies);
+        // Compose-all passes over the best kind: where a step asks for that one's compose next, it is described beside the list.
+        Current.ShowAsked(item => AsksOf(Current, item));
     }
 }
