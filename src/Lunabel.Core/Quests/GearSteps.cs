@@ -29,7 +29,7 @@ public static class GearSteps
         LeadsByComposing(data) is (var set, var kind) && ReferenceEquals(set.Items[item.Num - 1], item) && item.Num == set.Best
         && item.Num < kind && item.CanCompose && !set.ComposesBelowBest;
 
-    /// <summary>Whether compose-all of this family is the press that leads on to the asked kind: a kind below the best one composes.</summary>
+    /// <summary>Whether compose-all of this family is the press that leads on to the asked kind: a kind below the best composes.</summary>
     public static bool AsksToComposeAll(Data_MG data, GearSet family) =>
         LeadsByComposing(data) is (var set, _) && set.IsOrbs == family.IsOrbs && set.ComposesBelowBest;
 
