@@ -19,12 +19,23 @@ public static class GearSteps
             : null;
 
     /// <summary>The step asks for a kind that the copies held compose into: the way to it is the equipment screen.</summary>
-    public static bool AsksACompose(Data_MG data) => Asked(data) is { } asked && asked.Set.ComposesInto(asked.Kind);
+    public static bool AsksACompose(Data_MG data) => LeadsByComposing(data) is not null;
 
-    /// <summary>Whether composing this item leads toward the kind that the step asks for and that the copies held compose into.</summary>
+    /// <summary>
+    /// Whether composing this item by itself is the press that leads on to the asked kind: it is the best kind owned, which
+    /// compose-all passes over, and no kind below it has the copies to compose any more.
+    /// </summary>
     public static bool AsksToCompose(Data_MG data, EquipmentRecord item) =>
-        Asked(data) is { } asked && item.Num < asked.Kind && ReferenceEquals(asked.Set.Items[item.Num - 1], item) && item.CanCompose
-        && asked.Set.ComposesInto(asked.Kind);
+        LeadsByComposing(data) is (var set, var kind) && ReferenceEquals(set.Items[item.Num - 1], item) && item.Num == set.Best
+        && item.Num < kind && item.CanCompose && !set.ComposesBelowBest;
+
+    /// <summary>Whether compose-all of this family is the press that leads on to the asked kind: a kind below the best composes.</summary>
+    public static bool AsksToComposeAll(Data_MG data, GearSet family) =>
+        LeadsByComposing(data) is (var set, _) && set.IsOrbs == family.IsOrbs && set.ComposesBelowBest;
+
+    // The family of the asked kind while the copies held compose into it.
+    private static (GearSet Set, int Kind)? LeadsByComposing(Data_MG data) =>
+        Asked(data) is { } asked && asked.Set.ComposesInto(asked.Kind) ? asked : null;
 
     /// <summary>The summon of the family whose asked kind the copies held fall short of; null while the step asks none.</summary>
     public static SummonKind? AskedSummon(Data_MG data) => Asked(data) is { } asked && !asked.Set.ComposesInto(asked.Kind)

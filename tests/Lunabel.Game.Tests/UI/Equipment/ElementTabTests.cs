@@ -2,6 +2,7 @@ using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common.Loadout;
 using Lunabel.Game.UI.Equipment.Gear;
 using static Lunabel.Game.Tests.UI.Equipment.EquipmentScreen;
 
@@ -102,6 +103,30 @@ public sealed class ElementTabTests
         Assert.True(IsRinged(d, Element));
         d.Click(Element);
         Assert.Equal((false, true), (IsRinged(d, Element), IsRinged(d, asked)));
+    }
+
+    // A step that asks for an element rings the cards until enough are picked, then the button that assigns them.
+    [Theory]
+    [InlineData(100, 1, new[] { "Fire" })]
+    [InlineData(108, 30, new[] { "Water", "Dark" })]
+    public void AnElementStepRingsTheCardsUntilPickedAndThenTheAssignment(int step, int trans, string[] picks)
+    {
+        using var d = Open(Profile.Late, data =>
+        {
+            data.AtElement(trans);
+            (data.MainQuest_Index, data.ElementStatus1, data.ElementStatus2) = (step, step == 100 ? 0 : 1, 0);
+        }, Element, Management);
+        bool CardsRing() => d.Shown<HintGlow>(d.Find<ElementPicker>()).Any(glow => glow.Parent is not Button);
+
+        foreach (string pick in picks)
+        {
+            Assert.Equal((true, false), (CardsRing(), IsRinged(d, "Assign")));
+            d.Click(pick);
+        }
+
+        Assert.Equal((false, true), (CardsRing(), IsRinged(d, "Assign")));
+        d.Click("Assign");
+        Assert.True(d.Data.MainQuest_Check());
     }
 
     // While the source is closed, its step rings the last orb or robe that still wants levels, not the locked tab.

@@ -1,3 +1,4 @@
+using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Game.UI.Common.Items;
 using Lunabel.Game.UI.Common.Mage;
@@ -159,6 +160,36 @@ public sealed class GearTabTests
             let sides = row.Select(Side).Distinct().ToArray()
             where sides.Length > 1
             select $"pictures of {string.Join(", ", sides)} px in one row"));
+    }
+
+    // A step that asks to own a kind that the copies held compose into is finished by pressing what rings, one ring at a time:
+    // compose-all while a kind below the best one composes, else the best one, which compose-all passes over: its picture while
+    // another is described, then its compose. The list opens on the best kind either way.
+    [Theory]
+    [InlineData(42, false, 7)]
+    [InlineData(43, true, 8)]
+    public void PressingWhatRingsComposesUpToTheKindThatTheStepAsks(int step, bool robes, int heldKind)
+    {
+        using var d = Open(Profile.Fresh, data =>
+        {
+            IReadOnlyList<EquipmentRecord> items = robes ? data.RobeData : data.OrbData;
+            foreach (var item in items.Skip(1))
+                item.Ea = 0;
+            (items[7].Ea, data.MainQuest_Index) = (1, step);
+            items[heldKind - 1].Ea = 40;
+        });
+        EquipmentRecord best = robes ? d.Data.RobeData[7] : d.Data.OrbData[7];
+        Assert.Contains($"{best.Title} {best.Rank}", d.Texts());
+        d.Click("Select", CardOf(d, 7));
+
+        for (int press = 0; press < 20 && !d.Data.MainQuest_Check(); press++)
+        {
+            // A ringed picture is chosen by the button over it.
+            var ringed = (Widget)Assert.Single(d.Shown<HintGlow>()).Parent!;
+            d.Click(ringed is Button ? ringed : d.Button("Select", ringed));
+        }
+
+        Assert.True(d.Data.MainQuest_Check());
     }
 
     private static WeponCardUI CardOf(Driver driver, int kind) => driver.Shown<WeponCardUI>().Single(card => card.Item.Num == kind);

@@ -102,6 +102,19 @@ public sealed class SummonScreenTests
         Assert.Equal((true, false), (IsRinged(d, orbs ? Orbs : "PopUI/장비_의상"), IsRinged(d, "Summon11")));
     }
 
+    // The eleven rings while it can be paid, and while neither can; the single summon while only that one can.
+    [Theory]
+    [InlineData(850, "Summon11")]
+    [InlineData(849, "Summon1")]
+    [InlineData(84, "Summon11")]
+    public void AStepThatWantsASummonRingsTheOneThatCanBePaid(int rubies, string ringed)
+    {
+        using var d = Driver.InMain(Profile.Fresh, data => (data.Ruby, data.MainQuest_Index) = (rubies, 4)).StopTheFight()
+            .OpenMenu(Menu.Summon);
+
+        Assert.Equal((ringed == "Summon1", ringed == "Summon11"), (IsRinged(d, "Summon1"), IsRinged(d, "Summon11")));
+    }
+
     private static bool IsRinged(Driver d, string button) => d.Shown<HintGlow>(d.Button(button)).Count > 0;
 
     [Fact]

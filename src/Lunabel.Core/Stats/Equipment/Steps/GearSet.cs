@@ -72,6 +72,9 @@ public sealed class GearSet
         return made > 0;
     }
 
+    /// <summary>Whether a kind below the best one owned has the copies to compose, as compose-all would.</summary>
+    public bool ComposesBelowBest => Items.Take(Best - 1).Any(item => item.CanCompose);
+
     /// <summary>Composes each kind below the best one, from the lowest up, so that new copies are composed again.</summary>
     /// <param name="fewestCopies">Kinds with fewer copies are passed over.</param>
     /// <returns>The kinds that gave up copies.</returns>

@@ -20,13 +20,20 @@ public sealed class ElementPicker : Column
             {
                 Width = 232,
                 Name = "Assign",
-                LitWhen = () => _picks.Count == _growth.Slots,
+                LitWhen = () => IsPicked,
+                HintWhen = () => AskedWhen() && IsPicked,
             });
-        AddRange(new Grid(ElementNames.All.Count, ElementNames.All.Select(Card)) { Grow = 1, FillsHeight = true }, footer);
+        var cards = new Grid(ElementNames.All.Count, ElementNames.All.Select(Card)) { FillsHeight = true };
+        AddRange(new Widget(cards, new HintGlow(() => AskedWhen() && !IsPicked)) { Grow = 1 }, footer);
     }
 
     /// <summary>Runs after the store and the stats have changed.</summary>
     public Action? Assigned { get; init; }
+
+    /// <summary>Whether a step asks for an assignment: the cards ring until enough are picked, then the button that assigns them.</summary>
+    public Func<bool> AskedWhen { get; init; } = () => false;
+
+    private bool IsPicked => _picks.Count == _growth.Slots;
 
     /// <summary>The picks while there are any, else the elements in force.</summary>
     private (Element Main, Element Second) Marked =>
@@ -67,7 +74,7 @@ public sealed class ElementPicker : Column
 
     private void ElemnentReset()
     {
-        if (_picks.Count < _growth.Slots)
+        if (!IsPicked)
         {
             Toast(T(_picks.Count == 0 ? "PopUI/원소_원소부여선택" : "PopUI/원소_원소부여하나더선택"));
             return;

@@ -1,3 +1,4 @@
+using Lunabel.Core.Quests;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Game.UI.Common.Loadout;
 
@@ -19,7 +20,13 @@ internal sealed class ElementManagementPage : ShowcasePage
         (_growth, _showcase) = (growth, new ElementShowcase(growth));
         var assignment = new Section(
             "PopUI/원소_원소부여",
-            new ElementPicker { Grow = 1, Assigned = Celebrate, VisibleWhen = () => growth.Source.IsUnlocked },
+            new ElementPicker
+            {
+                Grow = 1,
+                Assigned = Celebrate,
+                AskedWhen = () => Data.MainQuestAsks(ElementTab.MainElementQuest, ElementTab.SecondElementQuest),
+                VisibleWhen = () => growth.Source.IsUnlocked,
+            },
             new Column(new ElementRing(growth), new Label("PopUI/원소_원소부여잠김", Theme.Line.In(Theme.Quiet).Centered))
             {
                 Grow = 1,

@@ -37,7 +37,12 @@ internal sealed class GearDetail : Widget
             new Row(
                 ButtonFor(() => Gear.WornKey, "PopUI/장비_장착", "PopUI/장비_장착중", Weapon_Active),
                 ButtonFor(() => Gear.LookKey, "PopUI/장비_외형장착", "PopUI/장비_외형장착중", Weapon_CosActive)),
-            new Row(compose, new ActionButton("PopUI/장비_일괄합성", composeAll) { Grow = 7, Height = 56 }))
+            new Row(compose, new ActionButton("PopUI/장비_일괄합성", composeAll)
+            {
+                Grow = 7,
+                Height = 56,
+                HintWhen = () => GearSteps.AsksToComposeAll(Data, Gear),
+            }))
         {
             Width = 356,
             TitleColor = () => Item.TierColor,

@@ -28,8 +28,13 @@ internal sealed class GearList : CollectionPage<EquipmentRecord>
 
     public Func<EquipmentRecord, bool> IsHinted { get; }
 
-    /// <summary>Turns to the highest kind that the main quest's step asks something of.</summary>
-    public void ShowAsked(Func<EquipmentRecord, bool> asked) => TurnTo(Gear.Items.ToList().FindLastIndex(item => asked(item)));
+    /// <summary>Turns to the highest kind that the main quest's step asks something of, if it asks of any.</summary>
+    public void ShowAsked(Func<EquipmentRecord, bool> asked)
+    {
+        int index = Gear.Items.ToList().FindLastIndex(item => asked(item));
+        if (index >= 0)
+            TurnTo(index);
+    }
 
     /// <summary>
     /// Turns to the best kind owned while the worn one is far below it: the piece that the main screen's warning tells of is in

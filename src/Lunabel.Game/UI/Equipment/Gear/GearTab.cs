@@ -62,7 +62,8 @@ internal sealed class GearTab : ShowcasePage
 
     private static bool AsksOf(GearList list, EquipmentRecord item) => list.IsHinted(item) || GearSteps.AsksToCompose(Data, item);
 
-    private static bool AsksOfTheList(GearList list) => list.Gear.Items.Any(item => AsksOf(list, item));
+    private static bool AsksOfTheList(GearList list) =>
+        GearSteps.AsksToComposeAll(Data, list.Gear) || list.Gear.Items.Any(item => AsksOf(list, item));
 
     private Tab FamilyTab(string captionKey, GearList list) => new(captionKey, () => list)
     {
@@ -92,5 +93,7 @@ internal sealed class GearTab : ShowcasePage
     {
         _keptCopies = !_keptCopies;
         Current.ComposeAll(keepForTrans: _keptCopies);
+        // Compose-all passes over the best kind: where a step asks for that one's compose next, it is described beside the list.
+        Current.ShowAsked(item => AsksOf(Current, item));
     }
 }

@@ -1,3 +1,4 @@
+using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Equipment.Steps;
@@ -19,6 +20,8 @@ public sealed class WeponCardUI : CollectionCard<EquipmentRecord>
     {
         _set = set;
         Slot.Mark = WornMark;
+        // The compose beside the list acts on the selected kind, so the picture of the one to compose rings until it is chosen.
+        Slot.Add(new HintGlow(() => page.Selected != item && GearSteps.AsksToCompose(Data, item)));
         Below(Copies(), Actions(PhaseButtons(), isHinted));
         Add(_presses);
     }

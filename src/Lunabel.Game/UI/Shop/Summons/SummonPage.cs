@@ -16,6 +16,13 @@ internal sealed class SummonPage : ShowcasePage
 
     private SummonOrder Eleven => _screen.OrderOf(SummonOrder.Eleven);
 
+    private SummonOrder One => _screen.OrderOf(SummonOrder.Single);
+
+    // A step that wants this kind summoned rings the eleven, or the single one while only that can be paid.
+    private bool AsksOne => !Eleven.Price.CanPay(Data) && One.Price.CanPay(Data);
+
+    private bool IsAsked => SummonUI.AskedKind() == _kind;
+
     private int BonusCopies => Eleven.BonusCount(Data) * Eleven.Copies;
 
     private static Column Explained(Button button, float width, Func<string> explanation) =>
@@ -27,9 +34,10 @@ internal sealed class SummonPage : ShowcasePage
 
     private Panel Buttons()
     {
-        var single = new CostButton(() => $"{T("PopUI/소환_소환")} ×1", () => _screen.OrderOf(SummonOrder.Single).Price)
+        var single = new CostButton(() => $"{T("PopUI/소환_소환")} ×1", () => One.Price)
         {
             Name = "Summon1",
+            HintWhen = () => IsAsked && AsksOne,
             Clicked = () => _screen.Summon_Click(SummonOrder.Single),
             Refused = () => _screen.MagicX10Sumon = false,
         };
@@ -37,7 +45,7 @@ internal sealed class SummonPage : ShowcasePage
         {
             Name = "Summon11",
             Clicked = () => _screen.Summon_Click(SummonOrder.Eleven),
-            HintWhen = () => SummonUI.AskedKind() == _kind,
+            HintWhen = () => IsAsked && !AsksOne,
         };
         // As high in every language, so that a longer wording takes no room from the list above in one language alone.
         var aside = new TextColumn(new LongestWordsLabel("PopUI/소환_소환가이드", Theme.FinePrint)) { Gap = 2 };
@@ -46,7 +54,7 @@ internal sealed class SummonPage : ShowcasePage
 
         return new Panel(Theme.Well, new Row(
             aside,
-            Explained(single, 190, () => ExperienceOf(_screen.OrderOf(SummonOrder.Single))),
+            Explained(single, 190, () => ExperienceOf(One)),
             Explained(eleven, 300, () => $"{T("PopUI/소환_보너스소환횟수", BonusCopies)} · {ExperienceOf(Eleven)}"))
         { Gap = 16 })
         { Padding = new Insets(18, 10, 12, 6) };
