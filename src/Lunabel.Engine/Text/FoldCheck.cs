@@ -10,8 +10,8 @@ internal static class FoldCheck
 {
     /// <summary>
     /// Whether a paragraph of several lines stops short of <paramref name="maxWidth"/> where it need not: on a line before the
-    /// last two, or on the last but one where filling it would leave no word alone under it. Such a line had room for the next
-    /// of its words, and a fold of them reads as half empty beside its box.
+    /// last two, or on the last but one where filling it would leave no word, nor a figure, alone under it. Such a line had room
+    /// for the next of its words, and a fold of them reads as half empty beside its box.
     /// </summary>
     public static bool UnderFills(ShapedText text, List<TextLine> lines, float maxWidth, bool path = false)
     {
@@ -41,7 +41,7 @@ internal static class FoldCheck
         var filled = paragraph.GetRange(0, paragraph.Count - 2);
         int position = paragraph[^2].Start;
         filled.AddRange(Paragraph(text, ref position, maxWidth, marks, most: 3, filled.Count > 0 ? paragraph[^2].Indent : null));
-        return filled.Count == paragraph.Count && !LeavesAWordAlone(text, filled);
+        return filled.Count == paragraph.Count && !LeavesAWordAlone(text, filled) && !EndsOnALoneFigure(text, filled);
     }
 
     /// <summary>

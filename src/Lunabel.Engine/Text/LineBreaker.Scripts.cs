@@ -81,7 +81,7 @@ internal static partial class LineBreaker
     /// <summary>
     /// Whether a line ending before <paramref name="glyph"/> would leave a Japanese ending or particle without the word it
     /// belongs to: a polite ending keeps the stem before it and stays whole ("返却し|ます", "ござい|ます", "ございま|す。"), and a
-    /// particle that closes its phrase stays with the word before it ("ダメージ|が回復", "挑戦|の後"). A line ends there only
+    /// particle that closes its phrase stays with the word before it ("ダメージ|が回復", "挑戦|の後", "Lv.|は"). A line ends there only
     /// where its phrase is too long for a line and has no compound to part, and a title or a toast never does.
     /// </summary>
     private static bool LeavesItsWord(ShapedText text, int glyph)
@@ -96,7 +96,9 @@ internal static partial class LineBreaker
                 return true;
         }
 
-        bool wordBefore = IsKanji(before) || IsKatakanaLetter(before) || char.IsAsciiLetter(before);
+        // A Latin abbreviation ends on its point ("Lv.は").
+        bool wordBefore = IsKanji(before) || IsKatakanaLetter(before) || char.IsAsciiLetter(before)
+            || (before == '.' && glyph >= 2 && char.IsAsciiLetter(text.CharOf(glyph - 2)));
         return wordBefore && Particles.Contains(after) && (glyph + 1 == text.Glyphs.Count || !IsHiragana(text.CharOf(glyph + 1)));
     }
 

@@ -55,6 +55,9 @@ internal static partial class LineBreaker
     private const float BalanceStep = 1 / 32f;
     private const int BalanceSteps = 16;
 
+    /// <summary>Whether a paragraph's last line is left as it should not be.</summary>
+    private delegate bool LastLineCheck(ShapedText text, IReadOnlyList<TextLine> paragraph);
+
     /// <param name="phrases">Whether a Japanese text ends its lines between phrases rather than between any two characters.</param>
     public static List<TextLine> Break(ShapedText text, float maxWidth, bool path = false, bool phrases = true)
     {
@@ -83,7 +86,39 @@ internal static partial class LineBreaker
     private static List<TextLine> Lines(ShapedText text, ref int start, float maxWidth, Chances marks)
     {
         var lines = Paragraph(text, ref start, maxWidth, marks, int.MaxValue);
-        return LeavesAWordAlone(text, lines) ? Balanced(text, lines, marks) : lines;
+        if (LeavesAWordAlone(text, lines))
+            return Balanced(text, lines, marks, LeavesAWordAlone);
+        return EndsOnALoneFigure(text, lines) ? Balanced(text, lines, marks, EndsOnALoneFigure) : lines;
+    }
+
+    /// <summary>
+    /// Whether a paragraph's words run out on the line before its last, which holds only the figure that they lead to ("Angriff und
+    /// LP | +300 %", "被ダメ | 1/100"): the figure reads as a line of its own. Unlike a word left alone, it is no fault where no
+    /// narrower layout brings a word down to it.
+    /// </summary>
+    internal static bool EndsOnALoneFigure(ShapedText text, IReadOnlyList<TextLine> paragraph)
+    {
+        if (paragraph.Count < 2 || !HoldsALetter(text, paragraph[^2]))
+            return false;
+        bool digit = false;
+        for (int i = paragraph[^1].Start; i < paragraph[^1].End; i++)
+        {
+            char c = text.CharOf(i);
+            if (char.IsLetter(c))
+                return false;
+            digit |= char.IsAsciiDigit(c);
+        }
+        return digit;
+    }
+
+    private static bool HoldsALetter(ShapedText text, TextLine line)
+    {
+        for (int i = line.Start; i < line.End; i++)
+        {
+            if (char.IsLetter(text.CharOf(i)))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>
@@ -183,7 +218,8 @@ internal static partial class LineBreaker
     /// them stay full; a line further up gives some too only where two cannot do it without one more line or without parting a
     /// Japanese word.
     /// </summary>
-    private static List<TextLine> Balanced(ShapedText text, List<TextLine> lines, Chances marks)
+    /// <param name="leftAlone">What the last line is left as: a layout tried narrower that leaves it so too is no better.</param>
+    private static List<TextLine> Balanced(ShapedText text, List<TextLine> lines, Chances marks, LastLineCheck leftAlone)
     {
         if (lines.Exists(line => line.SplitsWord))
             return lines;
@@ -191,7 +227,7 @@ internal static partial class LineBreaker
         bool partingRefused = false;
         for (int from = lines.Count - 2; from >= 0; from--)
         {
-            if (BalancedFrom(text, lines, from, marks, ref partingRefused) is { } balanced)
+            if (BalancedFrom(text, lines, from, marks, leftAlone, ref partingRefused) is { } balanced)
                 return balanced;
         }
 
@@ -205,7 +241,8 @@ internal static partial class LineBreaker
     /// The paragraph with its lines from <paramref name="from"/> broken again narrower, as little as takes the last line out of
     /// being left alone; null where none does so.
     /// </summary>
-    private static List<TextLine>? BalancedFrom(ShapedText text, List<TextLine> lines, int from, Chances marks, ref bool partingRefused)
+    private static List<TextLine>? BalancedFrom(
+        ShapedText text, List<TextLine> lines, int from, Chances marks, LastLineCheck leftAlone, ref bool partingRefused)
     {
         int count = lines.Count - from;
         float widest = Widest(lines.GetRange(from, count));
@@ -217,7 +254,7 @@ internal static partial class LineBreaker
             if (tried.Count > count)
                 break;
             tried.InsertRange(0, lines.GetRange(0, from));
-            if (tried.Exists(line => line.SplitsWord) || LeavesAWordAlone(text, tried))
+            if (tried.Exists(line => line.SplitsWord) || leftAlone(text, tried))
                 continue;
             if (Partings(text, tried) <= Partings(text, lines))
                 return tried;

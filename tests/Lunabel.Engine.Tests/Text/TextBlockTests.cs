@@ -181,6 +181,15 @@ public sealed class TextBlockTests
     public void ALineLeavesAPrepositionToItsWord(string language, string text, string room, string longestLine) =>
         WrapsInTwoLines(language, text, room, longestLine);
 
+    // A figure that a paragraph ends on goes down with the word before it where the two lines can share them out ("Angriff und |
+    // LP +300 %", not "Angriff und LP | +300 %"), and stands alone where the room is too narrow for that.
+    [Theory]
+    [InlineData("German", "Auf Lv.MAX: Angriff und LP +300\u202F%", "Auf Lv.MAX: Angriff und LP", "Auf Lv.MAX: Angriff und")]
+    [InlineData("Thai", "ที่ Lv.MAX: พลังโจมตี\u200Bและ HP +300%", "ที่ Lv.MAX: พลังโจมตีและ HP", "ที่ Lv.MAX: พลังโจมตีและ")]
+    [InlineData("German", "Lebenspunktwiederherstellung +5\u202F%", "Lebenspunktwiederherstellung", "Lebenspunktwiederherstellung")]
+    public void AFigureThatEndsAParagraphKeepsAWordWithIt(string language, string text, string room, string longestLine) =>
+        WrapsInTwoLines(language, text, room, longestLine);
+
     // Where the next line has no room for the preposition, the lines after it are broken again from it, as long as that takes
     // no more lines: "Por 3 segundos, | os dois golpes | seguintes causam só | 1% do dano.", not "segundos, os | dois golpes".
     [Fact]
@@ -245,6 +254,7 @@ public sealed class TextBlockTests
     [InlineData("Japanese", "魔法の力で強くなる", "魔法の力で強く", "魔法の力で")]
     [InlineData("Japanese", "攻撃力が2回上がる", "攻撃力が2回上", "2回上がる")]
     [InlineData("Japanese", "ATKが上昇", "ATKが上", "ATKが")]
+    [InlineData("Japanese", "名前の横のLv.は成長", "名前の横のLv.", "名前の横の")]
     [InlineData("Japanese", "いっぱいになる前にお知らせします", "いっぱいになる前にお", "いっぱいになる前に")]
     [InlineData("Japanese", "次元結晶体", "次元結晶", "次元結晶")]
     [InlineData("Japanese", "ルナベルからのお知らせ", "ルナベルからのお", "ルナベルからの")]
