@@ -233,6 +233,29 @@ public sealed class EvolvingTabTests
         Assert.Equal(102, d.Data.BalanceLevel);
     }
 
+    // The last stage's evolution page keeps the gauge until the stage is full: the soul binding's first step waits on the
+    // last volume's learnings, and the screen opens on it.
+    [Theory]
+    [InlineData(Book, "PopUI/균형_진화", "PopUI/마법서_습득완료", 212, true)]
+    [InlineData(Book, "PopUI/균형_진화", "PopUI/마법서_습득완료", 250, false)]
+    [InlineData(Soul, "PopUI/영혼결속_영혼결속", "PopUI/영혼결속_결속강화단계", 100, true)]
+    public void TheLastStageShowsHowFarItHasComeUntilItIsFull(string tab, string page, string wordsKey, int grades, bool shown)
+    {
+        using var d = Open(Profile.Late, data =>
+        {
+            if (tab == Soul)
+            {
+                data.AtSoul(soul: 3, bonds: grades);
+                return;
+            }
+
+            data.AtBook(volume: 5, readings: grades);
+            data.MainQuest_Index = 190;
+        }, tab, page);
+
+        Assert.Equal(shown, d.Texts().Contains(d.Loop.Localizer.Format(wordsKey, grades, 250)));
+    }
+
     // Past the last stage the levels have no cap: the full gauge counts them rather than reading "300%".
     [Theory]
     [InlineData(Balance, "PopUI/균형_조율", "PopUI/균형_조율게이지", "PopUI/균형_무한레벨업")]

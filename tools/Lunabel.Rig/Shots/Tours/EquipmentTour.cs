@@ -59,6 +59,9 @@ internal sealed class EquipmentTour : ITour
         State("book-first-magic", data => data.AtBook(volume: 1, readings: 80), Book, "PopUI/마법서_고대마법"),
         State("book-learn", data => data.AtBook(volume: 2, readings: 80, level: 100), Book, "PopUI/마법서_해석"),
         State("book-interpret", data => data.AtBook(volume: 5, readings: 100, level: 40), Book, "PopUI/마법서_해석"),
+        State("book-evolution", data => data.AtBook(volume: 2, readings: 250), Book),
+        // The soul binding's first step while the last volume still waits on its learnings.
+        State("book-last-readings", Shot.OnStep(data => data.AtBook(volume: 5, readings: 212), 190), Book),
         Late("book-endless", Book),
         Late("book-final", Book, "PopUI/균형_진화"),
         Late("book-magic", Book, "PopUI/마법서_고대마법"),
@@ -72,6 +75,7 @@ internal sealed class EquipmentTour : ITour
         Late("soul-equipment", Soul, "PopUI/영혼결속_영혼장비"),
         Late("soul-help", Soul, "Help"),
         State("soul-bond", data => data.AtSoul(soul: 1, bonds: 30, level: 100), Soul, "PopUI/영혼결속_영혼동화"),
+        State("soul-evolution", data => data.AtSoul(soul: 1, bonds: 250), Soul),
         State("soul-finished", data => data.AtSoul(soul: 3, bonds: 250), Soul, "PopUI/영혼결속_영혼동화"),
     ];
 

@@ -25,6 +25,12 @@ internal sealed class QuestTour : ITour
             Arrange = data => data.MainQuest_Index = 12,
         },
         new("quests-main-done", Quests("PopUI/퀘스트_메인")) { From = Profile.Mid, Arrange = data => data.MainQuest_Index = 95 },
+        // A step that counts nothing while the system before it still grows.
+        new("quests-main-unlock", Quests("PopUI/퀘스트_메인"))
+        {
+            From = Profile.Late,
+            Arrange = Shot.OnStep(data => data.AtBook(volume: 5, readings: 212), 190),
+        },
         new("quests-main-end", Quests("PopUI/퀘스트_메인")) { Arrange = data => data.MainQuest_Index = 205 },
         new("quests-daily", Quests("PopUI/퀘스트_일일")) { Arrange = HalfADay },
         new("quests-repeat", Quests("PopUI/퀘스트_일반")) { Arrange = HalfClaimed },

@@ -20,11 +20,7 @@ internal sealed class EvolutionPage : ShowcasePage
         var step = new Column(
             new Widget(gains ?? arrow) { Grow = 1 },
             new Label(Condition, Theme.Explanation.Centered),
-            new ProgressBar(() => tab.Progress.Share, () => tab.Progress.Words, Theme.GoldBar)
-            {
-                Height = 28,
-                VisibleWhen = () => system.IsUnlocked,
-            },
+            Gauge(tab, () => system.IsUnlocked),
             new ActionButton(Caption, () => tab.Evolve(before))
             {
                 Height = 68,
@@ -37,10 +33,15 @@ internal sealed class EvolutionPage : ShowcasePage
         AddRange(before, between, after, Summit(tab));
     }
 
+    // The last stage keeps its gauge until it is full: the system after it may still wait on that.
+    private static ProgressBar Gauge(EvolvingTab tab, Func<bool> isShown) =>
+        new(() => tab.Progress.Share, () => tab.Progress.Words, Theme.GoldBar) { Height = 28, VisibleWhen = isShown };
+
     private static Panel Summit(EvolvingTab tab) => new(Theme.Well, new Column(
         new Widget(new ParticleEffect("Ui_Rays") { PlayOnShow = true, Tint = Theme.Gold }, new Picture("Status_Crown", 150)) { Grow = 1 },
         new Label("PopUI/에테르_최대단계진화불가", Theme.Heading.Centered.In(Theme.Gold)),
         new Label(() => tab.Text("최종진화함"), Theme.Explanation.Centered),
+        Gauge(tab, () => !tab.System.IsStageComplete),
         new BonusTable(() => tab.System.Bonus) { Margin = new Insets(0, 16, 0, 0) }))
     {
         Grow = 1,
