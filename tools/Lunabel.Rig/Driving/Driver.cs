@@ -102,9 +102,7 @@ public sealed class Driver : IDisposable
         var driver = new Driver(options, it =>
         {
             it.Clock.Advance(savedAt - it.Clock.GetUtcNow());
-            ProfileAccount.Install(save, it.Server, it.Settings, (it._options.Account.Uid, save.UserName), firstDay);
-            foreach (var (key, value) in device ?? new Dictionary<string, string>())
-                it.Settings.SetString(key, value);
+            ProfileAccount.Install(save, it.Server, it.Settings, (it._options.Account.Uid, save.UserName), firstDay, device);
         });
         driver.EnterMain();
         driver.CloseGreetings();

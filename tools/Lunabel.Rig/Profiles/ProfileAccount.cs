@@ -1,6 +1,7 @@
 using Dapper;
 using Lunabel.Engine.Platform;
 using Lunabel.Game.UI.Settings;
+using Lunabel.Rig.Bot;
 using Lunabel.Server;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Saves;
@@ -18,21 +19,21 @@ public static class ProfileAccount
         TryInstall(folder, (server, device) => Install(profile, server, device, arrange));
 
     /// <summary>
-    /// The same with a whole store, kept by an earlier run, as the rig's player, last seen at the moment it was kept and made on
-    /// its first day: the server that stores it stands on that run's calendar, as the driver puts a kept account, so that the
-    /// account is away for as long as its own calendar has gone on since. A new server's database is made on that first day, as
-    /// the run's was, so that its weeks and days are the ones the account has lived through and the allowances they grant, as
-    /// the hunter shop's crystals, match what it has bought.
+    /// The same with an account kept by an earlier run, as the rig's player, last seen at the moment it was kept, made on its first
+    /// day and on a device with the switches it was kept with: the server that stores it stands on that run's calendar, as the
+    /// driver puts a kept account, so that the account is away for as long as its own calendar has gone on since. A new server's
+    /// database is made on that first day, as the run's was, so that its weeks and days are the ones the account has lived
+    /// through and the allowances they grant, as the hunter shop's crystals, match what it has bought.
     /// </summary>
-    public static bool TryInstall(Data_MG data, string folder, DateTimeOffset savedAt, DateTimeOffset firstDay)
+    public static bool TryInstall(SavedAccount.Kept kept, string folder)
     {
-        var clock = new VirtualClock(firstDay);
+        var clock = new VirtualClock(kept.FirstDay);
         return TryInstall(
             folder,
             (server, device) =>
             {
-                clock.Advance(savedAt - clock.GetUtcNow());
-                Install(data, server, device, (Uid, data.UserName), firstDay);
+                clock.Advance(kept.Moment - clock.GetUtcNow());
+                Install(kept.Save, server, device, (Uid, kept.Save.UserName), kept.FirstDay, kept.Device);
             },
             clock);
     }
@@ -67,8 +68,10 @@ public static class ProfileAccount
     /// <param name="firstDay">
     /// When the account was made, as one kept by an earlier run was, which its profile dates its start from; now when null.
     /// </param>
+    /// <param name="switches">Values that the device kept beside the account, by key, in place of a new device's.</param>
     public static void Install(
-        Data_MG data, GameServer server, DeviceSettings device, (string Uid, string Nickname) account, DateTimeOffset? firstDay = null)
+        Data_MG data, GameServer server, DeviceSettings device, (string Uid, string Nickname) account, DateTimeOffset? firstDay = null,
+        IReadOnlyDictionary<string, string>? switches = null)
     {
         var (uid, nickname) = account;
         server.Transact(call =>
@@ -81,6 +84,8 @@ public static class ProfileAccount
         device.SetString(nameof(data.UID), uid);
         device.SetString(nameof(data.UserName), nickname);
         device.Set(nameof(data.Prolog_Show), true);
+        foreach (var (key, value) in switches ?? new Dictionary<string, string>())
+            device.SetString(key, value);
         device.Commit();
     }
 }

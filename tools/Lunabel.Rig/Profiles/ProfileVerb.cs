@@ -19,7 +19,7 @@ internal static class ProfileVerb
     {
         var kept = from is null ? null : SavedAccount.Read(from.FullName);
         bool written = kept is not null
-            ? ProfileAccount.TryInstall(kept.Save, folder.FullName, kept.Moment, kept.FirstDay)
+            ? ProfileAccount.TryInstall(kept, folder.FullName)
             : ProfileAccount.TryInstall(profile, folder.FullName);
         if (!written)
         {
