@@ -34,6 +34,7 @@ public static class TextStyles
         {
             Literal = true,
             Wrap = false,
+            Fold = false,
             MinSize = Math.Min(style.Size, Theme.SmallestText),
             Ellipsis = true,
         };
