@@ -155,7 +155,7 @@ public sealed class TextBlock
         return _fitted;
     }
 
-    /// <summary>The text as drawn in the box: whole, or its start with an ellipsis where <see cref="TextStyle.Ellipsis"/> cuts it.</summary>
+    /// <summary>The text as drawn in the box: whole, or its start and an ellipsis where <see cref="TextStyle.Ellipsis"/> cuts it.</summary>
     public string ShownIn(SKSize box)
     {
         FitTo(box);
@@ -164,7 +164,7 @@ public sealed class TextBlock
 
     private const string EllipsisSign = "\u2026";
 
-    /// <summary>The longest start of the text, in whole characters, that fits the box at the smallest size with an ellipsis after it.</summary>
+    /// <summary>The longest start of the text, in whole characters, that fits the box at the smallest size and an ellipsis.</summary>
     private (TextLayout Layout, string Text)? Cut(SKSize box)
     {
         string plain = Shaped.Markup.Plain;

@@ -1,5 +1,5 @@
-using Lunabel.Core.Social;
 using Lunabel.Core.Requests;
+using Lunabel.Core.Social;
 using Lunabel.Server.Accounts;
 using SkiaSharp;
 

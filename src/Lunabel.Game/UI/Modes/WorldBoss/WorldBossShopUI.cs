@@ -29,7 +29,9 @@ public sealed class WorldBossShopUI : Screen
             new Tab("ContentsUI/월드보스상점_아티팩트", () => OfferShelf.Goods(Columns, [.. BossShop.Artifacts.Select(GoodCard)])),
             new Tab("ContentsUI/월드보스상점_코스튬", () => Looks(BossShop.Costumes)),
             new Tab("ContentsUI/월드보스상점_정령외형", () => Looks(BossShop.SpiritLooks)),
-            new Tab("ContentsUI/월드보스상점_휘장", () => OfferShelf.Goods(Columns, [GoodCard(BossShop.TitleBadge), .. BossShop.BadgeSkills.Select(GoodCard)])),
+            new Tab(
+                "ContentsUI/월드보스상점_휘장",
+                () => OfferShelf.Goods(Columns, [GoodCard(BossShop.TitleBadge), .. BossShop.BadgeSkills.Select(GoodCard)])),
             new Tab("ContentsUI/월드보스상점_패키지", () => OfferShelf.Packages(HonorPackage(), OffSeasonPackage())))
         {
             BlockedWhen = () => _sale.IsBusy,
