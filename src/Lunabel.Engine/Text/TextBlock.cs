@@ -13,6 +13,7 @@ public sealed class TextBlock
     private (float MaxWidth, SKSize Size)? _measured;
     private TextLayout? _fitted;
     private SKSize _fittedBox;
+    private string? _cut;
     private ZoomSnap _zoom;
 
     public string Text
@@ -126,6 +127,7 @@ public sealed class TextBlock
             return _fitted;
 
         _fitted?.Dispose();
+        _cut = null;
         _fittedBox = box;
         _fitted = Fit(Style, box);
         if (Style is { TwoLines: true, Wrap: false } && (_fitted.Size < OneLineLeast || !_fitted.Fits(box)))
@@ -144,8 +146,49 @@ public sealed class TextBlock
                 (_fitted, folded) = (folded, _fitted);
             folded.Dispose();
         }
+        if (Style is { Ellipsis: true, Wrap: false } && !_fitted.Fits(box) && Cut(box) is { } cut)
+        {
+            _fitted.Dispose();
+            (_fitted, _cut) = cut;
+        }
 
         return _fitted;
+    }
+
+    /// <summary>The text as drawn in the box: whole, or its start and an ellipsis where <see cref="TextStyle.Ellipsis"/> cuts it.</summary>
+    public string ShownIn(SKSize box)
+    {
+        FitTo(box);
+        return _cut ?? (Style.Literal ? Text : StripTags(Text));
+    }
+
+    private const string EllipsisSign = "\u2026";
+
+    /// <summary>The longest start of the text, in whole characters, that fits the box at the smallest size and an ellipsis.</summary>
+    private (TextLayout Layout, string Text)? Cut(SKSize box)
+    {
+        string plain = Shaped.Markup.Plain;
+        int[] starts = StringInfo.ParseCombiningCharacters(plain);
+        (TextLayout Layout, string Text)? longest = null;
+        for (int low = 1, high = starts.Length - 1; low <= high;)
+        {
+            int kept = (low + high) / 2;
+            string text = plain[..starts[kept]].TrimEnd() + EllipsisSign;
+            var layout = new TextLayout(ShapedText.Of(text, Language, Style.Bold, literal: true, units: null), Style, Smallest, box.Width);
+            if (layout.Fits(box))
+            {
+                longest?.Layout.Dispose();
+                longest = (layout, text);
+                low = kept + 1;
+            }
+            else
+            {
+                layout.Dispose();
+                high = kept - 1;
+            }
+        }
+
+        return longest;
     }
 
     private const int TitleLines = 2;
@@ -235,6 +278,7 @@ public sealed class TextBlock
     {
         _fitted?.Dispose();
         _fitted = null;
+        _cut = null;
         _measured = null;
     }
 }

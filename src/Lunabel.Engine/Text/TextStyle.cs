@@ -49,6 +49,12 @@ public readonly record struct TextStyle()
     /// <summary>A text too big for its box shrinks, down to this size. 0 never shrinks.</summary>
     public float MinSize { get; init; }
 
+    /// <summary>
+    /// A one-line text too long for its box even at <see cref="MinSize"/> keeps its start in whole characters and ends in an
+    /// ellipsis, drawn without colour tags: for a name that a player chose, which must keep its line.
+    /// </summary>
+    public bool Ellipsis { get; init; }
+
     /// <summary>Draws colour tags as the characters they are: for anything that a player wrote. It also sets no units apart.</summary>
     public bool Literal { get; init; }
 

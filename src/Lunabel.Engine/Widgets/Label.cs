@@ -73,6 +73,9 @@ public class Label : Widget
 
     public bool HasMissingGlyphs => _block.HasMissingGlyphs;
 
+    /// <summary>The words as the box shows them: whole, or cut short with an ellipsis where the style allows.</summary>
+    public string ShownText => _block.ShownIn(TextBox.Size);
+
     /// <summary>Whether the text takes its style's smallest size to fit, as a longer language may make it.</summary>
     public bool AtSmallestSize => _block.AtSmallest(TextBox.Size);
 

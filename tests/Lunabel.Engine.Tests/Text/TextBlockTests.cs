@@ -453,6 +453,26 @@ public sealed class TextBlockTests
         Assert.Equal(block.Measure().Height, new TextBlock { Text = "Enhancement", Style = block.Style }.Measure(narrow / 2).Height);
     }
 
+    // A name keeps its one line: whole while it fits, shrunk to its floor, then its start in whole characters before an ellipsis,
+    // a Thai vowel mark with its letter and a colour tag as written; a box too narrow for one letter keeps the name as it is.
+    [Theory]
+    [InlineData("WWWWWWWWWWWWW", 1.0f, "WWWWWWWWWWWWW")]
+    [InlineData("WWWWWWWWWWWWW", 0.8f, "WWWWWWWWWWWWW")]
+    [InlineData("WWWWWWWWWWWWW", 0.5f, "WWWWWWWW\u2026")]
+    [InlineData("Moon petal", 0.5f, "Moon\u2026")]
+    [InlineData("[FF0000]red&b", 0.6f, "[FF\u2026")]
+    [InlineData("นักเวทย์น้ำแข็ง", 0.5f, "นักเวทย์\u2026")]
+    [InlineData("WWWWWWWWWWWWW", 0.02f, "WWWWWWWWWWWWW")]
+    public void ANameTooLongForItsBoxEndsInAnEllipsisOnOneLine(string name, float share, string shown)
+    {
+        var block = new TextBlock { Text = name, Style = Plain with { MinSize = 14, Ellipsis = true, Literal = true } };
+        var box = new SKSize(WidthOf(name) * share, 30);
+
+        Assert.Equal(shown, block.ShownIn(box));
+        Assert.Equal(share > 0.05f, block.Fits(box));
+        Assert.Equal(20, block.InkBounds(SKRect.Create(box)).Height, tolerance: 6);
+    }
+
     // A title too long for its line takes two even lines at its size; it shrinks only where those do not fit, and keeps one
     // line where the box has no room for two or the title has no place to break. A katakana compound parts between its words,
     // and a Japanese word keeps the kana that ends it before a katakana one, its polite ending and the particle after it.

@@ -26,6 +26,19 @@ public static class TextStyles
         /// <summary>For text over a picture.</summary>
         public TextStyle Outlined => style with { Outline = Math.Max(2, style.Size / 10) };
 
+        /// <summary>
+        /// For a player's name wherever it stands: as written, in one line, shrunk no smaller than the theme's smallest text and
+        /// then cut short with an ellipsis.
+        /// </summary>
+        public TextStyle AsName => style with
+        {
+            Literal = true,
+            Wrap = false,
+            Fold = false,
+            MinSize = Math.Min(style.Size, Theme.SmallestText),
+            Ellipsis = true,
+        };
+
         /// <summary>For text that a player wrote.</summary>
         public TextStyle Verbatim => style with { Literal = true };
 

@@ -719,23 +719,18 @@ public sealed class CorpsTests
     }
 
     // The hunter shop stands as the boss shop does: over the whole of its screen, title and all, rather than a little above its
-    // title; its three goods in cards as wide as the five skills', so that their pictures keep a card's size.
+    // title; its three goods across the whole page, as the other shops' few goods stand, rather than in the middle.
     [Fact]
-    public void TheHunterShopCoversItsScreenWithItsGoodsInCardsOfTheSkillsWidth()
+    public void TheHunterShopCoversItsScreenWithItsGoodsAcrossThePage()
     {
         using var driver = Joined(data => data.HunterBadge = 10_000);
         var screen = driver.Shown<Frame>(driver.Find<CorpsUI>())[0].ScreenBoundsNow();
         driver.Click("CorpsShop").Wait(1);
         var shop = driver.Shown<HunterShopPopup>().Single();
         var view = driver.Shown<TabView>(shop)[^1];
-        float[] CardWidths(string tab)
-        {
-            driver.Click(tab, view).Wait(0.5);
-            return [.. driver.Shown<OfferCard>(view.Page).Select(card => MathF.Round(card.Size.Width))];
-        }
 
         Assert.Equal(screen, driver.Shown<Frame>(shop)[0].ScreenBoundsNow());
-        Assert.Equal(CardWidths("ContentsUI/마물군단_상점기술").Distinct(), CardWidths("ContentsUI/월드보스상점_재화").Distinct());
+        WorldBossShopTests.AssertCardsSpan(driver.Shown<OfferShelf>(view.Page).Single(), driver);
     }
 
     [Fact]

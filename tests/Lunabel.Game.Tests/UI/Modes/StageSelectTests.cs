@@ -2,6 +2,7 @@ using Lunabel.Engine.Input;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.Tests.Battle;
+using Lunabel.Game.UI.Modes.StageSelect;
 using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Modes;
@@ -158,6 +159,18 @@ public sealed class StageSelectTests
 
         answer();
         Assert.Equal(LadderVariant.Normal, still.Driver.Wait(0.5).Data.Variant);
+    }
+
+    // A drop's name beside its picture holds one line, a little smaller where it must: the German "Dimensions-Schlüssel" folded.
+    [Fact]
+    public void EveryDropsNameHoldsOneLineInEveryLanguage()
+    {
+        using var driver = Driver.InMain(Profile.Late).StopTheFight().OpenMenu(Menu.Stage).Wait(0.5);
+        Assert.Empty(EveryLanguage.Faults(driver, _ =>
+            from label in driver.Shown<Label>(driver.Front)
+            where RewardPreview.Normal(driver.Data.SelectStage).Any(entry => entry.Name == label.Text)
+            where label.InkBounds.Height > label.FittedSize * 1.5f
+            select label.Text));
     }
 
     private static StillBattle AtTheDeepTab()

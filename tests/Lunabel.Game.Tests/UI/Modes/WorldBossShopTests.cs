@@ -190,6 +190,28 @@ public sealed class WorldBossShopTests
         }));
     }
 
+    // A page of fewer goods than its widest stands them across the whole page, as the other shops' few goods stand, rather than in
+    // the middle with empty sides: the badge's three goods stood in four columns.
+    [Theory]
+    [InlineData("ContentsUI/월드보스상점_재화")]
+    [InlineData("ContentsUI/월드보스상점_아티팩트")]
+    [InlineData("ContentsUI/월드보스상점_휘장")]
+    public void EveryPageOfGoodsStandsAcrossThePage(string tab)
+    {
+        using var driver = AtTheShop(_ => { });
+        driver.Click(tab).Wait(0.5);
+        AssertCardsSpan(driver.Shown<OfferShelf>().Single(), driver);
+    }
+
+    /// <summary>The shelf's cards reach from its one side to the other.</summary>
+    internal static void AssertCardsSpan(OfferShelf shelf, Driver driver)
+    {
+        var cards = driver.Shown<OfferCard>(shelf).Select(card => card.ScreenBoundsNow()).ToArray();
+        var view = shelf.ScreenBoundsNow();
+        Assert.InRange(cards.Min(card => card.Left) - view.Left, -1, 1);
+        Assert.InRange(view.Right - cards.Max(card => card.Right), -1, 1);
+    }
+
     private static Driver AtTheShop(Action<Core.Store.Data_MG> arrange, Profile profile = Profile.Fresh)
     {
         var driver = Driver.InMain(profile, data =>

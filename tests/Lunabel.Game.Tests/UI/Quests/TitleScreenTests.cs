@@ -1,5 +1,6 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Stats.Titles;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Items;
 using Lunabel.Game.UI.Quests.Titles;
 using static Lunabel.Game.Ambient;
@@ -74,6 +75,28 @@ public sealed class TitleScreenTests : IDisposable
             from label in _driver.Shown<Label>(line)
             where label.Text == line.Title.EffectText && label.InkBounds.Height > label.Style.Size * 1.5f
             select label.Text));
+
+    // A bonus that holds one line in English holds one in every language: the French, Portuguese and Spanish spell amplification
+    // of the higher grades folded in two.
+    [Theory]
+    [InlineData("PopUI/칭호_유니크")]
+    [InlineData("PopUI/칭호_레전더리")]
+    [InlineData("PopUI/칭호_울티메이트")]
+    public void EveryBonusThatHoldsOneLineInEnglishHoldsOneInEveryLanguage(string grade)
+    {
+        _driver.Click(grade).Wait(0.5);
+        bool OneLine(AchiveLineUI line) =>
+            _driver.Shown<Label>(line).Single(label => label.Text == line.Title.EffectText) is var bonus
+            && bonus.InkBounds.Height <= bonus.Style.Size * 1.5f;
+        Language.All.Single(language => language.Name == "English").Apply();
+        _driver.Host.Frames();
+        var inOneLine = _driver.Shown<AchiveLineUI>().Where(OneLine).Select(line => line.Title.Number).ToHashSet();
+
+        Assert.Empty(EveryLanguage.Faults(_driver, _ =>
+            from line in _driver.Shown<AchiveLineUI>()
+            where inOneLine.Contains(line.Title.Number) && !OneLine(line)
+            select line.Title.EffectText));
+    }
 
     [Fact]
     public void AChatIconNeedsItsPackage()

@@ -1,4 +1,6 @@
+using Lunabel.Core.Requests;
 using Lunabel.Core.Social;
+using Lunabel.Server.Accounts;
 using SkiaSharp;
 
 namespace Lunabel.Game.Tests.UI.Social;
@@ -46,6 +48,29 @@ public sealed class RankingTests
         Assert.InRange(Heading("PopUI/랭킹_현재순위").MidX - place.MidX, -2, 2);
         Assert.InRange(Heading("PopUI/랭킹_닉네임").Left - start.Left, 0, 3);
         Assert.InRange(figure.Right - Heading("PopUI/랭킹_스테이지").Right, 0, 3);
+    }
+
+    // A long name keeps one line on the podium and in the rows, whole where it fits and cut short with an ellipsis where it does
+    // not, rather than parting inside the word.
+    [Fact]
+    public void ALongNameKeepsOneLineOnThePodiumAndInTheRows()
+    {
+        const string Long = "WWWWWWWWWWWW";
+        using var driver = Driver.InMain(Profile.Mid);
+        foreach (var (name, stage) in new[] { (Long, 5012), ("ずっと遠くの魔法使い", 4988) })
+        {
+            string uid = $"other-{name}";
+            driver.Server.Transact(call => call.CreateAccount(uid, name));
+            driver.Server.Ask(RankingEndpoints.Normal.Report, name, uid, stage);
+        }
+        driver.Wait(4).OpenMenu(Menu.Ranking).Wait(0.5);
+
+        var names = driver.Shown<Label>(driver.Front).Where(label => label.Text == Long).ToArray();
+        Assert.Equal(2, names.Length);
+        Assert.All(names, label => Assert.True(label.Fits && label.InkBounds.Height < 1.5f * label.FittedSize, label.ShownText));
+        var (podium, row) = (names.MinBy(label => label.Size.Width)!, names.MaxBy(label => label.Size.Width)!);
+        Assert.Equal(Long, row.ShownText);
+        Assert.Matches("^W{6,11}\u2026$", podium.ShownText);
     }
 
     [Fact]

@@ -1,8 +1,8 @@
 namespace Lunabel.Game.UI.Common.Displays;
 
 /// <summary>
-/// One row of a ranking, or the player's own: the place, any badges beside it, the name as its player wrote it, which shrinks to
-/// stay within its column, and the figure that the list is ranked by. <see cref="Headings"/> names the columns over the rows.
+/// One row of a ranking, or the player's own: the place, any badges beside it, the name as its player wrote it, kept to one line
+/// in its column, and the figure that the list is ranked by. <see cref="Headings"/> names the columns over the rows.
 /// </summary>
 internal sealed class PlaceLine : Panel
 {
@@ -16,7 +16,7 @@ internal sealed class PlaceLine : Panel
         Add(new Row([
             new Label(place, Theme.Strong.Centered) { Width = columns.Place },
             .. badges,
-            new Label(name, Theme.Line.Verbatim with { MinSize = Theme.SmallestText }) { Grow = 1 },
+            new Label(name, Theme.Line.AsName) { Grow = 1 },
             new Label(figure, Theme.Value.Right) { Width = columns.Figure },
         ])
         {

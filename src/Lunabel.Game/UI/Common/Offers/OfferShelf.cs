@@ -38,6 +38,13 @@ public sealed class OfferShelf : ScrollView
         });
     }
 
+    /// <summary>
+    /// A shop's page of goods, which stand as tall as the page: so many across at most, and fewer across the whole row, as the
+    /// other shops' few goods stand, rather than in the middle with empty sides.
+    /// </summary>
+    public static OfferShelf Goods(int mostColumns, params Widget[] cards) =>
+        new(Math.Clamp(cards.Length, 1, mostColumns), cards) { Fills = true };
+
     /// <summary>A shop's page of packages, which stand as tall as the page, their pictures taking the room.</summary>
     public static OfferShelf Packages(params IEnumerable<Widget> cards) => new(PackageColumns, cards) { Fills = true };
 

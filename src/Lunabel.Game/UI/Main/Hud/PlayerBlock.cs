@@ -29,7 +29,7 @@ internal sealed class PlayerBlock : Column
         new Picture("WindowIcon", 66),
         new TextColumn(
             new Row(
-                new Label(() => Data.UserName, Theme.Strong.Verbatim) { Grow = 1 },
+                new Label(() => Data.UserName, Theme.Strong.AsName) { Grow = 1 },
                 new Label(Binding.OnChange(() => Data.UserLevel, level => Figures.Level(level)), Theme.Name.In(Theme.Gold))),
             new Label(Binding.OnChange(() => Data.ChattingAchive_Select, TitleLook.Tagged), Theme.Caption) { Name = "UserTitle" },
             new Row(

@@ -15,8 +15,8 @@ internal sealed class HunterGoods : Column
     /// <summary>A held grow buys after 1 s, then every 0.1 s, and from its sixteenth buy on every 0.05 s (in fixed steps).</summary>
     private const int GrowRepeatSteps = 6;
 
-    /// <summary>As many as the boss shop's goods stand in, so that the cards and their pictures are of one size with them.</summary>
-    private const int Columns = 5;
+    /// <summary>The three goods stand across the whole page, as the other shops' few goods do.</summary>
+    private const int Columns = 3;
 
     private static readonly HoldSpeedUp GrowSpeedUp = new(AfterRepeats: 15, Every: 3);
 
@@ -53,7 +53,7 @@ internal sealed class HunterGoods : Column
             Lines = [() => T("ContentsUI/마물군단_잠재력발현설명"), () => T("ContentsUI/마물군단_매일횟수증가", HunterShop.GrowsPerDay)],
             Limit = () => new OfferLimit(Data.ChrGradeCount, HunterShop.GrowAllowance(_calendar)),
         });
-        Add(new OfferShelf(Columns, _box, _crystal, _grow) { Fills = true });
+        Add(OfferShelf.Goods(Columns, _box, _crystal, _grow));
     }
 
     private static OfferPrice Priced(Func<Price> price, int repeatEvery = 0, HoldSpeedUp? speedUp = null) =>

@@ -5,6 +5,9 @@ internal sealed class RewardPanel : Column
 {
     private const int Columns = 3, MostEntries = 15;
 
+    // Tight enough that a drop's longest name, as the German "Dimensions-Schlüssel", keeps one line beside its picture.
+    private const float EntryGap = 6;
+
     private readonly LadderChoice _choice;
     private readonly List<Picture> _pictures = [];
     private IReadOnlyList<RewardEntry> _entries = [];
@@ -12,7 +15,7 @@ internal sealed class RewardPanel : Column
     public RewardPanel(LadderChoice choice)
     {
         _choice = choice;
-        var grid = new Grid(Columns, Enumerable.Range(0, MostEntries).Select(Entry)) { Gap = 8, FillsHeight = true };
+        var grid = new Grid(Columns, Enumerable.Range(0, MostEntries).Select(Entry)) { Gap = EntryGap, FillsHeight = true };
         var drops = new Section("PopUI/스테이지_획득가능한아이템", new ScrollView(grid) { Grow = 1 }) { Grow = 1 };
         drops.Add(new HelpButton(new Help("PopUI/스테이지_획득가능한아이템", "PopUI/스테이지_획득재화설명"))
         {
@@ -28,7 +31,7 @@ internal sealed class RewardPanel : Column
         _entries = [.. _choice.IsDeep ? RewardPreview.Deep(_choice.Get_SelectStage) : RewardPreview.Normal(_choice.Get_SelectStage)];
 
         // The fewer the lines, the higher each is.
-        float side = _entries.Count switch { <= 2 * Columns => 84, <= 3 * Columns => 56, _ => 44 };
+        float side = _entries.Count switch { <= 2 * Columns => 84, <= 3 * Columns => 56, _ => 40 };
         _pictures.ForEach(picture => picture.Side = side);
     }
 
@@ -44,9 +47,9 @@ internal sealed class RewardPanel : Column
                 VisibleWhen = () => _entries[index].Detail.Length > 0,
             });
         _pictures.Add(new Picture(() => _entries[index].Icon));
-        return new Panel(Theme.Strip, new Row(_pictures[index], words) { Gap = 8 })
+        return new Panel(Theme.Strip, new Row(_pictures[index], words) { Gap = EntryGap })
         {
-            Padding = new Insets(6, 4),
+            Padding = 4,
             VisibleWhen = () => index < _entries.Count,
         };
     }

@@ -25,11 +25,13 @@ public sealed class WorldBossShopUI : Screen
         var tabs = new TabView(
             new Tab(
                 "ContentsUI/월드보스상점_재화",
-                () => Page(GoodsColumns, [BoxCard(faded: false), BoxCard(faded: true), .. BossShop.Exchange.Select(GoodCard)])),
-            new Tab("ContentsUI/월드보스상점_아티팩트", () => Page(Columns, [.. BossShop.Artifacts.Select(GoodCard)])),
+                () => OfferShelf.Goods(GoodsColumns, [BoxCard(faded: false), BoxCard(faded: true), .. BossShop.Exchange.Select(GoodCard)])),
+            new Tab("ContentsUI/월드보스상점_아티팩트", () => OfferShelf.Goods(Columns, [.. BossShop.Artifacts.Select(GoodCard)])),
             new Tab("ContentsUI/월드보스상점_코스튬", () => Looks(BossShop.Costumes)),
             new Tab("ContentsUI/월드보스상점_정령외형", () => Looks(BossShop.SpiritLooks)),
-            new Tab("ContentsUI/월드보스상점_휘장", () => Page(Columns, [GoodCard(BossShop.TitleBadge), .. BossShop.BadgeSkills.Select(GoodCard)])),
+            new Tab(
+                "ContentsUI/월드보스상점_휘장",
+                () => OfferShelf.Goods(Columns, [GoodCard(BossShop.TitleBadge), .. BossShop.BadgeSkills.Select(GoodCard)])),
             new Tab("ContentsUI/월드보스상점_패키지", () => OfferShelf.Packages(HonorPackage(), OffSeasonPackage())))
         {
             BlockedWhen = () => _sale.IsBusy,
@@ -50,9 +52,6 @@ public sealed class WorldBossShopUI : Screen
     {
         Data.CountMainQuest(BossDoor.ShopStep);
     }
-
-    // A tab of a row or two stands its cards taller to the page's foot; a longer one scrolls.
-    private static OfferShelf Page(int columns, Widget[] cards) => new(columns, cards) { Fills = true };
 
     /// <summary>The looks owned leave their list, which closes up; the last of each stays, as bought.</summary>
     private OfferShelf Looks(IReadOnlyList<BossGood> goods) =>

@@ -7,7 +7,8 @@ namespace Lunabel.Game.UI.Quests.Titles;
 /// <summary>One title: its name, its bonus, how long it lasts and, on demand, how it is earned.</summary>
 public sealed class AchiveLineUI : Panel
 {
-    private const float IconWidth = 48, NameWidth = 278, TimeWidth = 120, HelpWidth = 64, WearWidth = 92;
+    // The gap a little under the kit's, so that a bonus of one stat keeps one line in every language.
+    private const float IconWidth = 48, NameWidth = 278, TimeWidth = 112, HelpWidth = 60, WearWidth = 84, Gap = 6;
 
     private readonly Panel _help;
 
@@ -58,7 +59,7 @@ public sealed class AchiveLineUI : Panel
     {
         (icon.Width, name.Width, effect.Grow) = (IconWidth, NameWidth, 1);
         (time.Width, help.Width, wear.Width) = (TimeWidth, HelpWidth, WearWidth);
-        return new Row(icon, name, effect, time, help, wear) { Padding = new Insets(12, 0) };
+        return new Row(icon, name, effect, time, help, wear) { Gap = Gap, Padding = new Insets(12, 0) };
     }
 
     private Label Words(Func<string> text, TextStyle style) =>

@@ -21,7 +21,7 @@ internal sealed class ChatLineView : Panel
                 new Picture(rank, BadgeSide) { VisibleWhen = () => rank() != "" },
                 new Picture(() => IconOf(entry()), BadgeSide) { VisibleWhen = () => IconOf(entry()) != "" },
                 new Label(() => entry() is { } line ? TitleOf(line) : "", Theme.Fine),
-                new Label(() => entry()?.Nickname ?? "", Theme.Name.Verbatim) { BindColor = () => NameColor(entry()) })
+                new Label(() => entry()?.Nickname ?? "", Theme.Name.AsName) { BindColor = () => NameColor(entry()) })
             {
                 Gap = 6,
             },

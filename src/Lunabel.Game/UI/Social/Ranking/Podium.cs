@@ -6,7 +6,7 @@ namespace Lunabel.Game.UI.Social.Ranking;
 /// <summary>The first three of the normal ladder in what they wear, the first in the middle and raised.</summary>
 internal sealed class Podium : Panel
 {
-    private const float RaisedBy = 40, NameHeight = 44;
+    private const float RaisedBy = 40, NameHeight = 28;
 
     public Podium(RankingBoard board) : base(Theme.Well)
     {
@@ -27,7 +27,7 @@ internal sealed class Podium : Panel
             new Picture(RankTier.All[index].Badge, 44),
             new Label(() => T("PopUI/랭킹_등", index + 1), Theme.Strong.Centered),
             figure,
-            new Label(() => Row()?.Nickname ?? "-", Theme.Fine.Centered.Wrapped.Verbatim) { Height = NameHeight })
+            new Label(() => Row()?.Nickname ?? "-", Theme.Fine.Centered.AsName) { Height = NameHeight })
         {
             Grow = 1,
             Gap = 4,
