@@ -156,6 +156,24 @@ public sealed class PlayerTests
         Assert.Equal(driver.Data.MaxStage, account.MaxStage + (int)Math.Round(steady.Stages * steady.Days));
     }
 
+    // The first soul's bonds open a piece of its equipment every fifty, and she holds the dimension pieces of them all: she unlocks
+    // as many as the bonds open, and none of the second soul's. No transcend stones, so that no bond opens one more.
+    [Theory]
+    [InlineData(40, 0)]
+    [InlineData(100, 2)]
+    [InlineData(250, 5)]
+    public void TheSoulsEquipmentIsUnlockedAsItsBondsOpenIt(int bonds, int pieces)
+    {
+        var save = ProfileSaves.Create(Profile.Late, ProfileAccount.Nickname);
+        StepStart.Arrange(save, 191);
+        (save.SoulLink, save.TransStone, save.DimensionPiece) = (bonds, 0, 1_000_000);
+        using var driver = Driver.InMain(save, LateInTheDay, new DriverOptions { KeepsGlance = true });
+        var player = new Player(driver, _ => { }) { LastDay = 1 };
+
+        player.SpendUntil(player.Elapsed + TimeSpan.FromMinutes(1));
+        Assert.Equal((pieces, 0), (driver.Data.SoulWeapone[1], driver.Data.SoulWeapone[2]));
+    }
+
     // Fifty readings of the first volume open ten steps of its deep analysis, and she holds the dimension pieces of many more: she
     // analyses the volume that far, and no further. No transcend stones, so that no reading opens one more.
     [Fact]
