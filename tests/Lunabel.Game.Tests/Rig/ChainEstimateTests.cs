@@ -31,6 +31,24 @@ public sealed class ChainEstimateTests
         Assert.Equal(BondsPrice(0, 700), soul.Sum(step => step.TransStones), 6);
     }
 
+    // Thirty days measured, a hundred dungeon runs a day and one gold bonus box opened, whose 800 keys brought 8,000 of the 30,000
+    // transcend stones: the rest come by the day, and each step of the book opens its own box, so that the 23 steps before the last
+    // bring 23 boxes.
+    [Fact]
+    public void EachStepsBonusBoxBringsItsDungeonKeysStones()
+    {
+        const double BoxStones = 800 * TransADay / 100, DailyStones = TransADay - (BoxStones / 30);
+        var book = Estimate(
+            166,
+            data => (data.BalanceCosGrade, data.BalanceGrade, data.AncGrade, data.MaxStage, data.AncPaper) = (20, 25, 1, 84_901, 1e11),
+            daysMeasured: 30,
+            dungeonRuns: 100,
+            weekBegan: data => data.Shop_GoldBox--);
+        double days = (ReadingsPrice(0, 1200) - (23 * BoxStones)) / DailyStones;
+        Assert.Equal(189, book[23].Number);
+        Assert.InRange(book[23].Day, days, days + 1);
+    }
+
     // All readings done, some stages short of the soul binding, after 300 days played and a measured week of ten stages a day, in
     // which she awakened or enhanced the ether weapon's abilities so many times: the climb goes on as a straight line at the week's
     // rate less what they lifted her, however many days were played before. An awakening doubles her power, 20.15 stages of the
@@ -273,7 +291,7 @@ public sealed class ChainEstimateTests
     private static List<StepEstimate> Estimate(
         int step, Action<Data_MG> setUp, double stages = 1e-6, double daysMeasured = 0, double crystalsADay = 0,
         BigNumber etherADay = default, bool dungeonMagic = false, bool stagesGiven = false, double transADay = TransADay,
-        double dimensionADay = 0, bool awakensInWaits = false, Action<Data_MG>? weekBegan = null)
+        double dimensionADay = 0, bool awakensInWaits = false, Action<Data_MG>? weekBegan = null, double dungeonRuns = 0)
     {
         var data = new Data_MG
         {
@@ -284,7 +302,7 @@ public sealed class ChainEstimateTests
         };
         setUp(data);
         var rates = new DailyRates(
-            stages, transADay, MagicStones: 1, DungeonRuns: dungeonMagic ? 1 : 0, EtherCrystals: etherADay, ElementCrystals: crystalsADay,
+            stages, transADay, MagicStones: 1, DungeonRuns: dungeonMagic ? 1 : dungeonRuns, EtherCrystals: etherADay, ElementCrystals: crystalsADay,
             Days: daysMeasured, DimensionCrystals: dimensionADay);
         Data_MG? began = null;
         if (weekBegan is not null)
