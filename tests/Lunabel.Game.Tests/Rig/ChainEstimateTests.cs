@@ -23,6 +23,7 @@ public sealed class ChainEstimateTests
         Assert.Equal(ReadingsPrice(250, 300), book[5].TransStones, 6);
         Assert.Equal(ReadingsPrice(0, 1200), book.Sum(step => step.TransStones), 6);
         Assert.InRange(book[^1].Day, ReadingsPrice(0, 1200) / TransADay, (ReadingsPrice(0, 1200) / TransADay) + 1);
+        Assert.All(book, step => Assert.Equal("trans", step.Binds));
 
         var soul = Estimate(
             191, data => (data.AncGrade, data.AncReaded, data.SoulGrade, data.MaxStage, data.SoulPiece) = (5, 250, 1, 239_901, 1e300));
@@ -80,7 +81,7 @@ public sealed class ChainEstimateTests
             transADay: 1e-9,
             stagesGiven: stagesGiven,
             weekBegan: data => (data.Chr_Awake, data.EtherAbilityUpgrade) = (10 - awakened, 10 - enhanced));
-        Assert.Equal(days, steps[0].Days);
+        Assert.Equal((days, "stage"), (steps[0].Days, steps[0].Binds));
         Assert.Equal(0, steps[0].TransStones);
     }
 

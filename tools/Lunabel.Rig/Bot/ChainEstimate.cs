@@ -181,7 +181,7 @@ public sealed partial class ChainEstimate
             string element = step.ElementStones + step.ElementCrystals > 0
                 ? Invariant($"  element {step.ElementStones,9:G3} crystals {step.ElementCrystals,9:G3}")
                 : step.LevelStones > 0 ? Invariant($"  levels {step.LevelStones,9:G3}") : "";
-            yield return Invariant($"{step.Number,4} {Years(step.Day),7} y  stage {step.Stage,8:N0}  {step.Days,6} d  ")
+            yield return Invariant($"{step.Number,4} {Years(step.Day),7} y  stage {step.Stage,8:N0}  {step.Days,6} d  {step.Binds,-11}  ")
                 + Invariant($"trans {step.TransStones,12:N0}  magic {step.MagicStones,9:G3}{element}  ")
                 + Invariant($"{MainQuestTexts.TaskOf(MainQuest.Steps[step.Number - 1].Goal)}");
         }
@@ -203,7 +203,8 @@ public sealed partial class ChainEstimate
 
         yield return "The slowest steps:";
         foreach (var step in steps.OrderByDescending(step => step.Days).Take(10))
-            yield return Invariant($"{step.Number,4} {step.Days,7:N0} d  {MainQuestTexts.TaskOf(MainQuest.Steps[step.Number - 1].Goal)}");
+            yield return Invariant($"{step.Number,4} {step.Days,7:N0} d  {step.Binds,-11}  ")
+                + MainQuestTexts.TaskOf(MainQuest.Steps[step.Number - 1].Goal);
     }
 
     /// <summary>The steps from the current one on, as far as they are done within the estimate's bound.</summary>
@@ -254,9 +255,10 @@ public sealed partial class ChainEstimate
             }
 
             Plan();
-            int began = day;
+            var (began, binds) = (day, "");
             while ((!held.Covers(price) || StageOn(day) < paid) && day < MostDays)
             {
+                binds = string.Join("+", held.ShortOf(price).Concat(StageOn(day) < paid ? ["stage"] : []));
                 NextDay();
 
                 // The levels that she bought ahead take their blocks off the price of a step that buys levels of its own.
@@ -271,7 +273,10 @@ public sealed partial class ChainEstimate
             (held, at) = (held - price, goal with { HasBalance = at.HasBalance, HasBook = at.HasBook, HasSoul = at.HasSoul });
             held += new Bill(BoxesOf(step) * _boxTrans * TransRate(DungeonOn(day), at) / _startTransRate, 0, 0, 0);
             while (StageOn(day) < gate && day < MostDays)
+            {
+                binds = "stage";
                 NextDay();
+            }
 
             if (day >= MostDays)
                 break;
@@ -279,7 +284,7 @@ public sealed partial class ChainEstimate
             at = goal with { EtherLevels = Math.Max(goal.EtherLevels, at.EtherLevels) };
             steps.Add(new(
                 step.Number, day, StageOn(day), day - began, price.Trans, price.Magic, price.ElementStones, price.Crystals,
-                price.Tuning + price.Pages + price.Pieces));
+                price.Tuning + price.Pages + price.Pieces, binds));
         }
 
         return steps;
