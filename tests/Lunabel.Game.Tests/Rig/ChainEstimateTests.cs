@@ -303,8 +303,8 @@ public sealed class ChainEstimateTests
         };
         setUp(data);
         var rates = new DailyRates(
-            stages, transADay, MagicStones: 1, DungeonRuns: dungeonMagic ? 1 : dungeonRuns, EtherCrystals: etherADay, ElementCrystals: crystalsADay,
-            Days: daysMeasured, DimensionCrystals: dimensionADay);
+            stages, transADay, MagicStones: 1, DungeonRuns: dungeonMagic ? 1 : dungeonRuns, EtherCrystals: etherADay,
+            ElementCrystals: crystalsADay, Days: daysMeasured, DimensionCrystals: dimensionADay);
         Data_MG? began = null;
         if (weekBegan is not null)
         {

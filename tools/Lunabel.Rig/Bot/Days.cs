@@ -40,7 +40,8 @@ internal sealed class Days(Driver driver, Action<string> say, Action? ended)
     }
 
     /// <summary>What came in a day on average since the launch, with the stages climbed from the one she stood on then.</summary>
-    public DailyRates Rates(int firstStage, double days) => Since(new Mark(Seconds: 0, firstStage, 0, 0, 0, 0, 0, 0, 0, Account: null), days);
+    public DailyRates Rates(int firstStage, double days) =>
+        Since(new Mark(Seconds: 0, firstStage, 0, 0, 0, 0, 0, 0, 0, Account: null), days);
 
     /// <summary>
     /// What came in a day on average from the first day's end on, with the account as it stood then; null until a day has ended.
