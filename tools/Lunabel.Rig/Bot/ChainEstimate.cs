@@ -181,8 +181,8 @@ public sealed partial class ChainEstimate
             string element = step.ElementStones + step.ElementCrystals > 0
                 ? Invariant($"  element {step.ElementStones,9:G3} crystals {step.ElementCrystals,9:G3}")
                 : step.LevelStones > 0 ? Invariant($"  levels {step.LevelStones,9:G3}") : "";
-            yield return Invariant($"{step.Number,4} {Years(step.Day),7} y  stage {step.Stage,8:N0}  {step.Days,6} d  waits {step.Binds,-11}  ")
-                + Invariant($"trans {step.TransStones,12:N0}  magic {step.MagicStones,9:G3}{element}  ")
+            yield return Invariant($"{step.Number,4} {Years(step.Day),7} y  stage {step.Stage,8:N0}  {step.Days,6} d  ")
+                + Invariant($"waits {step.Binds,-11}  trans {step.TransStones,12:N0}  magic {step.MagicStones,9:G3}{element}  ")
                 + Invariant($"{MainQuestTexts.TaskOf(MainQuest.Steps[step.Number - 1].Goal)}");
         }
 
