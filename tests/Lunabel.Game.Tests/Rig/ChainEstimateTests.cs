@@ -23,12 +23,31 @@ public sealed class ChainEstimateTests
         Assert.Equal(ReadingsPrice(250, 300), book[5].TransStones, 6);
         Assert.Equal(ReadingsPrice(0, 1200), book.Sum(step => step.TransStones), 6);
         Assert.InRange(book[^1].Day, ReadingsPrice(0, 1200) / TransADay, (ReadingsPrice(0, 1200) / TransADay) + 1);
+        Assert.All(book, step => Assert.Equal("trans", step.Binds));
 
         var soul = Estimate(
             191, data => (data.AncGrade, data.AncReaded, data.SoulGrade, data.MaxStage, data.SoulPiece) = (5, 250, 1, 239_901, 1e300));
         Assert.Equal(Enumerable.Range(191, 14), soul.Select(step => step.Number));
         Assert.Equal(BondsPrice(250, 300), soul[5].TransStones, 6);
         Assert.Equal(BondsPrice(0, 700), soul.Sum(step => step.TransStones), 6);
+    }
+
+    // Thirty days measured, a hundred dungeon runs a day and one gold bonus box opened, whose 800 keys brought 8,000 of the 30,000
+    // transcend stones: the rest come by the day, and each step of the book opens its own box, so that the 23 steps before the last
+    // bring 23 boxes.
+    [Fact]
+    public void EachStepsBonusBoxBringsItsDungeonKeysStones()
+    {
+        const double BoxStones = 800 * TransADay / 100, DailyStones = TransADay - (BoxStones / 30);
+        var book = Estimate(
+            166,
+            data => (data.BalanceCosGrade, data.BalanceGrade, data.AncGrade, data.MaxStage, data.AncPaper) = (20, 25, 1, 84_901, 1e11),
+            daysMeasured: 30,
+            dungeonRuns: 100,
+            weekBegan: data => data.Shop_GoldBox--);
+        double days = (ReadingsPrice(0, 1200) - (23 * BoxStones)) / DailyStones;
+        Assert.Equal(189, book[23].Number);
+        Assert.InRange(book[23].Day, days, days + 1);
     }
 
     // All readings done, some stages short of the soul binding, after 300 days played and a measured week of ten stages a day, in
@@ -62,7 +81,7 @@ public sealed class ChainEstimateTests
             transADay: 1e-9,
             stagesGiven: stagesGiven,
             weekBegan: data => (data.Chr_Awake, data.EtherAbilityUpgrade) = (10 - awakened, 10 - enhanced));
-        Assert.Equal(days, steps[0].Days);
+        Assert.Equal((days, "stage"), (steps[0].Days, steps[0].Binds));
         Assert.Equal(0, steps[0].TransStones);
     }
 
@@ -273,7 +292,7 @@ public sealed class ChainEstimateTests
     private static List<StepEstimate> Estimate(
         int step, Action<Data_MG> setUp, double stages = 1e-6, double daysMeasured = 0, double crystalsADay = 0,
         BigNumber etherADay = default, bool dungeonMagic = false, bool stagesGiven = false, double transADay = TransADay,
-        double dimensionADay = 0, bool awakensInWaits = false, Action<Data_MG>? weekBegan = null)
+        double dimensionADay = 0, bool awakensInWaits = false, Action<Data_MG>? weekBegan = null, double dungeonRuns = 0)
     {
         var data = new Data_MG
         {
@@ -284,8 +303,8 @@ public sealed class ChainEstimateTests
         };
         setUp(data);
         var rates = new DailyRates(
-            stages, transADay, MagicStones: 1, DungeonRuns: dungeonMagic ? 1 : 0, EtherCrystals: etherADay, ElementCrystals: crystalsADay,
-            Days: daysMeasured, DimensionCrystals: dimensionADay);
+            stages, transADay, MagicStones: 1, DungeonRuns: dungeonMagic ? 1 : dungeonRuns, EtherCrystals: etherADay,
+            ElementCrystals: crystalsADay, Days: daysMeasured, DimensionCrystals: dimensionADay);
         Data_MG? began = null;
         if (weekBegan is not null)
         {

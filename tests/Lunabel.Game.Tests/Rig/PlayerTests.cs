@@ -133,6 +133,47 @@ public sealed class PlayerTests
         Assert.True(data.DungeonKey + (rates.DungeonRuns * rates.Days) >= boxedKeys, $"{data.DungeonKey} keys of {boxedKeys}");
     }
 
+    // She holds a pile of dungeon keys four hours before the day turns, as a run from a kept account does once the new server's
+    // chaos season has paid its boxes: she runs them on that first day, and the rates that an estimate measures, from the day's
+    // end on, leave those runs out and climb from the stage of the account as it stood then.
+    [Fact]
+    public void TheRatesOfAnEstimateLeaveTheFirstDaysHoardOut()
+    {
+        const int Hoard = 300;
+        var save = ProfileSaves.Create(Profile.Late, ProfileAccount.Nickname);
+        StepStart.Arrange(save, 167);
+        save.DungeonKey = Hoard;
+        using var driver = Driver.InMain(save, LateInTheDay.AddHours(-4), new DriverOptions { KeepsGlance = true });
+        var player = new Player(driver, _ => { });
+
+        Assert.Null(player.MeasuredAfterFirstDay);
+        player.SpendUntil(TimeSpan.FromHours(6));
+        var (steady, account) = player.MeasuredAfterFirstDay!.Value;
+        var all = player.Measured(save.MaxStage);
+        double runs = all.DungeonRuns * all.Days, runsAfter = steady.DungeonRuns * steady.Days;
+        Assert.True(runs - runsAfter >= Hoard, $"{runs} runs since the launch, {runsAfter} after the first day");
+        Assert.InRange(steady.Days, 1.5 / 24, all.Days - (4 / 24.0));
+        Assert.Equal(driver.Data.MaxStage, account.MaxStage + (int)Math.Round(steady.Stages * steady.Days));
+    }
+
+    // The first soul's bonds open a piece of its equipment every fifty, and she holds the dimension pieces of them all: she unlocks
+    // as many as the bonds open, and none of the second soul's. No transcend stones, so that no bond opens one more.
+    [Theory]
+    [InlineData(40, 0)]
+    [InlineData(100, 2)]
+    [InlineData(250, 5)]
+    public void TheSoulsEquipmentIsUnlockedAsItsBondsOpenIt(int bonds, int pieces)
+    {
+        var save = ProfileSaves.Create(Profile.Late, ProfileAccount.Nickname);
+        StepStart.Arrange(save, 191);
+        (save.SoulLink, save.TransStone, save.DimensionPiece) = (bonds, 0, 1_000_000);
+        using var driver = Driver.InMain(save, LateInTheDay, new DriverOptions { KeepsGlance = true });
+        var player = new Player(driver, _ => { }) { LastDay = 1 };
+
+        player.SpendUntil(player.Elapsed + TimeSpan.FromMinutes(1));
+        Assert.Equal((pieces, 0), (driver.Data.SoulWeapone[1], driver.Data.SoulWeapone[2]));
+    }
+
     // Fifty readings of the first volume open ten steps of its deep analysis, and she holds the dimension pieces of many more: she
     // analyses the volume that far, and no further. No transcend stones, so that no reading opens one more.
     [Fact]

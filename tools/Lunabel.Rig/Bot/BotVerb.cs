@@ -12,10 +12,11 @@ internal static class BotVerb
     private const int SlowestShown = 10;
 
     /// <summary>
-    /// The days that an estimate measures its rates over: the rubies, keys and quests come by the day, and the climb leaps on the
-    /// day that the ether weapon evolves.
+    /// The days that an estimate plays: the first, which a run from a kept account begins on a new server, and then a month that
+    /// it measures its rates over. The rubies, keys and quests come by the day, the hunter boxes by the week and the chaos season's
+    /// boxes by the month, and the climb leaps on the days that a grade or a volume comes.
     /// </summary>
-    private const int EstimateDays = 7;
+    private const int EstimateDays = 31;
 
     public static Command Create()
     {
@@ -39,7 +40,7 @@ internal static class BotVerb
         var estimate = new Option<bool>("--estimate")
         {
             Description = $"Then prints how long the rest of the chain to step {ChainEstimate.LastStep}"
-                + $" takes at the rates of the days played ({EstimateDays} unless --days says).",
+                + $" takes at the rates of the days played after the first ({EstimateDays} unless --days says).",
         };
         var climb = new Option<double?>("--stages-a-day")
         {
@@ -151,8 +152,8 @@ internal static class BotVerb
         Summary();
         if (estimate)
         {
-            var rates = player.Measured(firstStage);
-            foreach (string line in new ChainEstimate(driver.Data, rates, climb, measuredFrom).Lines())
+            var (rates, measuredOn) = player.MeasuredAfterFirstDay ?? (player.Measured(firstStage), measuredFrom!);
+            foreach (string line in new ChainEstimate(driver.Data, rates, climb, measuredOn).Lines())
                 Console.WriteLine(line);
         }
 

@@ -132,6 +132,18 @@ public sealed partial class ChainEstimate
             Trans >= price.Trans && Magic >= price.Magic && ElementStones >= price.ElementStones && Crystals >= price.Crystals
             && Tuning >= price.Tuning && Pages >= price.Pages && Pieces >= price.Pieces && Dimension >= price.Dimension;
 
+        /// <summary>The names of what falls short of the price, in the order of the estimate's columns.</summary>
+        public IEnumerable<string> ShortOf(Bill price)
+        {
+            (string Name, bool Short)[] kinds =
+            [
+                ("trans", Trans < price.Trans), ("magic", Magic < price.Magic), ("element", ElementStones < price.ElementStones),
+                ("crystals", Crystals < price.Crystals), ("tuning", Tuning < price.Tuning), ("pages", Pages < price.Pages),
+                ("pieces", Pieces < price.Pieces), ("dimension", Dimension < price.Dimension),
+            ];
+            return kinds.Where(kind => kind.Short).Select(kind => kind.Name);
+        }
+
         public static Bill operator +(Bill a, Bill b) =>
             new(a.Trans + b.Trans, a.Magic + b.Magic, a.ElementStones + b.ElementStones, a.Crystals + b.Crystals)
             {

@@ -4,6 +4,7 @@ using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Numbers;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Save;
+using Lunabel.Core.Shop;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Stats.Growth;
@@ -38,7 +39,9 @@ namespace Lunabel.Rig.Bot;
 /// </item>
 /// <item>
 /// The transcend stones that came in a day grow as the dungeon's drop chance does at its best stage, for the dungeon pays nearly all
-/// of them; the ether weapon's fifteenth grade raises that chance by up to 18 percent as its levels come. The magic stones are the
+/// of them; the ether weapon's fifteenth grade raises that chance by up to 18 percent as its levels come. A step's gold box keys
+/// open a bonus box of 800 dungeon keys, whose runs come with the step rather than with the day: the boxes opened in the days
+/// played are taken out of their rate, at its stones a run, and each step done brings its own box. The magic stones are the
 /// dungeon's runs at its best run's haul, which grows as a dungeon enemy's stones do, and the rest the ladder's, which grows as a
 /// ladder enemy's do. The dimension crystals that her awakenings take come as the measured days brought them, from the ladder's
 /// rare soldiers and the passes.
@@ -104,6 +107,16 @@ public sealed partial class ChainEstimate
     private readonly DailyRates _rates;
     private readonly (int Stage, int Dungeon) _start;
     private readonly double _dungeonMagic, _ladderMagic, _kills, _startTransRate;
+
+    /// <summary>The transcend stones that came in a day without the bonus boxes, and those of one box's dungeon keys.</summary>
+    private readonly double _dailyTrans, _boxTrans;
+
+    /// <summary>The gold bonus boxes opened in the days played.</summary>
+    private readonly int _boxes;
+
+    /// <summary>The dungeon keys of a gold bonus box, with the bonus that the bot takes.</summary>
+    private static readonly double BoxDungeonKeys =
+        BonusBoxes.Gold.Bonuses.Single(bonus => bonus.Currency == Currency.DungeonKey).Amount.ToDouble();
     private readonly int _etherLead;
 
     /// <summary>The stages a day that her growth outside the late systems climbs, and what the late systems lifted her a day.</summary>
@@ -130,6 +143,9 @@ public sealed partial class ChainEstimate
         _dungeonMagic = Math.Min(rates.MagicStones, rates.DungeonRuns * data.Dungeon_BestMagicStone);
         _ladderMagic = rates.MagicStones - _dungeonMagic;
         _startTransRate = TransRate(_start.Dungeon, Progress.Of(data));
+        _boxes = measuredFrom is null ? 0 : data.Shop_GoldBox - measuredFrom.Shop_GoldBox;
+        _boxTrans = rates.DungeonRuns > 0 ? rates.TransStones / rates.DungeonRuns * BoxDungeonKeys : 0;
+        _dailyTrans = rates.Days > 0 ? Math.Max(rates.TransStones - (_boxes * _boxTrans / rates.Days), 0) : rates.TransStones;
         _kills = _ladderMagic > 0
             ? _ladderMagic / (LadderStones(_start.Stage, _start.Dungeon) * Percent(new StageLuck(_probe).MagicStone) * RusherShare)
             : SecondsADay / (Math.Max(data.MaxStageTime, FastestStageSeconds) / KillsPerStage);
@@ -153,7 +169,9 @@ public sealed partial class ChainEstimate
             + Invariant($"stones ({_dungeonMagic:G3} of them from {_rates.DungeonRuns:F0} dungeon runs), ")
             + Invariant($"{_rates.EtherCrystals} ether crystals, {_rates.ElementStones:G3} element stones ")
             + Invariant($"and {_rates.ElementCrystals:G3} element crystals, {_rates.DimensionCrystals:F1} dimension crystals, ")
-            + Invariant($"which buy the ether levels up to {_etherLead} beyond her stage's.");
+            + Invariant($"which buy the ether levels up to {_etherLead} beyond her stage's; ")
+            + Invariant($"{_boxes} gold boxes' dungeon keys brought {_boxTrans:F0} transcend stones each, which come with the steps, ")
+            + Invariant($"and {_dailyTrans:F0} a day the rest.");
         yield return Invariant($"The climb goes on as a straight line at {_straight:F1} stages a day, ")
             + Invariant($"the late systems' growth of the days played, {_measuredLift:F1} a day, taken out; ")
             + Invariant($"the ladder's {_kills:G3} kills a day drop the element stones and crystals.");
@@ -164,7 +182,7 @@ public sealed partial class ChainEstimate
                 ? Invariant($"  element {step.ElementStones,9:G3} crystals {step.ElementCrystals,9:G3}")
                 : step.LevelStones > 0 ? Invariant($"  levels {step.LevelStones,9:G3}") : "";
             yield return Invariant($"{step.Number,4} {Years(step.Day),7} y  stage {step.Stage,8:N0}  {step.Days,6} d  ")
-                + Invariant($"trans {step.TransStones,12:N0}  magic {step.MagicStones,9:G3}{element}  ")
+                + Invariant($"waits {step.Binds,-11}  trans {step.TransStones,12:N0}  magic {step.MagicStones,9:G3}{element}  ")
                 + Invariant($"{MainQuestTexts.TaskOf(MainQuest.Steps[step.Number - 1].Goal)}");
         }
 
@@ -185,7 +203,8 @@ public sealed partial class ChainEstimate
 
         yield return "The slowest steps:";
         foreach (var step in steps.OrderByDescending(step => step.Days).Take(10))
-            yield return Invariant($"{step.Number,4} {step.Days,7:N0} d  {MainQuestTexts.TaskOf(MainQuest.Steps[step.Number - 1].Goal)}");
+            yield return Invariant($"{step.Number,4} {step.Days,7:N0} d  {step.Binds,-11}  ")
+                + MainQuestTexts.TaskOf(MainQuest.Steps[step.Number - 1].Goal);
     }
 
     /// <summary>The steps from the current one on, as far as they are done within the estimate's bound.</summary>
@@ -196,7 +215,7 @@ public sealed partial class ChainEstimate
     public IReadOnlyList<StepEstimate> Steps(bool awakensInWaits = false)
     {
         var steps = new List<StepEstimate>();
-        if (_straight <= 0 || _rates.TransStones <= 0 || _rates.MagicStones <= 0)
+        if (_straight <= 0 || _dailyTrans <= 0 || _rates.MagicStones <= 0)
             return steps;
 
         var (at, day) = (Progress.Of(_data), 0);
@@ -236,9 +255,10 @@ public sealed partial class ChainEstimate
             }
 
             Plan();
-            int began = day;
+            var (began, binds) = (day, "");
             while ((!held.Covers(price) || StageOn(day) < paid) && day < MostDays)
             {
+                binds = string.Join("+", held.ShortOf(price).Concat(StageOn(day) < paid ? ["stage"] : []));
                 NextDay();
 
                 // The levels that she bought ahead take their blocks off the price of a step that buys levels of its own.
@@ -251,8 +271,12 @@ public sealed partial class ChainEstimate
 
             _lift += LiftOf(goal) - LiftOf(at);
             (held, at) = (held - price, goal with { HasBalance = at.HasBalance, HasBook = at.HasBook, HasSoul = at.HasSoul });
+            held += new Bill(BoxesOf(step) * _boxTrans * TransRate(DungeonOn(day), at) / _startTransRate, 0, 0, 0);
             while (StageOn(day) < gate && day < MostDays)
+            {
+                binds = "stage";
                 NextDay();
+            }
 
             if (day >= MostDays)
                 break;
@@ -260,11 +284,16 @@ public sealed partial class ChainEstimate
             at = goal with { EtherLevels = Math.Max(goal.EtherLevels, at.EtherLevels) };
             steps.Add(new(
                 step.Number, day, StageOn(day), day - began, price.Trans, price.Magic, price.ElementStones, price.Crystals,
-                price.Tuning + price.Pages + price.Pieces));
+                price.Tuning + price.Pages + price.Pieces, binds));
         }
 
         return steps;
     }
+
+    /// <summary>The gold bonus boxes that a step's reward opens.</summary>
+    private static int BoxesOf(MainQuestStep step) => step.Reward.Currency == Currency.RubyKey
+        ? (int)(step.Reward.Amount.ToDouble() / BonusBoxes.Gold.Keys.Amount.ToDouble())
+        : 0;
 
     private static string Years(int days) => Invariant($"{days / 365.0:F1}");
 
@@ -391,7 +420,7 @@ public sealed partial class ChainEstimate
     {
         bool hasElementSource = at.HasElementSource;
         var (stage, dungeon) = (StageOn(day), DungeonOn(day));
-        double trans = _rates.TransStones * TransRate(dungeon, at) / _startTransRate;
+        double trans = _dailyTrans * TransRate(dungeon, at) / _startTransRate;
         double magic = (_dungeonMagic * DungeonStones(dungeon) / DungeonStones(_start.Dungeon))
             + (_ladderMagic * LadderStones(stage, dungeon) / LadderStones(_start.Stage, _start.Dungeon));
         // The crystals take the place of orbs and robes whether or not the source is open; its stones drop only once it is.

@@ -21,6 +21,7 @@ internal sealed partial class Errands
 
     private const string DeepAnalysisPage = "PopUI/마법서_심층분석", VolumeTab = "PopUI/마법서_권수";
     private const string OrderAndChaosPage = "PopUI/균형_질서와혼돈", TuningEnhancementTab = "PopUI/균형_조율강화";
+    private const string SoulEquipmentPage = "PopUI/영혼결속_영혼장비", SoulTab = "PopUI/영혼결속_영혼순서";
 
     private Evolving BalancePlace => new("PopUI/균형_메뉴균형", "PopUI/균형_진화", "PopUI/균형_조율", new BalanceGrowth(Data));
 
@@ -48,6 +49,10 @@ internal sealed partial class Errands
     private BalanceGrowth Balance => new(Data);
 
     private static IEnumerable<int> Volumes => Enumerable.Range(1, AncientBook.MaxVolume);
+
+    private SoulGrowth Soul => new(Data);
+
+    private IEnumerable<int> Souls => Enumerable.Range(1, Soul.MaxStage);
 
     private bool CanAnalyse(int volume) => Book.CanAnalyse(volume) && Spares(BookGrowth.DeepCost(volume));
 
@@ -81,6 +86,25 @@ internal sealed partial class Errands
                 Tap("Analyse");
         }
     });
+
+    /// <summary>
+    /// Unlocks each soul's next piece of equipment as soon as its bonds open it, as far as the dimension pieces go: a piece
+    /// multiplies the soul binding's bonus to her damage and health about six times, and each of the first soul's gives every
+    /// transcend stone drop of the dungeon a tenth more chance of one stone more.
+    /// </summary>
+    public void UnlockSoulPieces() => Visit(Menu.Weapon, when: Souls.Any(CanUnlockSoulPiece), errand: () =>
+    {
+        Tap(SoulPlace.Tab);
+        Tap(driver.Buttons(SoulEquipmentPage)[0]);
+        foreach (int soul in Souls.Where(CanUnlockSoulPiece))
+        {
+            Tap(Ambient.T(SoulTab, soul));
+            for (int press = 0; press < SoulGrowth.PiecesPerSoul && CanUnlockSoulPiece(soul); press++)
+                Tap("UnlockPiece");
+        }
+    });
+
+    private bool CanUnlockSoulPiece(int soul) => Soul.IsUnlocked && Soul.CanUnlockPiece(soul) && Spares(SoulGrowth.PieceCost);
 
     /// <summary>
     /// Enhances the attunement, three presses a step, as far as the dimension pieces go: each step raises the factor that order's

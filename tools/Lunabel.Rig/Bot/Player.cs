@@ -51,6 +51,14 @@ public sealed partial class Player(Driver driver, Action<string> say, Action? da
     /// <summary>What a day brought on average since the launch, from the stage that she stood on then.</summary>
     public DailyRates Measured(int firstStage) => _days.Rates(firstStage, Elapsed.TotalDays);
 
+    /// <summary>
+    /// What a day brought on average from the first day's end on, with the account as it stood then; null until a day has ended.
+    /// A run that goes on from a kept account meets a new server, on which she joins the month's chaos season again and clears its
+    /// regions anew in her first hour, whose boxes bring dungeon keys for some four days of transcend stones at once: an estimate
+    /// leaves that day out.
+    /// </summary>
+    public (DailyRates Rates, Data_MG Account)? MeasuredAfterFirstDay => _days.RatesAfterFirstDay();
+
     /// <summary>Since the first launch.</summary>
     public TimeSpan Elapsed => TimeSpan.FromSeconds(driver.Loop.RealTime);
 

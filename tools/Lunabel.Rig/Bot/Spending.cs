@@ -114,7 +114,7 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
     /// stones, the spirit's leaves them to it, since they buy four times the power there. While the balance, the book or the soul is
     /// between evolutions, her awakening waits and the spirit's leaves it the next grade's transcend stones: a grade with its levels buys
     /// about as much power for the same stones, and it is what the main quest waits for. The book's deep analysis takes the dimension
-    /// pieces as its readings open each step.
+    /// pieces as its readings open each step, and the soul's equipment as its bonds open each piece.
     /// </summary>
     /// <remarks>
     /// What the step that she is on buys comes before all of that, and once it waits only for the magic and transcend stones that
@@ -176,6 +176,7 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
                 errands.GrowBook();
                 errands.AnalyseBook();
                 errands.GrowSoul();
+                errands.UnlockSoulPieces();
             }
 
             errands.GrowAllGear(Orbs, spendStones: StonesForAllGear, keptBack: StonesKeptFromGear);
