@@ -6,10 +6,11 @@ namespace Lunabel.Game.UI.Quests;
 /// <summary>One row of a quest list: the task, its progress, its reward and the claim.</summary>
 public sealed class QuestLineUI : Panel
 {
-    // The bar holds its longest figures ("11.388 Std. / 11.389 Std."), the tag its longest currency name, so that the
-    // quest's name beside the bar keeps its type size in every language. The claim's count stands under its word, as tall as
-    // the tag, so that a count of hundreds of thousands ("Récupérer X223 956") keeps the type of the rows without one.
-    private const float BarWidth = 172, TagWidth = 206, TagHeight = 53, Gap = 10;
+    // The bar holds its longest figures ("11.388 Std. / 11.389 Std."), the tag its longest currency name in one line
+    // ("Fragment dimensionnel"), so that the quest's name beside the bar keeps its type size in every language. The claim's
+    // count stands under its word, as tall as the tag, so that a count of hundreds of thousands ("Récupérer X223 956") keeps
+    // the type of the rows without one; it is only as wide as its longest word ("Récupérer") needs.
+    private const float BarWidth = 172, TagWidth = 220, TagHeight = 53, ClaimWidth = 140, Gap = 10;
 
     public QuestLineUI(QuestLine quest, Action claim) : base(Theme.Card)
     {
@@ -30,7 +31,7 @@ public sealed class QuestLineUI : Panel
             Name = "Claim",
             Compact = true,
             Look = Theme.ClaimButton,
-            Width = 154,
+            Width = ClaimWidth,
             Height = TagHeight,
             LitWhen = () => quest.State(Data) == QuestState.Claimable,
         };

@@ -308,6 +308,20 @@ public sealed class QuestScreenTests
             select $"{caption.Text} {caption.FittedSize:0.#}"));
     }
 
+    // The reward's tag holds its currency's name in one line over its count: the French dimension piece folded in two.
+    [Theory]
+    [InlineData(DailyTab)]
+    [InlineData(RepeatTab)]
+    public void EveryRewardNameStandsInOneLineInEveryLanguage(string tab)
+    {
+        using var d = Driver.InMain(Profile.Late).StopTheFight().OpenMenu(Menu.Quest).Click(tab).Wait(0.5);
+        Assert.Empty(EveryLanguage.Faults(d, _ =>
+            from row in d.Shown<QuestLineUI>()
+            let name = d.Shown<Engine.Widgets.Label>(row).Single(label => label.Text == T(row.Quest.Reward.Currency.NameKey))
+            where name.InkBounds.Height > name.Style.Size * 1.5f
+            select name.Text));
+    }
+
     // The guide stood lower the more lines her words took, as the two stood centred in their room: on the repeat page the
     // English guide 10 px and the Indonesian 30 px below the Korean; then the Indonesian five lines still ran out of her well
     // and took 29 px from under her, and on the daily page the Korean season note's second line took 10; the notes beside their
