@@ -62,6 +62,26 @@ public sealed class WrittenNumbersTests
         Assert.Equal(misfits, Listed(UnitSpacing.Misfits(text, LanguageOf(language))));
     }
 
+    /// <summary>A French text and each of its high marks and guillemets that a line could part from their word.</summary>
+    public static TheoryData<string, string> Marks => new()
+    {
+        // An ordinary space breaks a line, and none at all sets the mark on the word.
+        { "Solide ! Vous tenez : bon ; oui ?", "e ! e\u00A0! | z : z\u00A0: | n ; n\u00A0; | i ? i\u00A0?" },
+        { "Sort:{0}", "t: t\u00A0:" },
+        { "« Lapinette » et «Vacances»", "e » e\u00A0» | s» s\u00A0» | « L «\u00A0L | «V «\u00A0V" },
+        // A placeholder and a colour's end stand for the word before the mark.
+        { "[FFDC79]Sorts[FFFFFF] : {0} !", "s : s\u00A0: | } ! }\u00A0!" },
+        // Spaces that never break, times, counted words and a mark after another are left alone.
+        { "Solide\u00A0! {0}\u00A0: de 10:00 à 11:00, {1:cumul|cumuls}, Impossible…\u00A0!?, «\u00A0Vacances\u202F»", "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Marks))]
+    public void AFrenchMarkKeepsItsWordOnItsLine(string text, string misfits)
+    {
+        Assert.Equal(misfits, Listed(PunctuationSpacing.Misfits(text)));
+    }
+
     public static TheoryData<string, string, string> Counts => new()
     {
         { "English", "Set effect ({0} / 5), (yours / needed)", "" },

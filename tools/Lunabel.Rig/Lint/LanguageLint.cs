@@ -28,6 +28,8 @@ internal sealed class LanguageLint(
 
     private bool IsJapanese => language == "Japanese";
 
+    private bool IsFrench => language == "French";
+
     public IEnumerable<LintFault> Check(IReadOnlyList<TextFile> files)
     {
         var byName = files.ToDictionary(file => file.Name);
@@ -80,6 +82,8 @@ internal sealed class LanguageLint(
                     $"writes the number \"{Shown(number.Written)}\", which {language} writes \"{Shown(number.Wanted)}\"");
             foreach (var unit in UnitSpacing.Misfits(text, _language))
                 yield return Fault(file.Name, key, $"writes \"{Shown(unit.Written)}\", which {language} spaces \"{Shown(unit.Wanted)}\"");
+            foreach (var mark in IsFrench ? PunctuationSpacing.Misfits(text) : [])
+                yield return Fault(file.Name, key, $"writes \"{Shown(mark.Written)}\", which {language} spaces \"{Shown(mark.Wanted)}\"");
             foreach (var count in BracketedCounts.Misfits(text, _language.Notation))
                 yield return Fault(
                     file.Name, key, $"writes the count \"{Shown(count.Written)}\", which {language} writes \"{Shown(count.Wanted)}\"");
