@@ -13,6 +13,21 @@ public sealed class LoadMixTests
         Assert.Empty(unasked);
     }
 
+    // A request unsent is a gap in the mix only where the run was sure to send it: long enough, with players enough to draw
+    // its rarest errands, and with the season's end that its reward waits for.
+    [Theory]
+    [InlineData("NickChange.php", 1000, 10, false, true)]
+    [InlineData("NickChange.php", 30, 10, false, false)]
+    [InlineData("NickChange.php", 1000, 5, false, false)]
+    [InlineData("Corps.php?Type=3", 1000, 10, false, false)]
+    [InlineData("Corps.php?Type=3", 1000, 10, true, true)]
+    public void AnUnsentRequestIsAFaultOnlyWhereTheRunWasSureToSendIt(
+        string name, int players, double minutes, bool seasonsEnd, bool isFault)
+    {
+        var (faults, notes) = UnaskedRequests.Judge([name], players, TimeSpan.FromMinutes(minutes), seasonsEnd);
+        Assert.Equal((isFault ? 1 : 0, isFault ? 0 : 1), (faults.Count, notes.Count));
+    }
+
     [Fact]
     public async Task ADailyPlayerIsPaidAnEndedWeekOnceAndBooksEachDayOnce()
     {

@@ -15,6 +15,9 @@ internal static class LoadVerb
     /// </summary>
     private const int Renaming = 40, Failing = 25, PageCoupons = 10, Linking = 150, Leaving = 200;
 
+    /// <summary>What one player in so many does, each once.</summary>
+    internal static readonly int[] OnceInEvery = [Renaming, Failing, PageCoupons, Linking, Leaving];
+
     /// <summary>How often the operator sends the mail to all while the server refuses it, and how long it waits between two.</summary>
     private const int MailAttempts = 5;
 
@@ -85,7 +88,12 @@ internal static class LoadVerb
         Console.WriteLine($"{players.Sum(player => player.CorpsRewards.Booked)} corps week rewards paid");
         foreach (string line in record.Latencies.Lines())
             Console.WriteLine(line);
-        NoteUnasked(record, length, seasonsEnd: days >= SeasonsEndWithin);
+        var (gaps, undrawn) = UnaskedRequests.Judge(
+            GameEndpoints.Names.Except(record.Latencies.Answered), count, length, seasonsEnd: days >= SeasonsEndWithin);
+        foreach (string line in undrawn)
+            Console.WriteLine(line);
+        foreach (string gap in gaps)
+            record.Fault("the mix", gap);
         Console.WriteLine($"Bookings checked: {bookings.CheckedLine}");
         if (ladder > 0)
             Console.WriteLine($"own_rank_of_{ladder}_ms {LadderBench.OwnRankMilliseconds(ladder):0.##}");
@@ -94,23 +102,6 @@ internal static class LoadVerb
             Console.Error.WriteLine(fault);
         Console.WriteLine($"{record.FaultCount} faults in the answers, {bookings.FaultCount} in the bookings");
         return record.FaultCount + bookings.FaultCount == 0 && stopped == 0 ? 0 : 1;
-    }
-
-    /// <summary>
-    /// Names each request of the game that no player sent. In a run as long as the slowest errand's interval it is a gap in the
-    /// mix, unless it waits for a season's end that the run's calendar did not bring.
-    /// </summary>
-    private static void NoteUnasked(LoadRecord record, TimeSpan length, bool seasonsEnd)
-    {
-        bool whole = length.TotalSeconds >= Errands.All.Max(errand => errand.EverySeconds);
-        foreach (string name in GameEndpoints.Names.Except(record.Latencies.Answered).Order(StringComparer.Ordinal))
-        {
-            if (whole && (seasonsEnd || !GameEndpoints.SeasonsEnd.ContainsKey(name)))
-                record.Fault("the mix", $"no player asked {name}");
-            else
-                Console.WriteLine(
-                    $"Not asked: {name}{(GameEndpoints.SeasonsEnd.TryGetValue(name, out string? why) ? $", since {why}" : "")}");
-        }
     }
 
     /// <summary>What the host says every few seconds, and every error that it logged, so that a fault's cause is in sight.</summary>

@@ -22,6 +22,14 @@ public static class EquipmentSaves
             (data.SelectStage, data.Chr_SelectOrbCosIndex, data.Chr_SelectRobeCosIndex) = (1, 25, 25);
         }
 
+        /// <summary>The best orb the ninth, and the eighth's copies no more than its transcendences keep back.</summary>
+        public void WithOrbCopiesKeptBack()
+        {
+            foreach (var orb in data.OrbData)
+                orb.Ea = 0;
+            (data.OrbData[0].Ea, data.OrbData[7].Ea, data.OrbData[8].Ea) = (1, 13, 1);
+        }
+
         public void AtEther(int grade = 0, int level = 0)
         {
             data.AtElement(trans: 60, grade: 100);

@@ -50,6 +50,15 @@ public static class Amounts
         [Currency.SilverKey] = "PopUI/상점_백금상자열쇠부족",
     };
 
+    /// <summary>The shortages that also say where the currency comes from, for a button that the guide points at.</summary>
+    private static readonly Dictionary<Currency, string> GuidedShortageKeys = new()
+    {
+        [Currency.MagicStone] = "PopUI/가이드_마정석부족",
+        [Currency.ElementStone] = "PopUI/가이드_원소석부족",
+        [Currency.TransStone] = "PopUI/가이드_초월석부족",
+        [Currency.ElementCrystal] = "PopUI/가이드_결정체부족",
+    };
+
     /// <summary>
     /// A whole amount in the form asked: with units from the first unit on, grouped below it as the figures beside it are; grouped
     /// amounts take units too once their digits stop fitting a label.
@@ -72,6 +81,9 @@ public static class Amounts
 
         public string Shortage =>
             ShortageKeys.TryGetValue(currency, out string? key) ? T(key) : T("PopUI/토스트_재화부족안내", T(currency.NameKey));
+
+        /// <summary>The shortage and where more comes from, where the game says so; else the plain shortage.</summary>
+        public string GuidedShortage => GuidedShortageKeys.TryGetValue(currency, out string? key) ? T(key) : currency.Shortage;
     }
 
     /// <summary>A currency's reward as one line of words, its amount in the currency's form: "Ruby ×3,000", "Gold ×2K 4300".</summary>

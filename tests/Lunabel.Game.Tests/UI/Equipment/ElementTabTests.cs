@@ -166,6 +166,35 @@ public sealed class ElementTabTests
         Assert.False(IsRinged(d, Growth));
     }
 
+    // A button that an awakening step rings says, when it cannot be paid, where the stone that is short comes from; the same
+    // button unringed says only what is short.
+    [Theory]
+    [InlineData(107, 15, 40, "PopUI/장비_강화", "MagicStone", "PopUI/가이드_마정석부족")]
+    [InlineData(114, 42, 40, "PopUI/장비_강화", "ElementStone", "PopUI/가이드_원소석부족")]
+    [InlineData(114, 42, ElementGrowth.MaxGrade, Awaken, "TransStone", "PopUI/가이드_초월석부족")]
+    [InlineData(107, 15, ElementGrowth.MaxGrade, Awaken, "ElementCrystal", "PopUI/가이드_결정체부족")]
+    [InlineData(112, 42, 40, "PopUI/장비_강화", "MagicStone", "PopUI/룬_마정석부족")]
+    public void ARingedButtonThatCannotBePaidSaysWhereTheStoneComesFrom(
+        int step, int trans, int grade, string button, string shortOf, string toast)
+    {
+        using var d = Open(Profile.Late, data =>
+        {
+            data.AtElement(trans, grade);
+            data.MainQuest_Index = step;
+            (data.MagicStone, data.ElementStone, data.TransStone, data.ElementCrystal) = (1e30, 1e30, 1e30, 1e30);
+            _ = shortOf switch
+            {
+                "MagicStone" => data.MagicStone = 0,
+                "ElementStone" => data.ElementStone = 0,
+                "TransStone" => data.TransStone = 0,
+                _ => data.ElementCrystal = 0,
+            };
+        }, Element);
+        Assert.Equal(step != 112, IsRinged(d, button));
+
+        d.Click(button).AssertToast(toast);
+    }
+
     private static bool IsRinged(Driver d, string button) => d.Shown<HintGlow>(d.Button(button)).Count > 0;
 
     [Fact]

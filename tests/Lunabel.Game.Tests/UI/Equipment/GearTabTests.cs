@@ -29,6 +29,26 @@ public sealed class GearTabTests
         Assert.Equal([1, 20, 1], Copies());
     }
 
+    // A first press that keeps every copy back for transcending says that the next one composes them, as the ring that stays on
+    // it asks; the next press does, and the ring moves on.
+    [Fact]
+    public void AComposeAllThatKeepsEveryCopyBackSaysThatTheNextPressComposesThem()
+    {
+        using var d = Open(Profile.Fresh, data =>
+        {
+            data.WithOrbCopiesKeptBack();
+            data.MainQuest_Index = 42;
+        });
+        bool Rings() => d.Shown<HintGlow>(d.Button(ComposeAll)).Count > 0;
+        Assert.True(Rings());
+
+        d.Click(ComposeAll).AssertToast("PopUI/전체합성_오브보존");
+        Assert.Equal((13, true), (d.Data.OrbData[7].Ea, Rings()));
+
+        d.Click(ComposeAll).AssertToast("PopUI/전체합성_모든오브완료", 8);
+        Assert.Equal((1, false), (d.Data.OrbData[7].Ea, Rings()));
+    }
+
     // The compose beside the list acts on the piece described there, wherever the list was scrolled: the list comes back to
     // it and to the piece it makes, and the copies are seen to move.
     [Fact]

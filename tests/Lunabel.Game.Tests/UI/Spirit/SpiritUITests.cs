@@ -47,7 +47,7 @@ public sealed class SpiritUITests
         using var d = Open(data => (data.SpiritGrade, data.SpiritTrans, data.TransStone, data.MainQuest_Index) = (1, 0, 9, 70));
 
         d.Click("TranscendSpirit").AssertToast("PopUI/정령_초월동의");
-        d.Click("TranscendSpirit").Click("TranscendSpirit").AssertToast("PopUI/성장_초월석부족");
+        d.Click("TranscendSpirit").Click("TranscendSpirit").AssertToast("PopUI/가이드_초월석부족");
 
         d.Data.TransStone = 10;
         d.Click("TranscendSpirit").AssertToast("PopUI/정령_초월동의");

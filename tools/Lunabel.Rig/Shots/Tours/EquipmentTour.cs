@@ -23,12 +23,16 @@ internal sealed class EquipmentTour : ITour
             Arrange = data => (data.RobeData[2].Ea, data.RobeData[13].Ea, data.Chr_SelectRobeGrade) = (1, 1, 3),
         },
         Page("orbs-transcend", "Menu_Transcend", "PopUI/장비_초월") with { From = Profile.Mid, UpTo = Profile.Mid },
+        // A step's first compose-all that keeps every copy back for transcending, which the next press composes.
+        Page("orbs-kept", "PopUI/장비_일괄합성") with { UpTo = Profile.Fresh, Arrange = Shot.OnStep(data => data.WithOrbCopiesKeptBack(), 42) },
 
         Late("element", Element),
         Late("element-help", Element, "Help"),
         State("element-inactive", data => data.AtElement(), Element),
         State("element-inactive-crystals", data => data.AtElement(), Element, "PopUI/원소_결정체제작하러가기"),
         State("element-growing", data => data.AtElement(trans: 12, grade: 57), Element),
+        // The Enhance that an awakening step rings, pressed without the magic stones for it.
+        State("element-short", Shot.OnStep(NoMagicStones, 107), Element, "PopUI/장비_강화"),
         Late("element-assign", Element, "PopUI/원소_원소관리", "Water", "Dark"),
         Late("element-magic", Element, "PopUI/원소_원소마법"),
 
@@ -78,6 +82,12 @@ internal sealed class EquipmentTour : ITour
         State("soul-evolution", data => data.AtSoul(soul: 1, bonds: 250), Soul),
         State("soul-finished", data => data.AtSoul(soul: 3, bonds: 250), Soul, "PopUI/영혼결속_영혼동화"),
     ];
+
+    private static void NoMagicStones(Data_MG data)
+    {
+        data.AtElement(trans: 15, grade: 40);
+        data.MagicStone = 0;
+    }
 
     private static void AllToChaos(Data_MG data)
     {

@@ -25,6 +25,10 @@ internal sealed class QuestTour : ITour
             Arrange = data => data.MainQuest_Index = 12,
         },
         new("quests-main-done", Quests("PopUI/퀘스트_메인")) { From = Profile.Mid, Arrange = data => data.MainQuest_Index = 95 },
+        // The longest step guides: a robe to own, where the rubies for its summons come from, and an awakening of the element
+        // source, where each of its four stones comes from.
+        new("quests-main-own", Quests("PopUI/퀘스트_메인")) { From = Profile.Mid, UpTo = Profile.Mid, Arrange = OnStep(97) },
+        new("quests-main-awakening", Quests("PopUI/퀘스트_메인")) { From = Profile.Mid, UpTo = Profile.Mid, Arrange = OnStep(107) },
         // A step that counts nothing while the system before it still grows.
         new("quests-main-unlock", Quests("PopUI/퀘스트_메인"))
         {
@@ -45,6 +49,8 @@ internal sealed class QuestTour : ITour
         .. Grades.Select(grade => new Shot($"achievements-{grade.Name}", driver => Titles(driver, grade.Tab)) { Arrange = SomeHonours }),
         new("achievements-icons", driver => driver.OpenMenu(Menu.Achive).Click("PopUI/업적_아이콘")) { Arrange = SomeHonours },
     ];
+
+    private static Action<Data_MG> OnStep(int step) => data => data.MainQuest_Index = step;
 
     private static Action<Driver> Quests(string tab) => driver => driver.OpenMenu(Menu.Quest).Click(tab);
 

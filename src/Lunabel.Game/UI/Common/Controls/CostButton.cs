@@ -93,7 +93,11 @@ public sealed class CostButton : ThemedButton
         if (_cost()?.FirstShort(Data) is not { } missing)
             return true;
 
-        Toast(Shortage?.Invoke(missing) ?? missing.Currency.Shortage, ToastSeconds.Brief);
+        // Where the guide points at a button that cannot be paid, she also says where the currency comes from.
+        if (Shortage is null && IsHinted)
+            Toast(missing.Currency.GuidedShortage, ToastSeconds.Usual);
+        else
+            Toast(Shortage?.Invoke(missing) ?? missing.Currency.Shortage, ToastSeconds.Brief);
         Refused?.Invoke();
         return false;
     }

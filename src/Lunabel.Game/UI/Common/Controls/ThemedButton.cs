@@ -10,6 +10,7 @@ public class ThemedButton(Action? clicked = null, params IEnumerable<Node> child
     private const float RestingEase = 0.2f;
 
     private readonly SingleFlight _flight = new();
+    private Func<bool>? _hinted;
 
     /// <summary>Null for a button that is only its children.</summary>
     public BoxStyle? Look { get; set; }
@@ -53,8 +54,11 @@ public class ThemedButton(Action? clicked = null, params IEnumerable<Node> child
     /// <summary>Points the button out to a newcomer.</summary>
     public Func<bool> HintWhen
     {
-        init => Add(new HintGlow(value));
+        init => Add(new HintGlow(_hinted = value));
     }
+
+    /// <summary>Whether the guide points at the button now.</summary>
+    protected bool IsHinted => _hinted?.Invoke() == true;
 
     public virtual bool IsLit =>
         !_flight.IsPending && !(IsResting && !IsRepeating) && (LitWhen?.Invoke() ?? true) && (Gate?.IsOpen() ?? true);

@@ -70,7 +70,9 @@ internal sealed class GearList : CollectionPage<EquipmentRecord>
         var composed = Gear.ComposeAll(keepForTrans);
         if (composed.Count == 0)
         {
-            Toast(T($"PopUI/전체합성_{family}없음"), ToastSeconds.Long);
+            // Copies kept back for transcending still compose on the next press, which composes down to the last copy.
+            bool kept = keepForTrans && Gear.ComposesBelowBest;
+            Toast(T(kept ? $"PopUI/전체합성_{family}보존" : $"PopUI/전체합성_{family}없음"), ToastSeconds.Long);
             return;
         }
 
