@@ -247,6 +247,8 @@ internal static partial class LineBreaker
         int count = lines.Count - from;
         float widest = Widest(lines.GetRange(from, count));
         float? goesOn = from > 0 ? lines[from].Indent : null;
+        bool clauses = HoldsAClauseEnd(text, lines[from].Start, lines[^1].End - 1);
+        List<TextLine>? widestFit = null;
         for (int step = 1; step <= BalanceSteps; step++)
         {
             int position = lines[from].Start;
@@ -256,11 +258,42 @@ internal static partial class LineBreaker
             tried.InsertRange(0, lines.GetRange(0, from));
             if (tried.Exists(line => line.SplitsWord) || leftAlone(text, tried))
                 continue;
-            if (Partings(text, tried) <= Partings(text, lines))
+            if (Partings(text, tried) > Partings(text, lines))
+            {
+                partingRefused = true;
+                continue;
+            }
+            if (!clauses || EndsAtClauses(text, tried, from))
                 return tried;
-            partingRefused = true;
+            widestFit ??= tried;
         }
-        return null;
+        return widestFit;
+    }
+
+    /// <summary>
+    /// The full-width marks that close a Chinese or Japanese clause. Lines that share their words out end just after one where
+    /// a narrower width allows it ("开始；| 跳过难度的"), rather than at the widest width, between any two characters.
+    /// </summary>
+    private const string ClauseEnds = "，；、。：！？";
+
+    private static bool HoldsAClauseEnd(ShapedText text, int start, int end)
+    {
+        for (int i = start; i < end; i++)
+        {
+            if (ClauseEnds.Contains(text.CharOf(i)))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool EndsAtClauses(ShapedText text, List<TextLine> lines, int from)
+    {
+        for (int i = from; i < lines.Count - 1; i++)
+        {
+            if (lines[i].End == lines[i].Start || !ClauseEnds.Contains(text.CharOf(lines[i].End - 1)))
+                return false;
+        }
+        return true;
     }
 
     /// <summary>
