@@ -225,10 +225,14 @@ internal static partial class LineBreaker
             return lines;
 
         bool partingRefused = false;
-        for (int from = lines.Count - 2; from >= 0; from--)
+        bool clauses = HoldsAClauseEnd(text, lines[0].Start, lines[^1].End - 1);
+        foreach (var tries in clauses ? [marks with { Clauses = true }, marks] : (Chances[])[marks])
         {
-            if (BalancedFrom(text, lines, from, marks, leftAlone, ref partingRefused) is { } balanced)
-                return balanced;
+            for (int from = lines.Count - 2; from >= 0; from--)
+            {
+                if (BalancedFrom(text, lines, from, tries, leftAlone, ref partingRefused) is { } balanced)
+                    return balanced;
+            }
         }
 
         // A short last line is the lesser fault where only parting a Japanese word would fill it ("エーテルウェポンが|必要").
@@ -247,8 +251,6 @@ internal static partial class LineBreaker
         int count = lines.Count - from;
         float widest = Widest(lines.GetRange(from, count));
         float? goesOn = from > 0 ? lines[from].Indent : null;
-        bool clauses = HoldsAClauseEnd(text, lines[from].Start, lines[^1].End - 1);
-        List<TextLine>? widestFit = null;
         for (int step = 1; step <= BalanceSteps; step++)
         {
             int position = lines[from].Start;
@@ -258,21 +260,16 @@ internal static partial class LineBreaker
             tried.InsertRange(0, lines.GetRange(0, from));
             if (tried.Exists(line => line.SplitsWord) || leftAlone(text, tried))
                 continue;
-            if (Partings(text, tried) > Partings(text, lines))
-            {
-                partingRefused = true;
-                continue;
-            }
-            if (!clauses || EndsAtClauses(text, tried, from))
+            if (Partings(text, tried) <= Partings(text, lines))
                 return tried;
-            widestFit ??= tried;
+            partingRefused = true;
         }
-        return widestFit;
+        return null;
     }
 
     /// <summary>
     /// The full-width marks that close a Chinese or Japanese clause. Lines that share their words out end just after one where
-    /// a narrower width allows it ("开始；| 跳过难度的"), rather than at the widest width, between any two characters.
+    /// the line up to it fills <see cref="PhraseFill"/> of the width ("开始；| 跳过难度的"), rather than between any two characters.
     /// </summary>
     private const string ClauseEnds = "，；、。：！？";
 
@@ -284,16 +281,6 @@ internal static partial class LineBreaker
                 return true;
         }
         return false;
-    }
-
-    private static bool EndsAtClauses(ShapedText text, List<TextLine> lines, int from)
-    {
-        for (int i = from; i < lines.Count - 1; i++)
-        {
-            if (lines[i].End == lines[i].Start || !ClauseEnds.Contains(text.CharOf(lines[i].End - 1)))
-                return false;
-        }
-        return true;
     }
 
     /// <summary>
@@ -353,6 +340,8 @@ internal static partial class LineBreaker
                     lastInsideWord = i;
                 else if (marks.Spaces && !BeginsAThaiPhrase(text, i))
                     lastMark = i;
+                else if (marks.Clauses && !ClauseEnds.Contains(before))
+                    lastMark = i;
                 else
                     (lastChance, widthAtChance) = (i, width);
             }
@@ -394,7 +383,10 @@ internal static partial class LineBreaker
         text.CharOf(glyph - 1) == ' ' && IsThai(text.CharOf(glyph))
         && (glyph < 2 || !(char.IsAsciiLetterOrDigit(text.CharOf(glyph - 2)) || text.CharOf(glyph - 2) is '%' or '+' or '-'));
 
-    /// <summary>The share of a line's width that it fills up to a space for a Thai line to end there rather than at a later mark.</summary>
+    /// <summary>
+    /// The share of a line's width that it fills up to a space for a Thai line to end there rather than at a later mark, and up
+    /// to a clause's end for a Chinese or Japanese line whose words are shared out.
+    /// </summary>
     private const float PhraseFill = 0.5f;
 
     private static TextLine WithoutTrailingSpaces(
@@ -566,9 +558,10 @@ internal static partial class LineBreaker
 
     /// <summary>
     /// Which breaks a text allows: a Thai text's words marked by zero-width spaces, a place's folders, and a Japanese text's
-    /// phrases; and whether a Thai line ends at the space between two phrases rather than at a later word mark.
+    /// phrases; whether a Thai line ends at the space between two phrases rather than at a later word mark, and whether a
+    /// Chinese or Japanese one ends after a clause's punctuation rather than at a later place.
     /// </summary>
-    internal readonly record struct Chances(bool Words, bool Path, bool Phrases, bool Spaces);
+    internal readonly record struct Chances(bool Words, bool Path, bool Phrases, bool Spaces, bool Clauses = false);
 
     /// <summary>The language that marks its words and sets its phrases apart by spaces.</summary>
     private const string SpacedLanguage = "Thai";
