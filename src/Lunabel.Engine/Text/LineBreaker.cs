@@ -31,7 +31,8 @@ internal readonly record struct TextLine(
 /// A compound too long for a line of its own parts at a soft hyphen, which shows as a hyphen only at the end of a line, and only where the
 /// hyphen fits too. A hyphen ends a line only before more than a short ending ("afine-o" stays whole). A short number's groups
 /// ("2B 4957M") stay on one line, and so does a figure's change ("5 -> 10%"). A paragraph that would leave a word alone on
-/// its last line brings a few words down to it from the line above, and the lines before that stay full.
+/// its last line brings a few words down to it from the line above, and the lines before that stay full; a Chinese or Japanese
+/// one ends them then after a clause's comma or semicolon where the line up to it fills half the width.
 /// A place on the disk ends its lines after its folders' separators, and parts a name only where the name is too long for a
 /// line of its own: after a dot or an underscore in it, or else in even pieces. A paragraph that begins with a bullet ("· ", "・")
 /// hangs its further lines under the start of its text.
