@@ -31,7 +31,8 @@ internal readonly record struct TextLine(
 /// A compound too long for a line of its own parts at a soft hyphen, which shows as a hyphen only at the end of a line, and only where the
 /// hyphen fits too. A hyphen ends a line only before more than a short ending ("afine-o" stays whole). A short number's groups
 /// ("2B 4957M") stay on one line, and so does a figure's change ("5 -> 10%"). A paragraph that would leave a word alone on
-/// its last line brings a few words down to it from the line above, and the lines before that stay full.
+/// its last line brings a few words down to it from the line above, and the lines before that stay full; a Chinese or Japanese
+/// one ends them then after a clause's comma or semicolon where the line up to it fills half the width.
 /// A place on the disk ends its lines after its folders' separators, and parts a name only where the name is too long for a
 /// line of its own: after a dot or an underscore in it, or else in even pieces. A paragraph that begins with a bullet ("· ", "・")
 /// hangs its further lines under the start of its text.
@@ -225,10 +226,14 @@ internal static partial class LineBreaker
             return lines;
 
         bool partingRefused = false;
-        for (int from = lines.Count - 2; from >= 0; from--)
+        bool clauses = HoldsAClauseEnd(text, lines[0].Start, lines[^1].End - 1);
+        foreach (var tries in clauses ? [marks with { Clauses = true }, marks] : (Chances[])[marks])
         {
-            if (BalancedFrom(text, lines, from, marks, leftAlone, ref partingRefused) is { } balanced)
-                return balanced;
+            for (int from = lines.Count - 2; from >= 0; from--)
+            {
+                if (BalancedFrom(text, lines, from, tries, leftAlone, ref partingRefused) is { } balanced)
+                    return balanced;
+            }
         }
 
         // A short last line is the lesser fault where only parting a Japanese word would fill it ("エーテルウェポンが|必要").
@@ -261,6 +266,22 @@ internal static partial class LineBreaker
             partingRefused = true;
         }
         return null;
+    }
+
+    /// <summary>
+    /// The full-width marks that close a Chinese or Japanese clause. Lines that share their words out end just after one where
+    /// the line up to it fills <see cref="PhraseFill"/> of the width ("开始；| 跳过难度的"), rather than between any two characters.
+    /// </summary>
+    private const string ClauseEnds = "，；、。：！？";
+
+    private static bool HoldsAClauseEnd(ShapedText text, int start, int end)
+    {
+        for (int i = start; i < end; i++)
+        {
+            if (ClauseEnds.Contains(text.CharOf(i)))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>
@@ -320,6 +341,8 @@ internal static partial class LineBreaker
                     lastInsideWord = i;
                 else if (marks.Spaces && !BeginsAThaiPhrase(text, i))
                     lastMark = i;
+                else if (marks.Clauses && !ClauseEnds.Contains(before))
+                    lastMark = i;
                 else
                     (lastChance, widthAtChance) = (i, width);
             }
@@ -361,7 +384,10 @@ internal static partial class LineBreaker
         text.CharOf(glyph - 1) == ' ' && IsThai(text.CharOf(glyph))
         && (glyph < 2 || !(char.IsAsciiLetterOrDigit(text.CharOf(glyph - 2)) || text.CharOf(glyph - 2) is '%' or '+' or '-'));
 
-    /// <summary>The share of a line's width that it fills up to a space for a Thai line to end there rather than at a later mark.</summary>
+    /// <summary>
+    /// The share of a line's width that it fills up to a space for a Thai line to end there rather than at a later mark, and up
+    /// to a clause's end for a Chinese or Japanese line whose words are shared out.
+    /// </summary>
     private const float PhraseFill = 0.5f;
 
     private static TextLine WithoutTrailingSpaces(
@@ -533,9 +559,10 @@ internal static partial class LineBreaker
 
     /// <summary>
     /// Which breaks a text allows: a Thai text's words marked by zero-width spaces, a place's folders, and a Japanese text's
-    /// phrases; and whether a Thai line ends at the space between two phrases rather than at a later word mark.
+    /// phrases; whether a Thai line ends at the space between two phrases rather than at a later word mark, and whether a
+    /// Chinese or Japanese one ends after a clause's punctuation rather than at a later place.
     /// </summary>
-    internal readonly record struct Chances(bool Words, bool Path, bool Phrases, bool Spaces);
+    internal readonly record struct Chances(bool Words, bool Path, bool Phrases, bool Spaces, bool Clauses = false);
 
     /// <summary>The language that marks its words and sets its phrases apart by spaces.</summary>
     private const string SpacedLanguage = "Thai";

@@ -190,6 +190,14 @@ public sealed class TextBlockTests
     public void AFigureThatEndsAParagraphKeepsAWordWithIt(string language, string text, string room, string longestLine) =>
         WrapsInTwoLines(language, text, room, longestLine);
 
+    // Lines that share their words out with a last one left alone end just after a clause's comma or semicolon where a
+    // narrower width allows it, rather than between the first two characters that the width parts.
+    [Theory]
+    [InlineData("根据最高关卡，从难度 5 开始；跳过难度的 12 次击败已计入。", "根据最高关卡，从难度 5 开始；跳过难度的 12 次击败", "根据最高关卡，从难度 5 开始；")]
+    [InlineData("某地区的最高关卡达到 16 后开放下一地区，达到 15 后可扫荡。", "某地区的最高关卡达到 16 后开放下一地区，达到 15 后可", "某地区的最高关卡达到 16 后开放下一地区，")]
+    public void AChineseParagraphSharesItsWordsOutAtAClause(string text, string room, string longestLine) =>
+        WrapsInTwoLines("Chinese (Simplified)", text, room, longestLine);
+
     // Where the next line has no room for the preposition, the lines after it are broken again from it, as long as that takes
     // no more lines: "Por 3 segundos, | os dois golpes | seguintes causam só | 1% do dano.", not "segundos, os | dois golpes".
     [Fact]

@@ -1,3 +1,4 @@
+using Lunabel.Core.Records;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Drawing;
 using Lunabel.Game.Tests.UI.Common;
@@ -98,6 +99,24 @@ public sealed class QuickChangeTests
         Assert.Equal(1, driver.Game.Main.Screens.Depth);
 
         Assert.Same(mode, driver.Back().Front);
+    }
+
+    // The tiles give their names all but the rim's breadth, which holds every name in one line in these languages.
+    [Fact]
+    public void EveryAccessoryTileNamesItsAccessoryInOneLine()
+    {
+        using var driver = Opened(Profile.Late, _ => { });
+        string[] oneLine = ["English", "French", "Portuguese", "Spanish"];
+        IEnumerable<ChoiceButton> Tiles() => driver.Shown<ChoiceButton>()
+            .Where(tile => AccessoryType.All.Any(type => tile.Name?.StartsWith(type.Name, StringComparison.Ordinal) == true));
+        IEnumerable<string> Folded() =>
+            from tile in Tiles()
+            let name = driver.Shown<Label>(tile)[0]
+            where name.InkBounds.Height > name.FittedSize * 1.5f
+            select $"\"{name.Text}\" folds in {name.Size.Width} px";
+
+        Assert.Equal(3 * 7, Tiles().Count());
+        Assert.Empty(EveryLanguage.Faults(driver, language => oneLine.Contains(language.Name) ? Folded() : []));
     }
 
     private static Driver Opened(Profile profile, Action<Data_MG> arrange) =>

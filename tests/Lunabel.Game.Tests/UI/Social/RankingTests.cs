@@ -1,5 +1,6 @@
 using Lunabel.Core.Requests;
 using Lunabel.Core.Social;
+using Lunabel.Game.UI.Common.Mage;
 using Lunabel.Server.Accounts;
 using SkiaSharp;
 
@@ -71,6 +72,25 @@ public sealed class RankingTests
         var (podium, row) = (names.MinBy(label => label.Size.Width)!, names.MaxBy(label => label.Size.Width)!);
         Assert.Equal(Long, row.ShownText);
         Assert.Matches("^W{6,11}\u2026$", podium.ShownText);
+    }
+
+    // Side by side, a figure bound by her place's width alone stood under half the height of the lower places, small beside
+    // her place and her name; her air reaches into the next place's.
+    [Fact]
+    public void EachFigureOnThePodiumFillsMostOfItsPlacesHeight()
+    {
+        using var driver = Driver.InMain(Profile.Late);
+        foreach (string name in (string[])["Second", "Third"])
+        {
+            driver.Server.Transact(call => call.CreateAccount(name, name));
+            driver.Server.Ask(RankingEndpoints.Normal.Report, name, name, 1_000);
+        }
+        driver.Wait(4).OpenMenu(Menu.Ranking).Wait(0.5);
+        var figures = driver.Shown<MagePreview>(driver.Front);
+
+        Assert.Equal(3, figures.Count);
+        float lowest = figures.Min(figure => figure.Size.Height);
+        Assert.All(figures, figure => Assert.InRange(figure.FigureBox.Height, 0.55f * lowest, lowest));
     }
 
     [Fact]

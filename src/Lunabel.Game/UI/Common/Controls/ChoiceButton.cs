@@ -16,7 +16,13 @@ public sealed class ChoiceButton : ThemedButton
         (Padding, BindLook) = (new Insets(8, 0), () => Theme.CardOf(isChosen(), isHeld()));
     }
 
+    /// <summary>The name stands this far in from each side of a stacked card: just clear of its rim.</summary>
+    private const float StackedInset = 4;
+
     /// <summary>The name under the picture, across the card's whole width: for a narrow card in a long row of them.</summary>
     public static ChoiceButton Stacked(Picture picture, Label name, Func<bool> isChosen, Func<bool> isHeld, Action clicked) =>
-        new(new Column(picture, name) { Gap = 0, Justify = Align.Center }, name, isChosen, isHeld, clicked);
+        new(new Column(picture, name) { Gap = 0, Justify = Align.Center }, name, isChosen, isHeld, clicked)
+        {
+            Padding = new Insets(StackedInset, 0),
+        };
 }

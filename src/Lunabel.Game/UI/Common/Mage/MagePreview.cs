@@ -30,6 +30,12 @@ public sealed class MagePreview : Widget
         _figure = _stage.Add(new MageFigure());
     }
 
+    /// <summary>
+    /// How far past each side of the box the air about her may reach, as a share of its width: for figures side by side, whose
+    /// narrow boxes would leave her small, where her orb's and her cape's air may overlap a neighbour's.
+    /// </summary>
+    public float Overhang { get; init; }
+
     /// <summary>What she does, "Idle" unless this says otherwise: "Att" or "Move".</summary>
     public Func<string>? Clip { get; init; }
 
@@ -49,7 +55,8 @@ public sealed class MagePreview : Widget
         var look = _figure.Look.GetValueOrDefault();
         float wings = look.Wings == Element.None ? 0 : WingReach * look.WingScale;
         var needed = SKRect.Union(Room, new SKRect(-wings, -AuraReach * look.AwakeAuraScale, wings, 0));
-        float scale = Math.Min(content.Width / needed.Width, Math.Max(content.Height - (2 * Showcase.FigureAir), 0) / needed.Height);
+        float width = content.Width * (1 + (2 * Overhang));
+        float scale = Math.Min(width / needed.Width, Math.Max(content.Height - (2 * Showcase.FigureAir), 0) / needed.Height);
         _stage.SetScale(scale);
         var drawn = new SKSize(needed.Width * scale, needed.Height * scale);
         FigureBox = SKRect.Create(content.MidX - (drawn.Width / 2), content.MidY - (drawn.Height / 2), drawn.Width, drawn.Height);

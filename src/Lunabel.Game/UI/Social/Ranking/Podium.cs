@@ -8,6 +8,9 @@ internal sealed class Podium : Panel
 {
     private const float RaisedBy = 40, NameHeight = 28;
 
+    /// <summary>The share of her place's width that a figure's air reaches into the next place on each side.</summary>
+    private const float FigureOverhang = 0.15f;
+
     public Podium(RankingBoard board) : base(Theme.Well)
     {
         Padding = 10;
@@ -21,6 +24,7 @@ internal sealed class Podium : Panel
             new MagePreview(() => Row()?.Looks is { } looks ? new MageLook { Costume = looks.Costume, Robe = looks.Robe } : default)
             {
                 Grow = 1,
+                Overhang = FigureOverhang,
                 VisibleWhen = () => Row()?.Looks is not null,
             };
         return new Column(
