@@ -199,6 +199,24 @@ public sealed class EvolvingTabTests
         Assert.True(IsRinged(d, button));
     }
 
+    // A full gauge rings both sides until one is chosen, then the attunement that gives it the gauge, whether or not a step asks.
+    [Theory]
+    [InlineData(151)]
+    [InlineData(1)]
+    public void AFullGaugeRingsTheSidesAndThenTheAttunement(int step)
+    {
+        using var d = Driver.InMain(Profile.Late, data =>
+        {
+            data.AtBalance(stage: 6, tunings: 20, level: 100);
+            data.MainQuest_Index = step;
+        }).StopTheFight();
+
+        d.OpenMenu(Menu.Weapon).ClickAll(Balance, "PopUI/균형_조율");
+        Assert.Equal((true, true, false), (IsRinged(d, "Order"), IsRinged(d, "Chaos"), IsRinged(d, "GradeUp")));
+        d.Click("Chaos");
+        Assert.Equal((false, false, true), (IsRinged(d, "Order"), IsRinged(d, "Chaos"), IsRinged(d, "GradeUp")));
+    }
+
     [Fact]
     public void AnEvolutionHoldsThePlayerAndHappensOnceEvenIfTheScreenIsTakenAway()
     {
