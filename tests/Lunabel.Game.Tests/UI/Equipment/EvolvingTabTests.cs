@@ -199,6 +199,24 @@ public sealed class EvolvingTabTests
         Assert.True(IsRinged(d, button));
     }
 
+    // A full gauge rings both sides until one is chosen, and then the attunement that the presses make, so that the ring
+    // leads on when the sides go quiet.
+    [Fact]
+    public void AFullGaugeRingsTheSidesUntilOneIsChosenAndThenTheAttunement()
+    {
+        using var d = Driver.InMain(Profile.Late, data =>
+        {
+            data.AtBalance(stage: 3, level: GaugeSystem.FullGauge);
+            data.MainQuest_Index = 148;
+        }).StopTheFight();
+        d.OpenMenu(Menu.Weapon).Click("PopUI/균형_조율");
+        (bool, bool, bool) Rings() => (IsRinged(d, "Chaos"), IsRinged(d, "Order"), IsRinged(d, "GradeUp"));
+        Assert.Equal((true, true, false), Rings());
+
+        d.Click("Order");
+        Assert.Equal((false, false, true), Rings());
+    }
+
     [Fact]
     public void AnEvolutionHoldsThePlayerAndHappensOnceEvenIfTheScreenIsTakenAway()
     {

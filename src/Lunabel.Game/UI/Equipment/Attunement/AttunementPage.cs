@@ -19,6 +19,7 @@ internal sealed class AttunementPage : LevelPage
         var attune = new CostButton(() => _presses.Counting(T("PopUI/균형_조율")), () => balance.GradeCost, BalanceGradeUp)
         {
             Name = "GradeUp",
+            HintWhen = () => _balance.IsGradeDue && _choice is not null,
         };
         AddStep(new StepPanel("PopUI/균형_조율", "PopUI/균형_조율설명", attune), () => balance.IsGradeDue);
     }
