@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle;
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Bosses;
 using Lunabel.Core.Corps;
@@ -242,6 +243,21 @@ public sealed class PlayerTests
         };
         Assert.Equal(expected, grown);
         Assert.True(grown > 0);
+    }
+
+    // The deep stages hide the hub of modes, where the dungeon's aura is raised: the aura waits until she is back up.
+    [Fact]
+    public void TheDungeonsAuraWaitsWhileSheIsInTheDeepStages()
+    {
+        var save = LateAccountWithNothingPut();
+        (save.DimensionPiece, save.Dungeon_Upgrade, save.HellScroll) = (100_000, 0, 1_000);
+        using var driver = Driver.InMain(save, LateInTheDay, new DriverOptions { KeepsGlance = true });
+        driver.OpenMenu(Menu.Stage).Wait(1).Click("PopUI/스테이지_심층").Click("PopUI/스테이지_이동").Wait(3);
+        Assert.True(driver.Data.IsInDeepStages);
+
+        var player = new Player(driver, _ => { }) { LastDay = 1 };
+        player.SpendUntil(player.Elapsed + TimeSpan.FromMinutes(1));
+        Assert.Equal((true, 0), (driver.Data.IsInDeepStages, driver.Data.Dungeon_Upgrade));
     }
 
     public enum IdlePile

@@ -138,9 +138,10 @@ internal sealed partial class Errands
             Tap("AuraUpgrade");
     });
 
+    // The deep stages hide the hub of modes until she comes back up.
     private bool CanUpgradeAura() =>
-        DungeonAura.IsUnlocked(Data) && Data.MaxStage >= DungeonAura.ShownFrom && Data.Dungeon_Upgrade < DungeonAura.Cap(Data).Cap
-        && DungeonAura.UpgradePrice(Data).CanPay(Data);
+        !Data.IsInDeepStages && DungeonAura.IsUnlocked(Data) && Data.MaxStage >= DungeonAura.ShownFrom
+        && Data.Dungeon_Upgrade < DungeonAura.Cap(Data).Cap && DungeonAura.UpgradePrice(Data).CanPay(Data);
 
     /// <summary>The presses that a costly hunter box takes, and two for those made while the box before still stands open.</summary>
     private const int CostlyBoxPresses = 5;
