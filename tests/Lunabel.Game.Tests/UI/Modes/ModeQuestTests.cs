@@ -78,7 +78,7 @@ public sealed class ModeQuestTests
         Assert.True(IsRinged(driver, "ModeEnter"));
     }
 
-    /// <summary>A boss challenge shuts the battle menu: a mode's step rings the switch that ends it there, and the menu once it ends.</summary>
+    /// <summary>A boss challenge shuts the battle menu: a mode's step rings the switch that ends it, and the menu once it ends.</summary>
     [Theory]
     [InlineData(28)]
     [InlineData(35)]
@@ -127,7 +127,8 @@ public sealed class ModeQuestTests
 
     private static bool IsRinged(Driver driver, string button) => driver.Shown<HintGlow>(driver.Button(button)).Count > 0;
 
-    private static void PressBoss(Driver driver) => driver.WaitUntil(() => driver.Game.Main.Panel.Openers.StageLock.IsReleased).Click("BossButton");
+    private static void PressBoss(Driver driver) =>
+        driver.WaitUntil(() => driver.Game.Main.Panel.Openers.StageLock.IsReleased).Click("BossButton");
 
     public static TheoryData<string, Type, bool> Doors => new()
     {
