@@ -37,6 +37,8 @@ public sealed class WrittenNumbersTests
         // French and German set a space that does not break before a percent sign and the letters of a time.
         { "French", "Jusqu'à 12% de chances pendant {0} s, {1}\u202F%", "12% 12\u202F% | {0} s {0}\u00A0s" },
         { "German", "Bis {0}\u202F% für 30\u202Fs, eine 25%-Chance", "30\u202Fs 30\u00A0s" },
+        // A compound keeps its sign on the number, as one word; percentage points keep their space.
+        { "German", "eine [9DFF8A]{0}\u202F%[FFFFFF]-Chance, 5 %-Hürde, +{1}\u202F%-Pkt.", "{0}\u202F%- {0}%- | 5 %- 5%-" },
         // English, Korean and Japanese write both signs on the number; most others space only a time's letters.
         { "English", "Entering again in {0} s, +{1} %, 2h 05m", "{1} % {1}% | {0} s {0}s" },
         { "Korean", "[FFDC79]+{0}[FFFFFF] %", "{0} % {0}%" },

@@ -53,6 +53,8 @@ public static partial class UnitSpacing
             if (sign.Groups["space"].Value != notation.PercentSpace)
                 yield return new(sign.Value, sign.Groups["number"].Value + notation.PercentSpace + "%");
         }
+        foreach (Match compound in SpacedCompound().Matches(prose))
+            yield return new(compound.Value, compound.Groups["number"].Value + "%-");
         var wanted = MarksOf(language.Name).ToDictionary(mark => mark.Written, mark => mark.Wanted);
         foreach (Match unit in TimeMarksOf.GetOrAdd(language.Name, TimeMarksRegex).Matches(prose))
         {
@@ -78,4 +80,8 @@ public static partial class UnitSpacing
     // A compound such as "25%-Chance" keeps its sign on the number.
     [GeneratedRegex(@"(?<number>[0-9]+(?:[.,\u202F][0-9]+)*|\{[^{}]*\})(?<space>[ \u00A0\u202F]?)%(?!-)")]
     private static partial Regex Percent();
+
+    // A compound is one word, "25%-Chance", never "25 %-Chance"; percentage points ("3 %-Pkt.") are a unit of their own.
+    [GeneratedRegex(@"(?<number>[0-9]+(?:[.,\u202F][0-9]+)*|\{[^{}]*\})[ \u00A0\u202F]%-(?!Pkt)")]
+    private static partial Regex SpacedCompound();
 }

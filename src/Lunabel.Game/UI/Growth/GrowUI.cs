@@ -19,7 +19,7 @@ public sealed class GrowUI : Screen
     /// <summary>For each tab, the main-quest steps that open the screen on it.</summary>
     private static readonly int[][] StepsByTab =
         [
-            [2, 13], MainQuest.AscensionSteps, [29], [.. AbilityEditor.QuestSteps.Select(row => row.Step)],
+            [2, 13], MainQuest.AscensionSteps, [RunePage.GrantStep], [.. AbilityEditor.QuestSteps.Select(row => row.Step)],
             [DimensionPage.ActivateStep, DimensionPage.TranscendStep], [EternalPage.LevelStep],
         ];
 

@@ -121,10 +121,10 @@ public sealed class GrowthTests : GrowthFixture
     }
 
     [Fact]
-    public void AnUnfinishedQuestStepChoosesTheTab()
+    public void AnUnfinishedQuestStepChoosesTheTabAndRingsWhatItAsksToPress()
     {
         Open(arrange: data => (data.MaxStage, data.MainQuest_Index) = (EveryTabOpen, 29));
-        Assert.NotEmpty(Player.Buttons("Grant"));
+        Assert.True(IsRinged("Grant", Player.Shown<TabView>()[^1]));
     }
 
     /// <summary>

@@ -78,6 +78,22 @@ public sealed class ModeQuestTests
         Assert.True(IsRinged(driver, "ModeEnter"));
     }
 
+    /// <summary>A boss challenge shuts the battle menu: a mode's step rings the switch that ends it, and the menu once it ends.</summary>
+    [Theory]
+    [InlineData(28)]
+    [InlineData(35)]
+    [InlineData(53)]
+    public void AModeStepDuringABossChallengeRingsTheSwitchThatEndsIt(int step)
+    {
+        using var driver = Driver.InMain(Profile.Fresh, data =>
+            (data.MainQuest_Index, data.MaxStage, data.SelectStage) = (step, AllOpen, AllOpen)).StopTheFight();
+        PressBoss(driver);
+        Assert.Equal((true, false), (IsRinged(driver, "BossButton"), IsRinged(driver, "Menu.Contents")));
+
+        PressBoss(driver);
+        Assert.Equal((false, true), (IsRinged(driver, "BossButton"), IsRinged(driver, "Menu.Contents")));
+    }
+
     public static TheoryData<int, string, string, bool, bool> SeasonSteps => new()
     {
         { 35, "WorldBoss", "Boss", true, false },
@@ -110,6 +126,9 @@ public sealed class ModeQuestTests
     }
 
     private static bool IsRinged(Driver driver, string button) => driver.Shown<HintGlow>(driver.Button(button)).Count > 0;
+
+    private static void PressBoss(Driver driver) =>
+        driver.WaitUntil(() => driver.Game.Main.Panel.Openers.StageLock.IsReleased).Click("BossButton");
 
     public static TheoryData<string, Type, bool> Doors => new()
     {

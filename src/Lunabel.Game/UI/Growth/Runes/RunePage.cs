@@ -1,3 +1,4 @@
+using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Growth;
@@ -7,6 +8,9 @@ namespace Lunabel.Game.UI.Growth.Runes;
 /// <summary>Granting levels to the runes one by one, and enhancing all eight together.</summary>
 internal sealed class RunePage : ShowcasePage
 {
+    /// <summary>The main-quest step that asks for a rune's first level.</summary>
+    public const int GrantStep = 29;
+
     private const int GrantRepeatSteps = 2;
     private const int FirstAutoGrantStep = 6;
     private const float StepPanelHeight = 128;
@@ -44,6 +48,7 @@ internal sealed class RunePage : ShowcasePage
         {
             Name = "Grant",
             RepeatEvery = GrantRepeatSteps,
+            HintWhen = () => Data.MainQuestAsks(GrantStep),
         };
         var auto = new AutoToggle(() => T("PopUI/룬_자동부여"), () => button.IsPressed || GrantIfAffordable())
         {

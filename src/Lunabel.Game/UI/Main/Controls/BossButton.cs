@@ -38,7 +38,7 @@ internal sealed class BossButton : Column
             Width = 280,
             Height = 44,
             Padding = new Insets(12, 0),
-            HintWhen = NeedsHelp,
+            HintWhen = () => NeedsHelp() || HoldsUpAMode(),
         };
         // Half its reach above and below it keeps it, at the ends of its swing, off the stage above and the route below, and the
         // route above the toasts.
@@ -72,6 +72,9 @@ internal sealed class BossButton : Column
     private static string Next((bool Changing, int Stage) next) => next.Changing ? "Loading" : StageNames.Short(next.Stage);
 
     private bool NeedsHelp() => Data.MainQuest_Index == FirstQuestStep && !Data.BossChallenge && !_pressed;
+
+    // A running challenge shuts the battle menu, so a step that wants a mode rings the switch that ends it in the menu's place.
+    private static bool HoldsUpAMode() => Data.BossChallenge && MenuTable.Of(Menu.Contents).IsAsked;
 
     private void BossChallenge_Click()
     {

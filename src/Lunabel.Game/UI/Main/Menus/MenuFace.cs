@@ -40,7 +40,13 @@ public abstract record MenuFace(string Icon, string CaptionKey)
     /// <summary>Points the button out also when the quest is held up by something behind it.</summary>
     public Func<bool>? PointedOutWhen { get; init; }
 
-    public virtual bool IsPointedOut => Data.MainQuestAsks(GuideSteps) || PointedOutWhen?.Invoke() == true;
+    /// <summary>While this holds, the ring stands on what must be pressed first, and not on this button.</summary>
+    public Func<bool>? WaitsOnAnotherWhen { get; init; }
+
+    /// <summary>Whether the quest leads here, wherever its ring stands meanwhile.</summary>
+    public bool IsAsked => Data.MainQuestAsks(GuideSteps) || PointedOutWhen?.Invoke() == true;
+
+    public virtual bool IsPointedOut => IsAsked && WaitsOnAnotherWhen?.Invoke() != true;
 
     /// <summary>True when every gate is open; otherwise it says why not.</summary>
     public bool Admits() => Gates.All(gate => gate.Admits());

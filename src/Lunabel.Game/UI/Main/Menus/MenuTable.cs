@@ -110,6 +110,7 @@ public static class MenuTable
                 Gate.NoBossChallenge,
             ],
             GuideSteps = [.. ModeRows.All.SelectMany(row => row.GuideSteps)],
+            WaitsOnAnotherWhen = () => Data.BossChallenge,
             OfferedWhen = () => App.Main.Battle.IsOnNormalLadder,
         },
         new(Menu.Stage, "Menu_Stage", "Main/메뉴_스테이지", Opens<StageUI>)
