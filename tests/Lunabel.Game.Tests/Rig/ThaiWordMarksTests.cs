@@ -14,6 +14,8 @@ public sealed class ThaiWordMarksTests
     [InlineData("ใช้\u200Bกุญแจ\u200Bมิติ", "parts \"กุญแจมิติ\"")]
     [InlineData("ที่\u200Bได้\u200Bรับ", "parts \"ได้รับ\"")]
     [InlineData("ทำ\u200Bความเสียหาย\u200Bเพิ่ม", "parts \"ทำความเสียหาย\"")]
+    [InlineData("ภารกิจ\u200Bเริ่ม\u200Bใหม่\u200Bทุก\u200Bวัน", "parts \"เริ่มใหม่\"")]
+    [InlineData("รับ\u200Bความ\u200Bเสียหาย", "parts \"ความเสียหาย\"")]
     public void AMarkInsideAWordThatStaysWholeIsAFault(string text, string fault) =>
         Assert.Contains(ThaiWordMarks.Misplaced(text), found => found.StartsWith(fault, StringComparison.Ordinal));
 

@@ -33,6 +33,8 @@ public static partial class ThaiWordMarks
         // Verbs with the word they take that read as one: parted, "ได้" reads as "can", "ถูก" as "cheap" or "right", "ทำ" as
         // "make", and a line that begins "ความเสียหาย" or "ร่วม" has lost its verb.
         "ได้รับ", "ถูกเลือก", "ถูกโจมตี", "ทำความเสียหาย", "สร้างความเสียหาย", "เข้าร่วม", "ปิดปรับปรุง",
+        // Actions named by two words that read as one: a button parted there reads "try / new" or "sell / out".
+        "ลองใหม่", "เริ่มใหม่", "สุ่มใหม่", "ถอดความ", "ความเสียหาย", "เปิดใช้", "แยกชิ้น", "ขายหมด", "สลับด่วน", "เชื่อมต่อ",
     ];
 
     private static readonly string[] Longest = [.. Whole.OrderByDescending(word => word.Length)];
