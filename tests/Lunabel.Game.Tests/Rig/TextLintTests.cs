@@ -37,6 +37,7 @@ public sealed class TextLintTests : IDisposable
         { "Main/확인", "残り2,5秒", "Main/확인", "writes the number \"2,5\", which Japanese writes \"2.5\"" },
         { "Main/점수", "{1}位、{0:N0}{0:ポイント|ポイント}", "Main/점수", "where Japanese writes a counted word one way" },
         { "Main/확인", "成功率 12 %", "Main/확인", "writes \"12 %\", which Japanese spaces \"12%\"" },
+        { "Main/강조", "[FFDC79]{0}を獲得", "Main/강조", "leaves \"を獲得\" in its colour, where the English returns to plain" },
     };
 
     public void Dispose() => _folder.Delete(recursive: true);

@@ -97,12 +97,18 @@ internal sealed class LanguageLint(
                 yield return Fault(file.Name, key, unopened);
             foreach (string capitalised in IsVietnamese ? VietnameseWords.Capitalised(text) : [])
                 yield return Fault(file.Name, key, capitalised);
+            if (!IsEnglish && Overcoloured(key, text) is { Length: > 0 } coloured)
+                yield return Fault(file.Name, key, $"leaves \"{Shown(coloured)}\" in its colour, where the English returns to plain");
             foreach (string unmarked in seamWords is null ? [] : KatakanaSeams.Unmarked(text, seamWords))
                 yield return Fault(file.Name, key, unmarked);
             if (Undrawable(text) is { Length: > 0 } missing)
                 yield return Fault(file.Name, key, $"has {missing}, which no installed font draws for {language}");
         }
     }
+
+    /// <summary>The words that the text leaves coloured to its end where its English does not.</summary>
+    private string Overcoloured(string key, string text) =>
+        english.TryGetValue(key, out string? original) && TextShape.ColouredTail(original).Length == 0 ? TextShape.ColouredTail(text) : "";
 
     /// <summary>What the game makes of the texts that it sets into one another.</summary>
     public IEnumerable<LintFault> Composed(IReadOnlyList<TextFile> files)

@@ -48,6 +48,20 @@ internal static partial class TextShape
     private static bool IsCountedWord(string placeholder) =>
         placeholder.Split(':', 2) is [_, var format] && Plurals.FormsOfFormat(format) is not null;
 
+    /// <summary>
+    /// The words that a text leaves in a colour to its end, because it never returns to plain after its last mark: "Daño
+    /// [FFDC79]+{0}% por cada rasgo" colours the whole rest of the line. Empty where the text ends plain, or coloured only in
+    /// figures and placeholders.
+    /// </summary>
+    public static string ColouredTail(string text)
+    {
+        var last = ColorMark().Matches(text).LastOrDefault();
+        if (last is null || last.Value.Equals(Plain, StringComparison.OrdinalIgnoreCase))
+            return "";
+        string tail = Placeholder().Replace(text[(last.Index + last.Length)..], "");
+        return tail.Any(char.IsLetter) ? tail.Trim() : "";
+    }
+
     /// <summary>The colour marks, in capitals and sorted, so that words may move; the plain colour's mark is left out.</summary>
     public static List<string> Marks(string text) =>
     [
